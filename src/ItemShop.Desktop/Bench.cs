@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using ItemShop.Host;
+
+namespace ItemShop.Desktop;
+
+/// <summary>Start-up, update and draw timings against their targets.</summary>
+internal static class Bench
+{
+    private const double StartTargetMs = 1500, UpdateTargetMs = 0.5, DrawTargetMs = 8;
+
+    public static int Run(GameHost host, DesktopWindow? window, double startupMs, TextWriter output)
+    {
+        var ok = true;
+        ok &= Report(output, "first frame drawn after process start", startupMs, StartTargetMs, window != null);
+
+        // Warm up, then time the game's own frame work.
+        host.Step(2);
+        var frames = 300;
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++) host.Frame();
+        ok &= Report(output, "update of one frame", sw.Elapsed.TotalMilliseconds / frames, UpdateTargetMs, true);
+
+        if (window != null)
+        {
+            Raylib_cs.Raylib.SetTargetFPS(0);
+            for (var i = 0; i < 10; i++) window.Draw();
+            var drawFrames = 120;
+            sw.Restart();
+            for (var i = 0; i < drawFrames; i++) window.Draw();
+            var (w, h) = (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+            ok &= Report(output, $"draw of one frame at {w} x {h}", sw.Elapsed.TotalMilliseconds / drawFrames, DrawTargetMs, true);
+            Raylib_cs.Raylib.SetTargetFPS(30);
+        }
+        else
+        {
+            output.WriteLine("draw: skipped (headless)");
+        }
+        return ok ? 0 : 1;
+    }
+
+    private static bool Report(TextWriter output, string what, double ms, double target, bool measured)
+    {
+        if (!measured)
+        {
+            output.WriteLine($"{what}: skipped (headless)");
+            return true;
+        }
+        var pass = ms <= target;
+        output.WriteLine($"{what}: {ms:0.000} ms (target {target:0.###} ms) {(pass ? "ok" : "OVER")}");
+        return pass;
+    }
+}

@@ -1,0 +1,3 @@
+using ItemShop.Desktop;
+
+return App.Run(args);

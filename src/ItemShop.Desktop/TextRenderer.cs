@@ -1,0 +1,100 @@
+using System.Numerics;
+using System.Text;
+using ItemShop.Platform;
+using Raylib_cs;
+using PColor = ItemShop.Platform.Color;
+
+namespace ItemShop.Desktop;
+
+/// <summary>Lays out and draws texts with the one font: line breaks, wrapping, shrink to fit, alignment.</summary>
+internal sealed class TextRenderer(Font font)
+{
+    private const float LineSpacing = 1.18f;
+    private readonly Dictionary<(string, float, int, int, bool, bool), (string[] Lines, float Size)> _layouts = [];
+
+    public Font Font => font;
+
+    public Vector2 Measure(string s, float size) => Raylib.MeasureTextEx(font, s, size, 0);
+
+    public void Draw(Text t, Rectangle box, float scale, PColor color)
+    {
+        var (lines, size) = Layout(t.Value, t.FontSize * scale, box.Width, box.Height, t.Wrap, t.ShrinkToFit);
+        var lineHeight = size * LineSpacing;
+        var total = lineHeight * lines.Length - (lineHeight - size);
+        var y = t.VAlign switch
+        {
+            TextVAlign.Top => box.Y,
+            TextVAlign.Bottom => box.Y + box.Height - total,
+            _ => box.Y + (box.Height - total) / 2,
+        };
+        var rc = WorldRenderer.ToRaylib(color);
+        foreach (var line in lines)
+        {
+            var w = Measure(line, size).X;
+            var x = t.Align switch
+            {
+                TextAlign.Left => box.X,
+                TextAlign.Right => box.X + box.Width - w,
+                _ => box.X + (box.Width - w) / 2,
+            };
+            if (t.OutlineColor.A > 0)
+            {
+                var oc = WorldRenderer.ToRaylib(t.OutlineColor);
+                var o = MathF.Max(1, size / 16);
+                foreach (var d in new[] { new Vector2(-o, 0), new Vector2(o, 0), new Vector2(0, -o), new Vector2(0, o) })
+                    Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x + d.X), MathF.Round(y + d.Y)), size, 0, oc);
+            }
+            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, rc);
+            y += lineHeight;
+        }
+    }
+
+    public (string[] Lines, float Size) Layout(string s, float size, float width, float height, bool wrap, bool shrink)
+    {
+        var key = (s, size, (int)width, (int)height, wrap, shrink);
+        if (_layouts.TryGetValue(key, out var cached)) return cached;
+        var minSize = size * 0.5f;
+        var current = size;
+        string[] lines;
+        while (true)
+        {
+            lines = wrap ? Wrap(s, current, width) : s.Split('\n');
+            var fits = lines.All(l => Measure(l, current).X <= width + 0.5f)
+                       && current * LineSpacing * lines.Length - (current * LineSpacing - current) <= height + 0.5f;
+            if (fits || !shrink || current <= minSize) break;
+            current = MathF.Max(minSize, current * 0.92f);
+        }
+        if (_layouts.Count > 4000) _layouts.Clear();
+        _layouts[key] = (lines, current);
+        return (lines, current);
+    }
+
+    private string[] Wrap(string s, float size, float width)
+    {
+        var result = new List<string>();
+        foreach (var paragraph in s.Split('\n'))
+        {
+            var line = new StringBuilder();
+            var lastBreak = -1;
+            for (var i = 0; i < paragraph.Length; i++)
+            {
+                var ch = paragraph[i];
+                line.Append(ch);
+                if (ch == ' ' || IsCjk(ch)) lastBreak = line.Length;
+                if (Measure(line.ToString(), size).X <= width || line.Length == 1) continue;
+                // Break at the last space or CJK character; a lone long word is broken where it overflows.
+                var cut = lastBreak > 0 && lastBreak < line.Length ? lastBreak : line.Length - 1;
+                if (IsCjk(ch) && cut == line.Length) cut = line.Length - 1;
+                if (cut <= 0) cut = line.Length - 1;
+                result.Add(line.ToString(0, cut).TrimEnd());
+                var rest = line.ToString(cut, line.Length - cut).TrimStart();
+                line.Clear().Append(rest);
+                lastBreak = -1;
+            }
+            result.Add(line.ToString());
+        }
+        return [.. result];
+    }
+
+    private static bool IsCjk(char c) => c >= 0x3000;
+}

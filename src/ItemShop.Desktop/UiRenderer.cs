@@ -1,0 +1,129 @@
+using System.Numerics;
+using ItemShop.Platform;
+using Raylib_cs;
+using PColor = ItemShop.Platform.Color;
+using Image = ItemShop.Platform.Image;
+
+namespace ItemShop.Desktop;
+
+/// <summary>Draws the UI canvas in hierarchy order into a target of (720 × 1280) × scale pixels.</summary>
+internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
+{
+    private readonly Stack<Rectangle> _clips = new();
+    private float _scale = 1;
+
+    public void Draw(Canvas canvas, float scale)
+    {
+        _scale = scale;
+        _clips.Clear();
+        Walk(canvas.Object, PColor.White);
+    }
+
+    private void Walk(SceneObject o, PColor tint)
+    {
+        if (!o.ActiveSelf) return;
+        var rt = o.Rect;
+        var button = o.GetComponent<Button>();
+        if (button != null) tint *= button.Tint;
+        var scroll = o.GetComponent<ScrollView>();
+        if (rt != null)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is Image img) DrawImage(rt, img, tint);
+                else if (c is Text t) DrawText(rt, t, tint);
+            }
+        }
+        if (scroll != null && rt != null) PushClip(rt);
+        foreach (var ch in o.Children) Walk(ch, tint);
+        if (scroll != null && rt != null) PopClip();
+    }
+
+    /// <summary>Centre (pixels, y down), size (pixels) and rotation (degrees clockwise) of a rect.</summary>
+    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt)
+    {
+        var (min, size) = rt.LocalRect;
+        var m = rt.CanvasMatrix;
+        var center = Vector2.Transform(min + size / 2, m);
+        var sx = new Vector2(m.M11, m.M12).Length();
+        var sy = new Vector2(m.M21, m.M22).Length();
+        var rot = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
+        return (ToPixels(center), new Vector2(size.X * sx, size.Y * sy) * _scale, -rot);
+    }
+
+    private Vector2 ToPixels(Vector2 canvas) => new(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
+
+    private void DrawImage(RectTransform rt, Image img, PColor tint)
+    {
+        var col = img.Color * tint;
+        if (col.A <= 0.003f) return;
+        var (c, size, rot) = Place(rt);
+        if (size.X < 0.5f || size.Y < 0.5f) return;
+        var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
+        if (img.Picture != null)
+        {
+            if (!atlas.TryGet(img.Picture, out var src)) return;
+            var dest = size;
+            if (img.PreserveAspect)
+            {
+                var aspect = src.Width / src.Height;
+                dest = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+            }
+            Raylib.DrawTexturePro(atlas.Texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
+            return;
+        }
+        switch (img.Shape)
+        {
+            case ImageShape.Circle:
+                Raylib.DrawEllipse((int)c.X, (int)c.Y, size.X / 2, size.Y / 2, WorldRenderer.ToRaylib(col));
+                break;
+            case ImageShape.Panel:
+                var radius = MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
+                var roundness = MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height)));
+                Raylib.DrawRectangleRounded(rect, roundness, 10, WorldRenderer.ToRaylib(col));
+                if (img.BorderWidth > 0 && img.BorderColor.A > 0)
+                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 10, img.BorderWidth * _scale, WorldRenderer.ToRaylib(img.BorderColor * tint));
+                break;
+            default:
+                Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
+                break;
+        }
+    }
+
+    private void DrawText(RectTransform rt, Text t, PColor tint)
+    {
+        if (string.IsNullOrEmpty(t.Value)) return;
+        var (c, size, _) = Place(rt);
+        text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale, t.Color * tint);
+    }
+
+    private void PushClip(RectTransform rt)
+    {
+        var (c, size, _) = Place(rt);
+        var r = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y);
+        if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
+        _clips.Push(r);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+    }
+
+    private void PopClip()
+    {
+        _clips.Pop();
+        Raylib.EndScissorMode();
+        if (_clips.Count > 0)
+        {
+            var r = _clips.Peek();
+            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+        }
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var x0 = MathF.Max(a.X, b.X);
+        var y0 = MathF.Max(a.Y, b.Y);
+        var x1 = MathF.Min(a.X + a.Width, b.X + b.Width);
+        var y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+}

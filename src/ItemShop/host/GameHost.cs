@@ -1,0 +1,190 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Host;
+
+/// <summary>
+/// Runs the game: builds the scene on fresh class-wide state, steps frames on one clock, and passes
+/// taps and the app's life cycle in. The desktop window and the tests use the same host.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public const float FrameTime = 1f / 30f;
+
+    private readonly GameHostOptions _options;
+    private readonly WallClock _clock;
+    private readonly GameRandom _random;
+    private readonly TextWriter _diagnostics;
+
+    public GameHost(GameHostOptions options)
+    {
+        _options = options;
+        _diagnostics = options.Diagnostics ?? Console.Error;
+        _clock = options.Clock is { } start ? WallClock.StartingAt(start)
+            : options.Headless ? WallClock.StartingAt(WallClock.System().Now) : WallClock.System();
+        _random = new GameRandom(options.Seed);
+        Audio = options.Audio ?? new RecordingAudio();
+        Start();
+    }
+
+    public Scene Scene { get; private set; } = null!;
+    public PreferencesStore Prefs { get; private set; } = null!;
+    public DeviceInfo Device { get; private set; } = null!;
+    public DebugLog Log { get; private set; } = null!;
+    public IAudioOutput Audio { get; }
+    public WallClock Clock => _clock;
+    public bool QuitRequested => Device.QuitRequested;
+    public bool Stopped { get; private set; }
+    public ManagerScript Manager => ManagerScript.Instance ?? throw new InvalidOperationException("No manager");
+
+    /// <summary>Raised after the scene of a start or restart is built (the window re-binds to it).</summary>
+    public event Action<Scene>? SceneBuilt;
+
+    private void Start()
+    {
+        StaticState.ResetAll();
+        var files = new DataFiles(_options.DataDir);
+        Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics);
+        Device = new DeviceInfo
+        {
+            ScreenWidth = _options.ScreenWidth,
+            ScreenHeight = _options.ScreenHeight,
+            Dpi = _options.Dpi,
+            CanOpenPages = !_options.Headless,
+        };
+        if (_options.Lang != null) Device.Language = _options.Lang;
+        Log = new DebugLog(_diagnostics, _options.Verbose);
+        Scene = new Scene();
+        Engine.Install(Scene, _clock, _random, Device, Audio, Log, Prefs, files);
+        Content.SceneBuilder.Build(Scene);
+        ResizeCanvas(_options.ScreenWidth, _options.ScreenHeight);
+        Scene.FinishBuild();
+        Stopped = false;
+        SceneBuilt?.Invoke(Scene);
+    }
+
+    /// <summary>Fits the design canvas into the window (letterboxed) and records the screen metrics.</summary>
+    public void ResizeCanvas(int width, int height, float? dpi = null)
+    {
+        Device.ScreenWidth = width;
+        Device.ScreenHeight = height;
+        if (dpi is { } d) Device.Dpi = d;
+        if (Scene.Canvas is { } c)
+            c.Scale = MathF.Min(width / Canvas.DesignSize.X, height / Canvas.DesignSize.Y);
+    }
+
+    /// <summary>One frame of the given length.</summary>
+    public void Frame(float dt = FrameTime)
+    {
+        if (Stopped) return;
+        _clock.Advance(dt);
+        Scene.Tick(dt);
+        Prefs.Tick(dt);
+        if (Device.QuitRequested) Quit();
+    }
+
+    /// <summary>Runs fixed frames for this much game time.</summary>
+    public void Step(float seconds)
+    {
+        var frames = Math.Max(1, (int)MathF.Round(seconds / FrameTime));
+        for (var i = 0; i < frames && !Stopped; i++) Frame();
+    }
+
+    public SceneObject? Find(string path) => Scene.FindActive(path) ?? Scene.Find(path);
+
+    /// <summary>Taps an object through the real hit-testing; returns an error text, or null when tapped.</summary>
+    public string? TryTap(string path)
+    {
+        var target = Scene.FindActive(path);
+        if (target == null)
+            return Scene.Find(path) is null ? $"no object at {path}" : $"{path} is hidden";
+        if (!TapPoint(target, out var point)) return $"{path} is not on screen";
+        var hit = Scene.Input.HitTest(point);
+        if (!Receives(target, hit))
+            return $"{path} is covered: the tap reaches {Describe(hit)}";
+        Scene.Input.PointerDown(point);
+        Scene.Input.PointerUp(point);
+        Frame();
+        return null;
+    }
+
+    public void Tap(string path)
+    {
+        var error = TryTap(path);
+        if (error != null) throw new InvalidOperationException(error);
+    }
+
+    /// <summary>The canvas point at which an object would be tapped.</summary>
+    public bool TapPoint(SceneObject target, out Vector2 point)
+    {
+        point = default;
+        if (target.Rect is { } rt)
+        {
+            var (min, max) = rt.CanvasBounds();
+            point = (min + max) / 2;
+            return true;
+        }
+        var col = target.GetComponent<Collider>() ?? target.GetComponentInChildren<Collider>();
+        var cam = Scene.MainCamera;
+        if (col == null || cam == null) return false;
+        var s = cam.WorldToScreen(col.WorldCenter);
+        if (float.IsNaN(s.X)) return false;
+        point = new Vector2(s.X, s.Y);
+        return point.X >= 0 && point.Y >= 0 && point.X <= Canvas.DesignSize.X && point.Y <= Canvas.DesignSize.Y;
+    }
+
+    private static bool Receives(SceneObject target, object? hit)
+    {
+        switch (hit)
+        {
+            case Graphic g:
+                if (g.Object == target || IsAncestor(target, g.Object)) return true;
+                var button = InputRouter.ButtonOf(g.Object);
+                return button != null && button.Object == target;
+            case Collider c:
+                return c.Object == target || IsAncestor(target, c.Object);
+            default:
+                return false;
+        }
+    }
+
+    private static bool IsAncestor(SceneObject ancestor, SceneObject o)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
+    }
+
+    private static string Describe(object? hit) => hit switch
+    {
+        Graphic g => g.Object.Path,
+        Collider c => c.Object.Path,
+        _ => "nothing",
+    };
+
+    public void Background() => Scene.BroadcastPause(true);
+
+    public void Return() => Scene.BroadcastPause(false);
+
+    /// <summary>The app quits: quit handlers run and the store is saved before the scene goes.</summary>
+    public void Quit()
+    {
+        if (Stopped) return;
+        Scene.BroadcastQuit();
+        Prefs.Save();
+        Stopped = true;
+    }
+
+    /// <summary>Quit, then start again on the same data folder with the same clock.</summary>
+    public void Restart()
+    {
+        Quit();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        if (!Stopped) Quit();
+    }
+}

@@ -1,0 +1,12 @@
+using ItemShop.Core;
+
+namespace ItemShop.Host;
+
+/// <summary>Sets every class-wide field of the game back to its initial value before a scene is built.</summary>
+public static class StaticState
+{
+    public static void ResetAll()
+    {
+        ManagerScript.ResetState();
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace ItemShop.Platform;
+
+/// <summary>
+/// Turns pointer events (canvas units, y up) into taps and scrolls. UI first, topmost raycast target
+/// wins; where no UI target is hit, a ray from the camera finds the nearest tappable 3D collider.
+/// A press and release on the same target is a tap; a drag past a few units scrolls instead.
+/// </summary>
+public sealed class InputRouter
+{
+    private const float DragThreshold = 12f;
+    private readonly Scene _scene;
+    private readonly Queue<Action> _queued = new();
+    private object? _pressTarget;
+    private Vector2 _pressPoint;
+    private Vector2 _lastPoint;
+    private ScrollView? _dragScroll;
+    private bool _dragging;
+
+    internal InputRouter(Scene scene) => _scene = scene;
+
+    /// <summary>True during the frame in which the back key (Escape) was released.</summary>
+    public bool BackReleased { get; private set; }
+
+    public void PointerDown(Vector2 p) => _queued.Enqueue(() => Down(p));
+    public void PointerMove(Vector2 p) => _queued.Enqueue(() => Move(p));
+    public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));
+    public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => FindScroll(p)?.ScrollBy(-delta * 60));
+    public void BackKey() => _queued.Enqueue(() => BackReleased = true);
+
+    internal void ProcessQueued()
+    {
+        BackReleased = false;
+        while (_queued.Count > 0) _queued.Dequeue()();
+    }
+
+    /// <summary>What a tap at this point would reach: a UI graphic, a 3D collider, or null.</summary>
+    public object? HitTest(Vector2 p)
+    {
+        var ui = HitUi(p);
+        if (ui != null) return ui;
+        return Hit3D(p);
+    }
+
+    /// <summary>The topmost active raycast target under the point (draw order = hierarchy order, so the last hit).</summary>
+    public Graphic? HitUi(Vector2 p)
+    {
+        var canvas = _scene.Canvas;
+        if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
+        Graphic? top = null;
+        Visit(canvas.Object, p, ref top);
+        return top;
+    }
+
+    private static void Visit(SceneObject o, Vector2 p, ref Graphic? top)
+    {
+        if (!o.ActiveInHierarchy) return;
+        var clip = o.GetComponent<ScrollView>();
+        if (clip != null && o.Rect != null && !o.Rect.Contains(p)) return;
+        foreach (var c in o.Components)
+            if (c is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
+                top = g;
+        foreach (var ch in o.Children) Visit(ch, p, ref top);
+    }
+
+    public Collider? Hit3D(Vector2 p)
+    {
+        var cam = _scene.MainCamera;
+        if (cam == null) return null;
+        var (origin, dir) = cam.ScreenPointToRay(p);
+        Collider? best = null;
+        var bestT = float.MaxValue;
+        foreach (var col in _scene.AllComponents<Collider>())
+        {
+            if (!col.Object.ActiveInHierarchy || TapHandlerOf(col.Object) == null) continue;
+            var t = col.Raycast(origin, dir);
+            if (t is { } d && d < bestT)
+            {
+                bestT = d;
+                best = col;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The button that receives a tap on this graphic: the nearest one up the hierarchy.</summary>
+    public static Button? ButtonOf(SceneObject o)
+    {
+        for (var x = o; x != null; x = x.Parent)
+        {
+            var b = x.GetComponent<Button>();
+            if (b != null) return b;
+        }
+        return null;
+    }
+
+    public static ITapHandler? TapHandlerOf(SceneObject o) => o.Components.OfType<ITapHandler>().FirstOrDefault();
+
+    private void Down(Vector2 p)
+    {
+        _pressPoint = _lastPoint = p;
+        _dragging = false;
+        _dragScroll = FindScroll(p);
+        _pressTarget = HitTest(p);
+        if (_pressTarget is Graphic g && ButtonOf(g.Object) is { } b) b.Pressed = true;
+    }
+
+    private void Move(Vector2 p)
+    {
+        if (_pressTarget == null && _dragScroll == null) { _lastPoint = p; return; }
+        if (!_dragging && Vector2.Distance(p, _pressPoint) > DragThreshold && _dragScroll != null)
+        {
+            _dragging = true;
+            ReleasePressed();
+        }
+        if (_dragging && _dragScroll != null)
+            _dragScroll.ScrollBy(_dragScroll.Vertical ? p.Y - _lastPoint.Y : _lastPoint.X - p.X);
+        _lastPoint = p;
+    }
+
+    private void Up(Vector2 p)
+    {
+        var pressed = _pressTarget;
+        ReleasePressed();
+        _pressTarget = null;
+        if (_dragging) { _dragging = false; return; }
+        var now = HitTest(p);
+        if (pressed == null || now == null) return;
+        Deliver(pressed, now);
+    }
+
+    private static void Deliver(object pressed, object released)
+    {
+        if (pressed is Graphic pg && released is Graphic rg)
+        {
+            var b = ButtonOf(pg.Object);
+            if (b != null && b == ButtonOf(rg.Object)) b.Click();
+        }
+        else if (pressed is Collider pc && released is Collider rc && pc == rc)
+        {
+            TapHandlerOf(pc.Object)?.OnTap();
+        }
+    }
+
+    private void ReleasePressed()
+    {
+        if (_pressTarget is Graphic g && ButtonOf(g.Object) is { } b) b.Pressed = false;
+    }
+
+    private ScrollView? FindScroll(Vector2 p)
+    {
+        var hit = HitUi(p);
+        for (var x = hit?.Object; x != null; x = x.Parent)
+            if (x.GetComponent<ScrollView>() is { } s) return s;
+        return null;
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace ItemShop.Platform;
+
+/// <summary>A rectangle in canvas units (y up, origin bottom left) laid out against its parent's rectangle.</summary>
+public sealed class RectTransform : Component
+{
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    /// <summary>Sets point anchors and pivot at once (0..1 of the parent, e.g. (0.5, 1) = top centre).</summary>
+    public RectTransform Anchor(Vector2 anchor, Vector2? pivot = null)
+    {
+        AnchorMin = AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+        return this;
+    }
+
+    /// <summary>Stretches over the whole parent with the given insets.</summary>
+    public RectTransform Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = new Vector2(0.5f, 0.5f);
+        SizeDelta = new Vector2(-(left + right), -(bottom + top));
+        AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+        return this;
+    }
+
+    /// <summary>The laid-out rectangle in the parent's unscaled space: (min corner, size).</summary>
+    public (Vector2 Min, Vector2 Size) LocalRect
+    {
+        get
+        {
+            var (pMin, pSize) = ParentRect();
+            var aMin = pMin + AnchorMin * pSize;
+            var aMax = pMin + AnchorMax * pSize;
+            var size = aMax - aMin + SizeDelta;
+            var pivotPoint = aMin + (aMax - aMin) * Pivot + AnchoredPosition + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+            return (pivotPoint - Pivot * size, size);
+        }
+    }
+
+    public Vector2 Size => LocalRect.Size;
+
+    /// <summary>Canvas-space transform of this element (includes the scale and z rotation of its chain).</summary>
+    public Matrix3x2 CanvasMatrix
+    {
+        get
+        {
+            var (min, size) = LocalRect;
+            var pivot = min + Pivot * size;
+            var tr = Transform;
+            var local = Matrix3x2.CreateTranslation(-pivot)
+                        * Matrix3x2.CreateScale(tr.LocalScale.X, tr.LocalScale.Y)
+                        * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
+                        * Matrix3x2.CreateTranslation(pivot);
+            var parent = Object.Parent?.Rect;
+            return parent == null ? local : local * parent.CanvasMatrix;
+        }
+    }
+
+    /// <summary>The four corners in canvas space: bottom-left, bottom-right, top-right, top-left.</summary>
+    public Vector2[] CanvasCorners()
+    {
+        var (min, size) = LocalRect;
+        var m = CanvasMatrix;
+        return
+        [
+            Vector2.Transform(min, m),
+            Vector2.Transform(min + new Vector2(size.X, 0), m),
+            Vector2.Transform(min + size, m),
+            Vector2.Transform(min + new Vector2(0, size.Y), m),
+        ];
+    }
+
+    /// <summary>Axis-aligned canvas-space bounds.</summary>
+    public (Vector2 Min, Vector2 Max) CanvasBounds()
+    {
+        var c = CanvasCorners();
+        return (Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3])), Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3])));
+    }
+
+    public Vector2 PivotWorld
+    {
+        get
+        {
+            var (min, size) = LocalRect;
+            var parent = Object.Parent?.Rect;
+            var p = min + Pivot * size;
+            return parent == null ? p : Vector2.Transform(p, parent.CanvasMatrix);
+        }
+    }
+
+    public bool Contains(Vector2 canvasPoint)
+    {
+        if (!Matrix3x2.Invert(CanvasMatrix, out var inv)) return false;
+        var p = Vector2.Transform(canvasPoint, inv);
+        var (min, size) = LocalRect;
+        return p.X >= min.X && p.Y >= min.Y && p.X <= min.X + size.X && p.Y <= min.Y + size.Y;
+    }
+
+    private (Vector2 Min, Vector2 Size) ParentRect()
+    {
+        var parent = Object.Parent?.Rect;
+        if (parent != null) return parent.LocalRect;
+        return (Vector2.Zero, Canvas.DesignSize);
+    }
+}

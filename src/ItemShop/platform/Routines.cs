@@ -1,0 +1,84 @@
+using System.Collections;
+
+namespace ItemShop.Platform;
+
+/// <summary>Yield this from a routine to resume it after that much game time.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>A running timed routine.</summary>
+public sealed class Routine
+{
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        Body = body;
+    }
+
+    public Component Owner { get; }
+    internal IEnumerator Body { get; }
+    internal float WaitLeft { get; set; }
+    public bool Finished { get; internal set; }
+}
+
+/// <summary>Resumes routines on the main thread after their waits, in the order they were started.</summary>
+public sealed class RoutineRunner
+{
+    private readonly List<Routine> _routines = [];
+
+    public int Count => _routines.Count;
+
+    public Routine Start(Component owner, IEnumerator body)
+    {
+        var r = new Routine(owner, body);
+        _routines.Add(r);
+        // Like a component engine: the body runs up to its first yield at once.
+        Advance(r);
+        return r;
+    }
+
+    public void Stop(Routine r)
+    {
+        r.Finished = true;
+        _routines.Remove(r);
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var r in _routines.Where(r => r.Owner == owner).ToList()) Stop(r);
+    }
+
+    internal void StopAllOf(SceneObject obj)
+    {
+        foreach (var r in _routines.Where(r => r.Owner.Object == obj).ToList()) Stop(r);
+    }
+
+    internal void Tick(float dt)
+    {
+        foreach (var r in _routines.ToList())
+        {
+            if (r.Finished) continue;
+            if (r.WaitLeft > 0)
+            {
+                r.WaitLeft -= dt;
+                if (r.WaitLeft > 1e-6f) continue;
+            }
+            Advance(r);
+        }
+        _routines.RemoveAll(r => r.Finished);
+    }
+
+    private static void Advance(Routine r)
+    {
+        if (!r.Body.MoveNext())
+        {
+            r.Finished = true;
+            return;
+        }
+        r.WaitLeft = r.Body.Current is WaitForSeconds w ? w.Seconds : 0f;
+        // A plain "yield return null" waits exactly one frame.
+        if (r.WaitLeft <= 0) r.WaitLeft = 1e-5f;
+    }
+}

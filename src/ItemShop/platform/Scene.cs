@@ -1,0 +1,220 @@
+namespace ItemShop.Platform;
+
+/// <summary>
+/// The one scene: its root objects, the frame loop and the per-scene facilities
+/// (routines, tweens, triggers, input, templates, pictures, sounds).
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<(SceneObject Obj, float Left)> _pendingDestroys = [];
+    private readonly Dictionary<string, Func<SceneObject>> _templates = new(StringComparer.Ordinal);
+    private bool _building = true;
+
+    public Scene()
+    {
+        Routines = new RoutineRunner();
+        Tweens = new TweenRunner(this);
+        Triggers = new TriggerWorld();
+        Input = new InputRouter(this);
+    }
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public TriggerWorld Triggers { get; }
+    public InputRouter Input { get; }
+    public PictureLibrary Pictures { get; } = new();
+    public Camera? MainCamera { get; set; }
+    public Canvas? Canvas { get; set; }
+
+    /// <summary>Game time since the scene started, in seconds.</summary>
+    public double Time { get; private set; }
+    public int FrameCount { get; private set; }
+    public float DeltaTime { get; private set; }
+
+    public SceneObject CreateRoot(string name)
+    {
+        var o = new SceneObject(name);
+        Attach(o);
+        _roots.Add(o);
+        return o;
+    }
+
+    /// <summary>Finds by path from the roots ("**" allowed); hidden objects are found too.</summary>
+    public SceneObject? Find(string path) => ScenePath.FindFromRoots(_roots, path, activeOnly: false);
+
+    /// <summary>The first active object on this path, in hierarchy order.</summary>
+    public SceneObject? FindActive(string path) => ScenePath.FindFromRoots(_roots, path, activeOnly: true);
+
+    public SceneObject? FindByName(string name) =>
+        AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+
+    public IEnumerable<SceneObject> FindByTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    public IEnumerable<SceneObject> AllObjects() => _roots.ToList().SelectMany(r => r.SelfAndDescendants());
+
+    public IEnumerable<T> AllComponents<T>() where T : class =>
+        AllObjects().SelectMany(o => o.Components).OfType<T>();
+
+    public void RegisterTemplate(string resourcePath, Func<SceneObject> factory) => _templates[resourcePath] = factory;
+
+    public bool HasTemplate(string resourcePath) => _templates.ContainsKey(resourcePath);
+
+    /// <summary>Makes a new object from a registered template under a parent.</summary>
+    public SceneObject Instantiate(string resourcePath, SceneObject parent)
+    {
+        if (!_templates.TryGetValue(resourcePath, out var factory))
+            throw new KeyNotFoundException($"No template \"{resourcePath}\"");
+        var obj = factory();
+        obj.SetParent(parent);
+        return obj;
+    }
+
+    /// <summary>Ends the build phase: every component of the active scene wakes, in hierarchy order.</summary>
+    public void FinishBuild()
+    {
+        _building = false;
+        foreach (var o in AllObjects().ToList())
+            if (o.ActiveInHierarchy)
+                foreach (var c in o.Components.ToList())
+                    Wake(c);
+    }
+
+    public void Destroy(SceneObject obj, float delay = 0) => _pendingDestroys.Add((obj, delay));
+
+    /// <summary>One frame: input, updates, routines, tweens, triggers, destroys.</summary>
+    public void Tick(float dt)
+    {
+        DeltaTime = dt;
+        Time += dt;
+        FrameCount++;
+        Input.ProcessQueued();
+        foreach (var o in AllObjects().ToList())
+        {
+            if (!o.ActiveInHierarchy) continue;
+            foreach (var c in o.Components.ToList())
+            {
+                if (!c.Enabled || o.IsDestroyed) continue;
+                if (!c.Started)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+                c.Update(dt);
+            }
+        }
+        Routines.Tick(dt);
+        Tweens.Tick(dt);
+        Triggers.Tick(this);
+        RunDestroys(dt);
+    }
+
+    public void BroadcastPause(bool paused)
+    {
+        foreach (var c in LiveComponents()) c.OnApplicationPause(paused);
+    }
+
+    public void BroadcastQuit()
+    {
+        foreach (var c in LiveComponents()) c.OnApplicationQuit();
+    }
+
+    private IEnumerable<Component> LiveComponents() =>
+        AllObjects().SelectMany(o => o.Components).Where(c => c.Awoken).ToList();
+
+    internal void Attach(SceneObject o)
+    {
+        foreach (var d in o.SelfAndDescendants())
+        {
+            d.Scene = this;
+            foreach (var c in d.Components) OnComponentAdded(c);
+        }
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (c.Object.Scene == null) return;
+        if (c is Collider col) Triggers.Add(col);
+        if (!_building && c.Object.ActiveInHierarchy) Wake(c);
+    }
+
+    internal void OnActiveChanged(SceneObject root, bool active)
+    {
+        foreach (var o in root.SelfAndDescendants().ToList())
+        {
+            if (o != root && !o.ActiveSelf) continue;
+            if (!active)
+            {
+                Routines.StopAllOf(o);
+                foreach (var c in o.Components.ToList())
+                    if (c.Enabled)
+                    {
+                        c.Enabled = false;
+                        c.OnDisable();
+                    }
+            }
+            else if (!_building && o.ActiveInHierarchy)
+            {
+                foreach (var c in o.Components.ToList()) Wake(c);
+            }
+        }
+    }
+
+    private static void Wake(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            c.Awake();
+        }
+        if (!c.Enabled && c.Object.ActiveInHierarchy)
+        {
+            c.Enabled = true;
+            c.OnEnable();
+        }
+    }
+
+    private void RunDestroys(float dt)
+    {
+        if (_pendingDestroys.Count == 0) return;
+        var due = new List<SceneObject>();
+        for (var i = _pendingDestroys.Count - 1; i >= 0; i--)
+        {
+            var (obj, left) = _pendingDestroys[i];
+            left -= dt;
+            if (left <= 1e-6f)
+            {
+                due.Add(obj);
+                _pendingDestroys.RemoveAt(i);
+            }
+            else _pendingDestroys[i] = (obj, left);
+        }
+        foreach (var obj in due) DestroyNow(obj);
+    }
+
+    /// <summary>Removes an object and its subtree at once (used at the end of a frame).</summary>
+    public void DestroyNow(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        foreach (var o in obj.SelfAndDescendants().ToList())
+        {
+            Routines.StopAllOf(o);
+            Tweens.StopAll(o);
+            foreach (var c in o.Components.ToList())
+            {
+                if (c.Enabled)
+                {
+                    c.Enabled = false;
+                    c.OnDisable();
+                }
+                if (c.Awoken) c.OnDestroy();
+                c.DisposeSubscriptions();
+                if (c is Collider col) Triggers.Remove(col);
+            }
+            o.IsDestroyed = true;
+        }
+        obj.DetachFromParent();
+        _roots.Remove(obj);
+    }
+}

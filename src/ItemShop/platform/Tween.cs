@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace ItemShop.Platform;
+
+public enum TweenKind
+{
+    Move,
+    Scale,
+    Rotate,
+    Value,
+}
+
+/// <summary>One running tween.</summary>
+public sealed class Tween
+{
+    private readonly bool _relative;
+    private float _delayLeft;
+    private float _elapsed;
+    private bool _begun;
+    private Vector3 _start;
+    private Vector3 _end;
+
+    internal Tween(SceneObject target, TweenKind kind, TweenArgs args, bool relative)
+    {
+        Target = target;
+        Kind = kind;
+        Args = args;
+        _relative = relative;
+        _delayLeft = args.Delay;
+    }
+
+    public SceneObject Target { get; }
+    public TweenKind Kind { get; }
+    public TweenArgs Args { get; }
+    public bool Done { get; internal set; }
+    internal Vector4 From { get; init; }
+    internal Vector4 To { get; init; }
+    internal Action<Vector4>? OnValue { get; init; }
+
+    internal void Step(float dt)
+    {
+        if (_delayLeft > 0)
+        {
+            _delayLeft -= dt;
+            if (_delayLeft > 1e-6f) return;
+            dt = -_delayLeft;
+            _delayLeft = 0;
+        }
+        if (!_begun) Begin();
+        _elapsed += dt;
+        var time = Math.Max(Args.Time, 1e-6f);
+        float p;
+        switch (Args.Loop)
+        {
+            case LoopType.Loop:
+                p = (_elapsed % time) / time;
+                break;
+            case LoopType.PingPong:
+                var cycle = _elapsed % (2 * time);
+                p = cycle <= time ? cycle / time : 2 - cycle / time;
+                break;
+            default:
+                p = Math.Min(_elapsed / time, 1f);
+                if (p >= 1f) Done = true;
+                break;
+        }
+        Apply(Ease.Evaluate(Args.Ease, p));
+    }
+
+    private void Begin()
+    {
+        _begun = true;
+        if (Kind == TweenKind.Value) return;
+        _start = Current();
+        var a = Args;
+        if (_relative)
+            _end = _start + new Vector3(a.X ?? 0, a.Y ?? 0, a.Z ?? 0);
+        else
+            _end = new Vector3(a.X ?? _start.X, a.Y ?? _start.Y, a.Z ?? _start.Z);
+    }
+
+    private Vector3 Current()
+    {
+        var tr = Target.Transform;
+        return Kind switch
+        {
+            TweenKind.Move => Args.IsLocal ? tr.LocalPosition : tr.Position,
+            TweenKind.Scale => tr.LocalScale,
+            _ => tr.LocalEulerAngles,
+        };
+    }
+
+    private void Apply(float e)
+    {
+        if (Kind == TweenKind.Value)
+        {
+            OnValue?.Invoke(Vector4.Lerp(From, To, e) is var v && e >= 1f && Args.Loop == LoopType.None ? To : v);
+            return;
+        }
+        var v3 = e >= 1f && Args.Loop == LoopType.None ? _end : _start + (_end - _start) * e;
+        var tr = Target.Transform;
+        switch (Kind)
+        {
+            case TweenKind.Move:
+                if (Args.IsLocal) tr.LocalPosition = v3;
+                else tr.Position = v3;
+                break;
+            case TweenKind.Scale:
+                tr.LocalScale = v3;
+                break;
+            default:
+                tr.LocalEulerAngles = v3;
+                break;
+        }
+    }
+}

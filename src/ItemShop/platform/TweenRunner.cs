@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace ItemShop.Platform;
+
+/// <summary>
+/// Move, scale, rotate and value tweens. Start values are taken when the delay has run out; a tween of
+/// a hidden object waits; the last step always lands exactly on the final value.
+/// </summary>
+public sealed class TweenRunner
+{
+    private readonly List<Tween> _tweens = [];
+    private readonly Scene _scene;
+
+    internal TweenRunner(Scene scene) => _scene = scene;
+
+    public int Count => _tweens.Count;
+
+    public Tween MoveTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Move, args, relative: false));
+
+    public Tween MoveBy(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Move, args with { IsLocal = true }, relative: true));
+
+    public Tween ScaleTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Scale, args with { IsLocal = true }, relative: false));
+
+    public Tween RotateTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Rotate, args with { IsLocal = true }, relative: false));
+
+    public Tween RotateBy(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Rotate, args with { IsLocal = true }, relative: true));
+
+    /// <summary>A number from → to; onUpdate gets each step's value. The owner's destruction stops it.</summary>
+    public Tween ValueTo(SceneObject owner, float from, float to, Action<float> onUpdate, TweenArgs args) =>
+        Add(new Tween(owner, TweenKind.Value, args, relative: false)
+        {
+            From = new Vector4(from, 0, 0, 0),
+            To = new Vector4(to, 0, 0, 0),
+            OnValue = v => onUpdate(v.X),
+        });
+
+    /// <summary>A colour from → to; onUpdate gets each step's colour.</summary>
+    public Tween ColorTo(SceneObject owner, Color from, Color to, Action<Color> onUpdate, TweenArgs args) =>
+        Add(new Tween(owner, TweenKind.Value, args, relative: false)
+        {
+            From = new Vector4(from.R, from.G, from.B, from.A),
+            To = new Vector4(to.R, to.G, to.B, to.A),
+            OnValue = v => onUpdate(new Color(v.X, v.Y, v.Z, v.W)),
+        });
+
+    /// <summary>Stops every tween of an object where it stands.</summary>
+    public void StopAll(SceneObject target) => _tweens.RemoveAll(t => t.Target == target);
+
+    public bool IsTweening(SceneObject target) => _tweens.Any(t => t.Target == target);
+
+    private Tween Add(Tween t)
+    {
+        _tweens.Add(t);
+        return t;
+    }
+
+    internal void Tick(float dt)
+    {
+        if (_tweens.Count == 0) return;
+        foreach (var t in _tweens.ToList())
+        {
+            if (t.Target.IsDestroyed) { t.Done = true; continue; }
+            if (t.Kind != TweenKind.Value && !t.Target.ActiveInHierarchy) continue;
+            t.Step(dt);
+        }
+        _tweens.RemoveAll(t => t.Done);
+        _ = _scene;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Content;
+
+/// <summary>Builds the whole scene in code before the controllers start.</summary>
+public static class SceneBuilder
+{
+    public static void Build(Scene scene)
+    {
+        Pictures.RegisterAll(scene.Pictures);
+
+        var cameraObj = scene.CreateRoot("Main Camera");
+        var camera = cameraObj.AddComponent<Camera>();
+        cameraObj.Transform.LocalPosition = ManagerScript.camera_pos;
+        camera.FieldOfView = ManagerScript.camera_field_of_view;
+        scene.MainCamera = camera;
+
+        var canvasObj = scene.CreateRoot("Canvas");
+        canvasObj.AddComponent<RectTransform>().Stretch();
+        var canvas = canvasObj.AddComponent<Canvas>();
+        scene.Canvas = canvas;
+
+        var managerObj = scene.CreateRoot("Manager");
+        var manager = managerObj.AddComponent<ManagerScript>();
+        managerObj.AddComponent<LanguageScript>();
+        manager.lossyScale_canvas = canvas;
+        manager.au = managerObj.AddComponent<AudioSource>();
+        manager.coin_sound = SoundLibrary.Get("coin");
+        manager.button_update_effect_sound = SoundLibrary.Get("update_effect");
+        manager.button_push_sound = SoundLibrary.Get("push");
+        manager.au_bgm = managerObj.AddComponent<AudioSource>();
+        manager.bgm = [SoundLibrary.Get("bgm1"), SoundLibrary.Get("bgm2"), SoundLibrary.Get("bgm3")];
+        // A first start plays the first track with music on, as the initial settings say.
+        manager.au_bgm.Clip = manager.bgm[0];
+        manager.au_bgm.Loop = true;
+        manager.au_bgm.Volume = 0.6f;
+        manager.au_bgm.PlayOnAwake = true;
+
+        ScreenBuilder.BuildScreens(canvasObj, manager);
+        HeaderBuilder.Build(canvasObj, manager);
+        MainBarBuilder.Build(canvasObj, manager);
+        BuildUpdateEffect(canvasObj, manager);
+    }
+
+    private static void BuildUpdateEffect(SceneObject canvas, ManagerScript manager)
+    {
+        var effect = Ui.Node(canvas, "update_effect", Ui.BottomLeft, new Vector2(-400, -400), new Vector2(10, 10));
+        for (var i = 0; i < 5; i++)
+        {
+            var g = Ui.Picture(effect, "glitter" + i, "Texture/ui/glitter", Ui.Center, Vector2.Zero, 36 + 6 * (i % 3));
+            g.Object.Rect!.Pivot = Ui.Center;
+            g.Object.Transform.LocalScale = new Vector3(1, 0, 1);
+        }
+        manager.update_effect = effect;
+    }
+}
