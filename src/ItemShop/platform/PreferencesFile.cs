@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace ItemShop.Platform;
+
+/// <summary>
+/// The preferences file: a version, the values, and a SHA-256 of the values' canonical text (keys in
+/// ordinal order, no whitespace). Each value is an object with one member naming its type:
+/// {"i": 5}, {"f": "0.1"}, {"s": "text"}. Floats are kept as their shortest round-trip text in the
+/// invariant culture, which reads back to the same bits, and also covers NaN and the infinities.
+/// </summary>
+internal static class PreferencesFile
+{
+    private const int _version = 1;
+    // Far beyond any real saved game; a larger file is not one of ours.
+    private const long _maxBytes = 16L * 1024 * 1024;
+
+    private static readonly JsonDocumentOptions _readOptions = new() { MaxDepth = 8 };
+
+    /// <summary>The outcome of reading one generation: values, or a problem, or neither when missing.</summary>
+    internal readonly record struct Outcome(Dictionary<string, object>? Values, string? Problem);
+
+    internal static byte[] Write(IReadOnlyDictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("version", _version);
+            writer.WriteString("checksum", Checksum(values));
+            writer.WritePropertyName("values");
+            WriteValues(writer, values);
+            writer.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    internal static Outcome Read(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return new(null, null);
+            if (info.Length > _maxBytes) return new(null, "too large");
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new(null, "unreadable: " + e.Message);
+        }
+        return Parse(bytes);
+    }
+
+    internal static Outcome Parse(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes, _readOptions);
+            JsonElement root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("version", out JsonElement version)
+                || version.ValueKind != JsonValueKind.Number
+                || !version.TryGetInt32(out int number) || number != _version)
+            {
+                return new(null, "unknown format");
+            }
+            if (!root.TryGetProperty("checksum", out JsonElement checksum) || checksum.ValueKind != JsonValueKind.String
+                || !root.TryGetProperty("values", out JsonElement list) || list.ValueKind != JsonValueKind.Object)
+            {
+                return new(null, "incomplete");
+            }
+
+            var values = new Dictionary<string, object>(StringComparer.Ordinal);
+            foreach (JsonProperty entry in list.EnumerateObject())
+            {
+                if (ReadValue(entry.Value) is not object value) return new(null, $"bad value for \"{entry.Name}\"");
+                if (!values.TryAdd(entry.Name, value)) return new(null, $"key \"{entry.Name}\" twice");
+            }
+            if (!string.Equals(checksum.GetString(), Checksum(values), StringComparison.OrdinalIgnoreCase))
+            {
+                return new(null, "checksum mismatch");
+            }
+            return new(values, null);
+        }
+        catch (JsonException)
+        {
+            return new(null, "not valid JSON");
+        }
+        catch (InvalidOperationException)
+        {
+            // Text that is JSON but not valid Unicode.
+            return new(null, "bad text");
+        }
+    }
+
+    private static object? ReadValue(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object) return null;
+        using var members = entry.EnumerateObject();
+        if (!members.MoveNext()) return null;
+        JsonProperty only = members.Current;
+        if (members.MoveNext()) return null;
+
+        JsonElement value = only.Value;
+        return (only.Name, value.ValueKind) switch
+        {
+            ("i", JsonValueKind.Number) when value.TryGetInt32(out int i) => i,
+            ("f", JsonValueKind.String) when float.TryParse(value.GetString(), NumberStyles.Float,
+                CultureInfo.InvariantCulture, out float f) => f,
+            ("s", JsonValueKind.String) => value.GetString(),
+            _ => null,
+        };
+    }
+
+    private static void WriteValues(Utf8JsonWriter writer, IReadOnlyDictionary<string, object> values)
+    {
+        writer.WriteStartObject();
+        foreach (string key in values.Keys.Order(StringComparer.Ordinal))
+        {
+            writer.WriteStartObject(key);
+            switch (values[key])
+            {
+                case int i: writer.WriteNumber("i", i); break;
+                case float f: writer.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture)); break;
+                case string s: writer.WriteString("s", s); break;
+                default: throw new InvalidOperationException($"Unexpected value type for \"{key}\".");
+            }
+            writer.WriteEndObject();
+        }
+        writer.WriteEndObject();
+    }
+
+    private static string Checksum(IReadOnlyDictionary<string, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer)) WriteValues(writer, values);
+        return Convert.ToHexStringLower(SHA256.HashData(buffer.ToArray()));
+    }
+}
