@@ -1,8 +1,8 @@
 using System.Numerics;
 using ItemShop.Platform;
 using Raylib_cs;
-using PColor = ItemShop.Platform.Color;
 using Image = ItemShop.Platform.Image;
+using PColor = ItemShop.Platform.Color;
 
 namespace ItemShop.Desktop;
 

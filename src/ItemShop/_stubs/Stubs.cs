@@ -1,5 +1,6 @@
 #pragma warning disable
 namespace ItemShop.Platform;
+
 public sealed class AudioClip
 {
     public AudioClip(string name, int sampleRate, float lengthSeconds, Func<float[]> generate) { Name = name; }

@@ -9,7 +9,7 @@ namespace ItemShop.Platform;
 /// </summary>
 public sealed class DataFiles
 {
-    private const string _tempSuffix = ".tmp";
+    private const string TempSuffix = ".tmp";
 
     public DataFiles(string folder)
     {
@@ -66,7 +66,7 @@ public sealed class DataFiles
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(name);
-        string temp = path + _tempSuffix;
+        string temp = path + TempSuffix;
         try
         {
             WriteFlushed(temp, data);

@@ -12,11 +12,11 @@ namespace ItemShop.Platform;
 /// </summary>
 internal static class PreferencesFile
 {
-    private const int _version = 1;
+    private const int FormatVersion = 1;
     // Far beyond any real saved game; a larger file is not one of ours.
-    private const long _maxBytes = 16L * 1024 * 1024;
+    private const long MaxBytes = 16L * 1024 * 1024;
 
-    private static readonly JsonDocumentOptions _readOptions = new() { MaxDepth = 8 };
+    private static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = 8 };
 
     /// <summary>The outcome of reading one generation: values, or a problem, or neither when missing.</summary>
     internal readonly record struct Outcome(Dictionary<string, object>? Values, string? Problem);
@@ -27,7 +27,7 @@ internal static class PreferencesFile
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
-            writer.WriteNumber("version", _version);
+            writer.WriteNumber("version", FormatVersion);
             writer.WriteString("checksum", Checksum(values));
             writer.WritePropertyName("values");
             WriteValues(writer, values);
@@ -43,7 +43,7 @@ internal static class PreferencesFile
         {
             var info = new FileInfo(path);
             if (!info.Exists) return new(null, null);
-            if (info.Length > _maxBytes) return new(null, "too large");
+            if (info.Length > MaxBytes) return new(null, "too large");
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -57,12 +57,12 @@ internal static class PreferencesFile
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes, _readOptions);
+            using var document = JsonDocument.Parse(bytes, ReadOptions);
             JsonElement root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("version", out JsonElement version)
                 || version.ValueKind != JsonValueKind.Number
-                || !version.TryGetInt32(out int number) || number != _version)
+                || !version.TryGetInt32(out int number) || number != FormatVersion)
             {
                 return new(null, "unknown format");
             }

@@ -10,7 +10,7 @@ namespace ItemShop.Platform;
 /// </summary>
 public sealed class PreferencesStore
 {
-    private const float _autosaveDelay = 2f;
+    private const float AutosaveDelay = 2f;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly string _folder;
@@ -107,7 +107,7 @@ public sealed class PreferencesStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DataFiles.TryDelete(_tempPath);
-            _autosaveIn = _autosaveDelay;
+            _autosaveIn = AutosaveDelay;
             if (_saveFailureReported) return;
             _saveFailureReported = true;
             Report($"could not save {_fileName} ({e.Message}); the last saved game is kept");
@@ -127,7 +127,7 @@ public sealed class PreferencesStore
     private void Changed()
     {
         IsDirty = true;
-        _autosaveIn ??= _autosaveDelay;
+        _autosaveIn ??= AutosaveDelay;
     }
 
     private static bool SameValue(object a, object b) => (a, b) switch

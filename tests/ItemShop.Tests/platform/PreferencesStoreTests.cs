@@ -41,13 +41,13 @@ public sealed class PreferencesStoreTests : IDisposable
         store.Save();
     }
 
-    private static readonly float[] _oddFloats =
+    private static readonly float[] OddFloats =
         [0.1f, -1e-7f, float.MaxValue, float.MinValue, float.Epsilon, -0f, 1f / 3f, float.NaN, float.PositiveInfinity];
 
-    private static readonly string[] _oddTexts =
+    private static readonly string[] OddTexts =
         ["いらっしゃいませ！ 勇者の剣", "say \"hi\"", "line 1\nline 2\r\n", "back\\slash\t", "", "😀🗡", "</script>{\"}"];
 
-    private static readonly string[] _oddKeys = ["../escape", "a/b\\c", "\"}]", "", "キー", "LastTime"];
+    private static readonly string[] OddKeys = ["../escape", "a/b\\c", "\"}]", "", "キー", "LastTime"];
 
     [Fact]
     public void Values_SurviveARestartBitForBit()
@@ -60,31 +60,31 @@ public sealed class PreferencesStoreTests : IDisposable
             var store = Open();
             store.SetInt("min", int.MinValue);
             store.SetInt("max", int.MaxValue);
-            for (int n = 0; n < _oddFloats.Length; n++) store.SetFloat("f" + n, _oddFloats[n]);
-            for (int n = 0; n < _oddTexts.Length; n++) store.SetString("s" + n, _oddTexts[n]);
-            for (int n = 0; n < _oddKeys.Length; n++) store.SetInt(_oddKeys[n], n);
+            for (int n = 0; n < OddFloats.Length; n++) store.SetFloat("f" + n, OddFloats[n]);
+            for (int n = 0; n < OddTexts.Length; n++) store.SetString("s" + n, OddTexts[n]);
+            for (int n = 0; n < OddKeys.Length; n++) store.SetInt(OddKeys[n], n);
             store.Save();
 
             var reopened = Open();
 
             var wrong = new List<string>();
             if (reopened.GetInt("min") != int.MinValue || reopened.GetInt("max") != int.MaxValue) wrong.Add("int limits");
-            for (int n = 0; n < _oddFloats.Length; n++)
+            for (int n = 0; n < OddFloats.Length; n++)
             {
                 float back = reopened.GetFloat("f" + n, 42f);
-                if (BitConverter.SingleToInt32Bits(back) != BitConverter.SingleToInt32Bits(_oddFloats[n]))
+                if (BitConverter.SingleToInt32Bits(back) != BitConverter.SingleToInt32Bits(OddFloats[n]))
                 {
-                    wrong.Add($"float {_oddFloats[n]:R} came back as {back:R}");
+                    wrong.Add($"float {OddFloats[n]:R} came back as {back:R}");
                 }
             }
-            for (int n = 0; n < _oddTexts.Length; n++)
+            for (int n = 0; n < OddTexts.Length; n++)
             {
                 string back = reopened.GetString("s" + n, "missing");
-                if (back != _oddTexts[n]) wrong.Add($"text \"{_oddTexts[n]}\" came back as \"{back}\"");
+                if (back != OddTexts[n]) wrong.Add($"text \"{OddTexts[n]}\" came back as \"{back}\"");
             }
-            for (int n = 0; n < _oddKeys.Length; n++)
+            for (int n = 0; n < OddKeys.Length; n++)
             {
-                if (reopened.GetInt(_oddKeys[n], -1) != n) wrong.Add($"key \"{_oddKeys[n]}\" lost its value");
+                if (reopened.GetInt(OddKeys[n], -1) != n) wrong.Add($"key \"{OddKeys[n]}\" lost its value");
             }
             Assert.Empty(wrong);
             Assert.False(reopened.IsDirty, "a freshly loaded store has nothing to save");
