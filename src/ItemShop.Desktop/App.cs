@@ -4,15 +4,115 @@ using ItemShop.Platform;
 
 namespace ItemShop.Desktop;
 
-/// <summary>The executable: the game in a window, or headless tools (script, frames, dump, bench).</summary>
+/// <summary>The executable: the game in a window, or its tools (script, frames, dump, bench).</summary>
 internal static class App
 {
     public static int Run(string[] args)
     {
-        var started = Process.GetCurrentProcess().StartTime;
-        var host = new GameHost(new GameHostOptions { Headless = true });
-        host.Step(1);
-        _ = started;
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        CommandLineOptions options;
+        try
+        {
+            options = CommandLineOptions.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (options.Headless && options.Screenshot != null)
+        {
+            Console.Error.WriteLine("--screenshot needs a window: leave out --headless (use xvfb-run on a machine without a display).");
+            return 2;
+        }
+        return options.Headless ? RunHeadless(options) : RunWindow(options, started);
+    }
+
+    private static int RunHeadless(CommandLineOptions options)
+    {
+        using var host = new GameHost(options.ToHostOptions());
+        return RunTools(host, options, null, 0) ?? 0;
+    }
+
+    /// <summary>Script, frames, dump and bench; null when none was asked for (play interactively).</summary>
+    private static int? RunTools(GameHost host, CommandLineOptions options, DesktopWindow? window, double startupMs)
+    {
+        if (options.DumpScene)
+        {
+            SceneDump.Write(host.Scene, Console.Out);
+            return 0;
+        }
+        if (options.Bench) return Bench.Run(host, window, startupMs, Console.Out);
+        if (options.Script != null)
+        {
+            string text;
+            try
+            {
+                text = File.ReadAllText(options.Script);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"{options.Script}: cannot read the script ({e.Message})");
+                return 2;
+            }
+            Action<string>? shot = window == null ? null : file =>
+            {
+                window.Draw();
+                window.SaveScreenshot(file);
+            };
+            var code = new ScriptRunner(host, Console.Out, shot).Run(text, options.Script);
+            if (options.Screenshot != null && window != null && !host.Stopped) shot!(options.Screenshot);
+            return code;
+        }
+        if (options.Frames is { } frames)
+        {
+            for (var i = 0; i < frames && !host.Stopped; i++)
+            {
+                if (window != null) window.PollInput();
+                host.Frame();
+                window?.Draw();
+            }
+            if (options.Screenshot != null && window != null) window.SaveScreenshot(options.Screenshot);
+            return 0;
+        }
+        if (options.Screenshot != null && window != null)
+        {
+            host.Frame();
+            window.Draw();
+            window.SaveScreenshot(options.Screenshot);
+            return 0;
+        }
+        return null;
+    }
+
+    private static int RunWindow(CommandLineOptions options, DateTime started)
+    {
+        var warnings = new HashSet<string>();
+        void Warn(string line)
+        {
+            if (warnings.Add(line)) Console.Error.WriteLine(line);
+        }
+        var (w, h) = options.Window;
+        using var window = new DesktopWindow(w, h, Warn, options.Verbose);
+        using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
+        window.Attach(host);
+        host.Frame();
+        window.Draw();
+        var startupMs = (DateTime.UtcNow - started).TotalMilliseconds;
+        if (options.Verbose) Console.Error.WriteLine($"first frame after {startupMs:0} ms");
+        var result = RunTools(host, options, window, startupMs);
+        if (result is { } code) return code;
+        while (!host.Stopped)
+        {
+            if (window.ShouldClose)
+            {
+                host.Quit();
+                break;
+            }
+            window.PollInput();
+            host.Frame(Math.Min(Raylib_cs.Raylib.GetFrameTime(), 0.1f));
+            window.Draw();
+        }
         return 0;
     }
 }

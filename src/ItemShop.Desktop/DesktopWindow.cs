@@ -13,7 +13,7 @@ namespace ItemShop.Desktop;
 internal sealed class DesktopWindow : IDisposable
 {
     private static readonly Raylib_cs.Color Letterbox = new(92, 60, 40, 255);
-    private readonly GameHost _host;
+    private GameHost _host = null!;
     private readonly Action<string> _warn;
     private PictureAtlas _atlas = null!;
     private TextRenderer _text = null!;
@@ -24,11 +24,11 @@ internal sealed class DesktopWindow : IDisposable
     private bool _minimised;
     private bool _mouseDown;
 
-    public DesktopWindow(GameHost host, int width, int height, Action<string> warn, bool verbose)
+    public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
     {
-        _host = host;
         _warn = warn;
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        AlsaQuiet.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, "Little Item Shop");
         Raylib.SetWindowMinSize(180, 320);
@@ -39,8 +39,17 @@ internal sealed class DesktopWindow : IDisposable
 
     public RaylibAudio Audio { get; }
 
+    /// <summary>Draws this host's scene, also after a restart builds a new one.</summary>
+    public void Attach(GameHost host)
+    {
+        _host = host;
+        Bind(host.Scene);
+        host.SceneBuilt += Bind;
+        host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * Raylib.GetWindowScaleDPI().X);
+    }
+
     /// <summary>Loads what drawing needs from the built scene: the font and the picture atlas.</summary>
-    public void Bind(Scene scene)
+    private void Bind(Scene scene)
     {
         _atlas?.Dispose();
         var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures);
@@ -74,7 +83,7 @@ internal sealed class DesktopWindow : IDisposable
         return (scale, new Vector2((w - Canvas.DesignSize.X * scale) / 2, (h - Canvas.DesignSize.Y * scale) / 2));
     }
 
-    /// <summary>Reads the window's events into the game; returns false once the window closes.</summary>
+    /// <summary>Reads the window's events into the game: life cycle, mouse, wheel and the back key.</summary>
     public void PollInput()
     {
         var minimised = Raylib.IsWindowMinimized();

@@ -48,7 +48,7 @@ public static class ShopFloorBuilder
         World.Mesh(room, "wall_back_right", Primitive.Cube, new Vector3(r.X1 + 0.1f, h / 2, cz), new Vector3(0.2f, h, d), Wall);
         World.Mesh(room, "skirting_left", Primitive.Cube, new Vector3(cx, 0.15f, r.Z1 - 0.02f), new Vector3(w, 0.3f, 0.06f), Skirting);
         World.Mesh(room, "skirting_right", Primitive.Cube, new Vector3(r.X1 - 0.02f, 0.15f, cz), new Vector3(0.06f, 0.3f, d), Skirting);
-        World.Mesh(room, "beam", Primitive.Cube, new Vector3(r.X1 + 0.1f, h / 2, r.Z1 + 0.1f), new Vector3(0.3f, h + 0.1f, 0.3f), Skirting);
+        World.Mesh(room, "beam", Primitive.Cube, new Vector3(r.X1 + 0.1f, h / 2, r.Z1 + 0.1f), new Vector3(0.32f, h, 0.32f), Skirting);
         // A window on each wall keeps the room cosy rather than bare.
         World.Mesh(room, "window_left", Primitive.Cube, new Vector3(cx - w * 0.2f, h * 0.6f, r.Z1 - 0.01f), new Vector3(1.2f, 0.9f, 0.05f), Color.FromBytes(170, 214, 236));
         World.Mesh(room, "window_right", Primitive.Cube, new Vector3(r.X1 - 0.01f, h * 0.6f, cz + d * 0.2f), new Vector3(0.05f, 0.9f, 1.2f), Color.FromBytes(170, 214, 236));

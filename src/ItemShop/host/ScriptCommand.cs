@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace ItemShop.Host;
+
+/// <summary>One script line, checked and parsed before anything runs.</summary>
+internal sealed record ScriptCommand(int Line, string Verb)
+{
+    // A day of frames already takes a while headless; longer stretches are what "clock" is for.
+    public const float MaxWait = 86400;
+
+    /// <summary>The scene path of "tap", the file of "screenshot".</summary>
+    public string Path { get; init; } = "";
+    public float Seconds { get; init; }
+    public TimeSpan? Jump { get; init; }
+    public DateTime? Moment { get; init; }
+    public ValuePath? Name { get; init; }
+    public string Op { get; init; } = "";
+    public ScriptToken Value { get; init; }
+    public IReadOnlyList<ScriptToken> Args { get; init; } = [];
+
+    /// <summary>The expectation as written, for the result line.</summary>
+    public string Expression => $"{Name?.Text} {Op} {Value}";
+
+    /// <summary>Parses every line; the first bad one stops it with its line number.</summary>
+    public static List<ScriptCommand> ParseScript(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var commands = new List<ScriptCommand>();
+        var lines = text.TrimStart('\uFEFF').Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = i + 1;
+            List<ScriptToken> tokens;
+            try
+            {
+                tokens = ScriptToken.Split(lines[i].TrimEnd('\r'));
+            }
+            catch (ScriptException e)
+            {
+                throw new ScriptException(e.Message, line);
+            }
+            if (tokens.Count == 0) continue;
+            var verb = tokens[0];
+            if (verb.Quoted || !IsVerb(verb.Text)) throw new ScriptException($"unknown command {verb}", line);
+            try
+            {
+                commands.Add(Parse(new ScriptCommand(line, verb.Text), tokens.Skip(1).ToList()));
+            }
+            catch (ScriptException e)
+            {
+                throw new ScriptException($"{verb.Text}: {e.Message}", line);
+            }
+        }
+        return commands;
+    }
+
+    private static bool IsVerb(string word) => word is "tap" or "wait" or "clock" or "background" or "return"
+        or "quit" or "restart" or "set" or "call" or "expect" or "screenshot";
+
+    private static ScriptCommand Parse(ScriptCommand c, List<ScriptToken> args)
+    {
+        switch (c.Verb)
+        {
+            case "tap":
+                return c with { Path = Single(args, "PATH") };
+            case "screenshot":
+                return c with { Path = Single(args, "FILE") };
+            case "wait":
+                var text = Single(args, "SECONDS");
+                if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
+                    || !float.IsFinite(s) || s < 0)
+                    throw new ScriptException($"\"{text}\" is not a number of seconds");
+                if (s > MaxWait) throw new ScriptException($"at most {MaxWait} seconds; use clock to jump further");
+                return c with { Seconds = s };
+            case "clock":
+                return ParseClock(c, args);
+            case "set":
+                if (args.Count < 2) throw new ScriptException("use set NAME VALUE");
+                return c with { Name = ParseName(args[0]), Value = Rest(args, 1) };
+            case "call":
+                if (args.Count < 1) throw new ScriptException("use call NAME [ARGS...]");
+                return c with { Name = ParseName(args[0], forCall: true), Args = args.Skip(1).ToList() };
+            case "expect":
+                if (args.Count < 3) throw new ScriptException("use expect NAME OP VALUE");
+                var op = args[1].Text;
+                if (args[1].Quoted || !ScriptValues.Operators.Contains(op))
+                    throw new ScriptException($"{args[1]} is not one of {string.Join(" ", ScriptValues.Operators)}");
+                return c with { Name = ParseName(args[0]), Op = op, Value = Rest(args, 2) };
+            default:
+                if (args.Count > 0) throw new ScriptException($"takes nothing after it, found {args[0]}");
+                return c;
+        }
+    }
+
+    private static ScriptCommand ParseClock(ScriptCommand c, List<ScriptToken> args)
+    {
+        const string usage = "use clock +DURATION (+90s, +10m, +3h, +2d, or - to go back) or a date-time \""
+            + ScriptValues.DateTimeFormat + "\"";
+        if (args.Count is 0 or > 2) throw new ScriptException(usage);
+        var text = Rest(args, 0).Text.Trim();
+        if (args.Count == 1 && text.Length >= 3 && text[0] is '+' or '-')
+        {
+            var unit = text[^1] switch
+            {
+                's' => 1.0,
+                'm' => 60.0,
+                'h' => 3600.0,
+                'd' => 86400.0,
+                _ => 0,
+            };
+            if (unit > 0 && double.TryParse(text.AsSpan(1, text.Length - 2), NumberStyles.AllowDecimalPoint,
+                    CultureInfo.InvariantCulture, out var amount))
+            {
+                var seconds = amount * unit * (text[0] == '-' ? -1 : 1);
+                if (Math.Abs(seconds) > TimeSpan.MaxValue.TotalSeconds / 2)
+                    throw new ScriptException($"{text} is too far");
+                return c with { Jump = TimeSpan.FromSeconds(seconds) };
+            }
+        }
+        if (DateTime.TryParseExact(text, ScriptValues.DateTimeFormat, CultureInfo.InvariantCulture,
+                DateTimeStyles.None, out var moment))
+            return c with { Moment = moment };
+        throw new ScriptException($"\"{text}\" is not a duration or a date-time; {usage}");
+    }
+
+    private static string Single(List<ScriptToken> args, string what)
+    {
+        if (args.Count != 1)
+            throw new ScriptException($"needs exactly one {what}" + (args.Count > 1 ? " (quote it if it has spaces)" : ""));
+        if (args[0].Text.Length == 0) throw new ScriptException($"{what} is empty");
+        return args[0].Text;
+    }
+
+    /// <summary>A value from word <paramref name="from"/> on; bare words join with one space ("2025-04-01 09:00:00").</summary>
+    private static ScriptToken Rest(List<ScriptToken> args, int from)
+    {
+        if (args.Count == from + 1) return args[from];
+        if (args.Skip(from).Any(a => a.Quoted)) throw new ScriptException("a value is one word or one \"quoted text\"");
+        return new ScriptToken(string.Join(' ', args.Skip(from).Select(a => a.Text)), false);
+    }
+
+    private static ValuePath ParseName(ScriptToken token, bool forCall = false) =>
+        token.Quoted ? throw new ScriptException($"a NAME is not quoted: {token}") : ValuePath.Parse(token.Text, forCall);
+}

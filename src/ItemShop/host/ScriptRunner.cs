@@ -1,0 +1,132 @@
+namespace ItemShop.Host;
+
+/// <summary>
+/// Runs a test script against a game host: taps, waits, clock moves, the app's life cycle, set-up through
+/// fields and methods, and expectations. Prints one line per expectation and closes with the totals.
+/// </summary>
+public sealed class ScriptRunner
+{
+    public const int Passed = 0;
+    public const int Failed = 1;
+    public const int Error = 2;
+
+    private readonly GameHost _host;
+    private readonly TextWriter _output;
+    private readonly Action<string>? _screenshot;
+    private int _passed;
+    private int _failed;
+
+    /// <param name="screenshot">Saves the window to a file; null in headless mode, where "screenshot" is an error.</param>
+    public ScriptRunner(GameHost host, TextWriter output, Action<string>? screenshot = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(output);
+        _host = host;
+        _output = output;
+        _screenshot = screenshot;
+    }
+
+    /// <summary>Runs the whole script; 0 when every expectation held, 1 when one failed, 2 on a script error.</summary>
+    /// <param name="fileName">How the script is named in messages ("script.txt:7: ...").</param>
+    public int Run(string scriptText, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(scriptText);
+        ArgumentNullException.ThrowIfNull(fileName);
+        _passed = 0;
+        _failed = 0;
+        List<ScriptCommand> commands;
+        try
+        {
+            commands = ScriptCommand.ParseScript(scriptText);
+        }
+        catch (ScriptException e)
+        {
+            return Stop($"{fileName}:{e.Line}: {e.Message}");
+        }
+
+        foreach (var command in commands)
+        {
+            try
+            {
+                Execute(command, fileName);
+            }
+            catch (ScriptException e)
+            {
+                return Stop($"{fileName}:{command.Line}: {command.Verb}: {e.Message}");
+            }
+#pragma warning disable CA1031 // whatever the game throws ends the script with its line, not the process
+            catch (Exception e)
+#pragma warning restore CA1031
+            {
+                _host.Log.Diagnostic(e.ToString());
+                return Stop($"{fileName}:{command.Line}: {command.Verb}: the game threw {e.GetType().Name}: {e.Message}");
+            }
+        }
+        Close();
+        return _failed == 0 ? Passed : Failed;
+    }
+
+    private void Execute(ScriptCommand c, string fileName)
+    {
+        if (_host.Stopped && c.Verb != "restart") throw new ScriptException("the game has quit");
+        switch (c.Verb)
+        {
+            case "tap":
+                if (_host.TryTap(c.Path) is { } error) throw new ScriptException(error);
+                break;
+            case "wait":
+                _host.Step(c.Seconds);
+                break;
+            case "clock":
+                if (c.Jump is { } by) _host.Clock.Jump(by);
+                else _host.Clock.Set(c.Moment!.Value);
+                break;
+            case "background":
+                _host.Background();
+                break;
+            case "return":
+                _host.Return();
+                break;
+            case "quit":
+                _host.Quit();
+                break;
+            case "restart":
+                _host.Restart();
+                break;
+            case "set":
+                var slot = c.Name!.Locate(_host);
+                slot.Set(ScriptValues.Convert(c.Value, slot.Type));
+                break;
+            case "call":
+                ScriptCall.Invoke(_host, c.Name!, c.Args);
+                break;
+            case "expect":
+                Expect(c, fileName);
+                break;
+            case "screenshot":
+                if (_screenshot == null) throw new ScriptException("there is no window in headless mode");
+                _screenshot(c.Path);
+                break;
+            default:
+                throw new ScriptException("unknown command");
+        }
+    }
+
+    private void Expect(ScriptCommand c, string fileName)
+    {
+        var actual = c.Name!.Read(_host);
+        var held = ScriptValues.Holds(actual, c.Op, c.Value);
+        if (held) _passed++;
+        else _failed++;
+        _output.WriteLine($"{(held ? "ok" : "FAIL")} {fileName}:{c.Line}: {c.Expression} (actual {ScriptValues.Show(actual)})");
+    }
+
+    private int Stop(string message)
+    {
+        _output.WriteLine(message);
+        Close();
+        return Error;
+    }
+
+    private void Close() => _output.WriteLine($"{_passed} passed, {_failed} failed");
+}
