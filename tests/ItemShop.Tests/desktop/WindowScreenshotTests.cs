@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace ItemShop.Tests.Desktop;
+
+/// <summary>Runs the real executable in a window (under Xvfb on CI) and looks at its screenshots.</summary>
+public class WindowScreenshotTests
+{
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static (int Code, string Err) RunGame(string dataDir, params string[] args)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "ItemShop.Desktop.dll");
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        psi.ArgumentList.Add(dll);
+        psi.ArgumentList.Add("--data-dir");
+        psi.ArgumentList.Add(dataDir);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var err = p.StandardError.ReadToEndAsync();
+        _ = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return (p.ExitCode, err.GetAwaiter().GetResult());
+    }
+
+    private static Color Pixel(Image img, float fx, float fy) => Raylib.GetImageColor(img, (int)(img.Width * fx), (int)(img.Height * fy));
+
+    private static void AssertNear(Color expected, Color actual, int tolerance, string what) =>
+        Assert.True(Math.Abs(expected.R - actual.R) <= tolerance && Math.Abs(expected.G - actual.G) <= tolerance && Math.Abs(expected.B - actual.B) <= tolerance,
+            $"{what}: expected about ({expected.R},{expected.G},{expected.B}), got ({actual.R},{actual.G},{actual.B})");
+
+    [SkippableTheoryIfNoDisplay]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void FirstScreen_DrawsHeaderShopAndMainBar(string lang)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        var png = Path.Combine(dir, "first.png");
+        try
+        {
+            var (code, err) = RunGame(dir, "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
+            Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
+            Assert.True(File.Exists(png), "a screenshot was written");
+            var img = Raylib.LoadImage(png);
+            try
+            {
+                Assert.Equal(540, img.Width);
+                Assert.Equal(960, img.Height);
+                AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.5f, 0.005f), 12, "header wood at the top");
+                AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.01f, 0.88f), 40, "main bar near the bottom");
+                var floor = Pixel(img, 0.5f, 0.45f);
+                Assert.True(floor.R > floor.B + 30, $"the shop's wooden floor in the middle, got ({floor.R},{floor.G},{floor.B})");
+                var distinct = new HashSet<int>();
+                for (var y = 0; y < img.Height; y += 16)
+                    for (var x = 0; x < img.Width; x += 16)
+                    {
+                        var c = Raylib.GetImageColor(img, x, y);
+                        distinct.Add(c.R << 16 | c.G << 8 | c.B);
+                    }
+                Assert.True(distinct.Count > 15, $"a drawn screen has many colours, got {distinct.Count}");
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    [SkippableTheoryIfNoDisplay]
+    [InlineData("--headless", "--screenshot", "x.png")]
+    [InlineData("--frames", "many")]
+    [InlineData("--lang", "fr")]
+    public void BadCommandLine_ExitsWithTwoAndOneMessage(params string[] args)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var (code, err) = RunGame(dir, args);
+            Assert.Equal(2, code);
+            Assert.False(string.IsNullOrWhiteSpace(err), "a message on standard error");
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    /// <summary>A theory that is skipped, with its reason, where there is no display to open a window on.</summary>
+    private sealed class SkippableTheoryIfNoDisplayAttribute : TheoryAttribute
+    {
+        public SkippableTheoryIfNoDisplayAttribute()
+        {
+            if (!HasDisplay) Skip = "no display: run the tests under xvfb-run";
+        }
+    }
+}
