@@ -19,8 +19,6 @@ internal sealed class DesktopWindow : IDisposable
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
-    private RenderTexture2D _target;
-    private int _targetW, _targetH;
     private bool _minimised;
     private bool _mouseDown;
 
@@ -118,56 +116,54 @@ internal sealed class DesktopWindow : IDisposable
         if (Raylib.IsKeyReleased(KeyboardKey.Escape)) input.BackKey();
     }
 
-    /// <summary>Draws one frame: scene into the canvas target, target into the window.</summary>
-    public void Draw()
+    /// <summary>Draws one frame: the 3D scene into the letterboxed canvas area, then the UI over it.</summary>
+    public void Draw(string? screenshotFile = null)
     {
         var (scale, offset) = Fit();
-        var tw = Math.Max(1, (int)MathF.Round(Canvas.DesignSize.X * scale));
-        var th = Math.Max(1, (int)MathF.Round(Canvas.DesignSize.Y * scale));
-        if (tw != _targetW || th != _targetH)
-        {
-            if (_targetW > 0) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(tw, th);
-            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-            _targetW = tw;
-            _targetH = th;
-        }
-        DrawCanvas(scale);
+        var scene = _host.Scene;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Letterbox);
-        var src = new Rectangle(0, 0, tw, -th);
-        Raylib.DrawTexturePro(_target.Texture, src, new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), tw, th), Vector2.Zero, 0, Raylib_cs.Color.White);
+        var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(Canvas.DesignSize.X * scale), MathF.Round(Canvas.DesignSize.Y * scale));
+        var bg = scene.MainCamera?.Background ?? Platform.Color.White;
+        // One full-window fill: the canvas colour, then the letterbox bars where the window is wider or taller.
+        Raylib.ClearBackground(WorldRenderer.ToRaylib(bg));
+        float fw = Raylib.GetScreenWidth(), fh = Raylib.GetScreenHeight();
+        if (area.X > 0)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(0, 0, area.X, fh), Letterbox);
+            Raylib.DrawRectangleRec(new Rectangle(area.X + area.Width, 0, fw - area.X - area.Width, fh), Letterbox);
+        }
+        if (area.Y > 0)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(0, 0, fw, area.Y), Letterbox);
+            Raylib.DrawRectangleRec(new Rectangle(0, area.Y + area.Height, fw, fh - area.Y - area.Height), Letterbox);
+        }
+        _world.Draw(scene, area);
+        if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
+        if (screenshotFile != null) Capture(area, screenshotFile);
         Raylib.EndDrawing();
         Audio.Update();
     }
 
-    private void DrawCanvas(float scale)
+    /// <summary>Saves the canvas area of the frame being drawn as PNG.</summary>
+    private static void Capture(Rectangle area, string file)
     {
-        var scene = _host.Scene;
-        Raylib.BeginTextureMode(_target);
-        var bg = scene.MainCamera?.Background ?? Platform.Color.White;
-        Raylib.ClearBackground(WorldRenderer.ToRaylib(bg));
-        _world.Draw(scene);
-        if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale);
-        Raylib.EndTextureMode();
-    }
-
-    /// <summary>Saves the canvas as it was last drawn, as PNG.</summary>
-    public void SaveScreenshot(string file)
-    {
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var k = image.Width / (float)Math.Max(1, Raylib.GetScreenWidth());
+        Raylib.ImageCrop(ref image, new Rectangle(area.X * k, area.Y * k, area.Width * k, area.Height * k));
         var dir = Path.GetDirectoryName(Path.GetFullPath(file));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);
     }
 
+    /// <summary>Draws a frame and saves its canvas area as PNG.</summary>
+    public void SaveScreenshot(string file) => Draw(file);
+
     public void Dispose()
     {
         Audio.Dispose();
         _atlas?.Dispose();
-        if (_targetW > 0) Raylib.UnloadRenderTexture(_target);
         Raylib.CloseWindow();
     }
 }

@@ -11,10 +11,12 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
 {
     private readonly Stack<Rectangle> _clips = new();
     private float _scale = 1;
+    private Vector2 _offset;
 
-    public void Draw(Canvas canvas, float scale)
+    public void Draw(Canvas canvas, float scale, Vector2 offset)
     {
         _scale = scale;
+        _offset = offset;
         _clips.Clear();
         Walk(canvas.Object, PColor.White);
     }
@@ -51,7 +53,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
         return (ToPixels(center), new Vector2(size.X * sx, size.Y * sy) * _scale, -rot);
     }
 
-    private Vector2 ToPixels(Vector2 canvas) => new(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
+    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
 
     private void DrawImage(RectTransform rt, Image img, PColor tint)
     {
@@ -80,9 +82,9 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
             case ImageShape.Panel:
                 var radius = MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
                 var roundness = MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height)));
-                Raylib.DrawRectangleRounded(rect, roundness, 10, WorldRenderer.ToRaylib(col));
+                Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
                 if (img.BorderWidth > 0 && img.BorderColor.A > 0)
-                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 10, img.BorderWidth * _scale, WorldRenderer.ToRaylib(img.BorderColor * tint));
+                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _scale, WorldRenderer.ToRaylib(img.BorderColor * tint));
                 break;
             default:
                 Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));

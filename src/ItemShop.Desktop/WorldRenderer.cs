@@ -13,7 +13,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
     private readonly List<MeshRenderer> _meshes = [];
     private readonly List<SpriteRenderer> _sprites = [];
 
-    public void Draw(Scene scene)
+    /// <summary>Draws into the given window area (pixels, top left), with the canvas's aspect.</summary>
+    public void Draw(Scene scene, Rectangle area)
     {
         var cam = scene.MainCamera;
         if (cam == null || !cam.Object.ActiveInHierarchy) return;
@@ -27,12 +28,18 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         };
         Collect(scene);
         Raylib.BeginMode3D(c3);
+        // Our own viewport and projection: the canvas area keeps its shape whatever the window's.
+        var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        var fbHeight = Raylib.GetRenderHeight();
+        Rlgl.Viewport((int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k), (int)(area.Width * k), (int)(area.Height * k));
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(cam.FieldOfView * MathF.PI / 180f, Camera.Aspect, 0.05, 500));
         Rlgl.DisableBackfaceCulling();
         foreach (var m in _meshes) DrawMesh(m);
         Rlgl.DrawRenderBatchActive();
         foreach (var s in _sprites) DrawSprite(c3, s);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
     }
 
     private void Collect(Scene scene)

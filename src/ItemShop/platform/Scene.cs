@@ -9,7 +9,9 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly List<(SceneObject Obj, float Left)> _pendingDestroys = [];
     private readonly Dictionary<string, Func<SceneObject>> _templates = new(StringComparer.Ordinal);
+    private readonly List<SceneObject> _flat = [];
     private bool _building = true;
+    private bool _flatDirty = true;
 
     public Scene()
     {
@@ -38,6 +40,7 @@ public sealed class Scene
         var o = new SceneObject(name);
         Attach(o);
         _roots.Add(o);
+        _flatDirty = true;
         return o;
     }
 
@@ -52,7 +55,25 @@ public sealed class Scene
 
     public IEnumerable<SceneObject> FindByTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);
 
-    public IEnumerable<SceneObject> AllObjects() => _roots.ToList().SelectMany(r => r.SelfAndDescendants());
+    /// <summary>Every object in hierarchy order (a snapshot, safe to change the scene while walking it).</summary>
+    public IReadOnlyList<SceneObject> AllObjects()
+    {
+        if (_flatDirty)
+        {
+            _flat.Clear();
+            foreach (var r in _roots) AddFlat(r);
+            _flatDirty = false;
+        }
+        return _flat.ToArray();
+    }
+
+    private void AddFlat(SceneObject o)
+    {
+        _flat.Add(o);
+        foreach (var ch in o.Children) AddFlat(ch);
+    }
+
+    internal void MarkHierarchyChanged() => _flatDirty = true;
 
     public IEnumerable<T> AllComponents<T>() where T : class =>
         AllObjects().SelectMany(o => o.Components).OfType<T>();
@@ -90,11 +111,13 @@ public sealed class Scene
         Time += dt;
         FrameCount++;
         Input.ProcessQueued();
-        foreach (var o in AllObjects().ToList())
+        foreach (var o in AllObjects())
         {
             if (!o.ActiveInHierarchy) continue;
-            foreach (var c in o.Components.ToList())
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (!c.Enabled || o.IsDestroyed) continue;
                 if (!c.Started)
                 {
@@ -216,5 +239,6 @@ public sealed class Scene
         }
         obj.DetachFromParent();
         _roots.Remove(obj);
+        _flatDirty = true;
     }
 }

@@ -53,6 +53,7 @@ public sealed class SceneObject
             parent._children.Add(this);
             if (parent.Scene != null && Scene == null) parent.Scene.Attach(this);
         }
+        Scene?.MarkHierarchyChanged();
         var after = ActiveInHierarchy;
         if (before != after) Scene?.OnActiveChanged(this, after);
     }
@@ -124,6 +125,7 @@ public sealed class SceneObject
         if (Parent == null) return;
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        Scene?.MarkHierarchyChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

@@ -7,7 +7,11 @@ namespace ItemShop.Platform;
 public sealed class TriggerWorld
 {
     private readonly List<Collider> _colliders = [];
+    private readonly List<Collider> _active = [];
+    private readonly List<(System.Numerics.Vector3 Min, System.Numerics.Vector3 Max)> _bounds = [];
+    private readonly List<(Collider, Collider)> _entered = [];
     private HashSet<(Collider, Collider)> _touching = [];
+    private HashSet<(Collider, Collider)> _now = [];
 
     internal void Add(Collider c)
     {
@@ -18,25 +22,35 @@ public sealed class TriggerWorld
 
     internal void Tick(Scene scene)
     {
-        var active = _colliders.Where(c => c.Object.ActiveInHierarchy && !c.Object.IsDestroyed).ToList();
-        var now = new HashSet<(Collider, Collider)>();
-        var entered = new List<(Collider, Collider)>();
-        for (var i = 0; i < active.Count; i++)
+        _active.Clear();
+        _bounds.Clear();
+        foreach (var c in _colliders)
         {
-            for (var j = i + 1; j < active.Count; j++)
+            if (!c.Object.ActiveInHierarchy || c.Object.IsDestroyed) continue;
+            _active.Add(c);
+            _bounds.Add(c.WorldBounds());
+        }
+        _now.Clear();
+        _entered.Clear();
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var a = _active[i];
+            var (amin, amax) = _bounds[i];
+            for (var j = i + 1; j < _active.Count; j++)
             {
-                var a = active[i];
-                var b = active[j];
+                var b = _active[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.Object == b.Object) continue;
-                if (!Collider.Overlaps(a, b)) continue;
+                var (bmin, bmax) = _bounds[j];
+                // Bounding boxes first: most pairs are far apart.
+                if (amin.X > bmax.X || amax.X < bmin.X || amin.Y > bmax.Y || amax.Y < bmin.Y || amin.Z > bmax.Z || amax.Z < bmin.Z) continue;
+                if (a.Object == b.Object || !Collider.Overlaps(a, b)) continue;
                 var key = a.Id < b.Id ? (a, b) : (b, a);
-                now.Add(key);
-                if (!_touching.Contains(key)) entered.Add(key);
+                _now.Add(key);
+                if (!_touching.Contains(key)) _entered.Add(key);
             }
         }
-        _touching = now;
-        foreach (var (a, b) in entered)
+        (_touching, _now) = (_now, _touching);
+        foreach (var (a, b) in _entered)
         {
             Raise(a.Object, b);
             Raise(b.Object, a);
