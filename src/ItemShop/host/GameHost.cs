@@ -60,6 +60,8 @@ public sealed class GameHost : IDisposable
         Content.SceneBuilder.Build(Scene);
         ResizeCanvas(_options.ScreenWidth, _options.ScreenHeight);
         Scene.FinishBuild();
+        // Start-up runs now, so the first tap meets the laid-out screen.
+        Scene.RunPendingStarts();
         Stopped = false;
         SceneBuilt?.Invoke(Scene);
     }

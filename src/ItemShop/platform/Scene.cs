@@ -102,6 +102,25 @@ public sealed class Scene
                     Wake(c);
     }
 
+    /// <summary>Starts every enabled component that has not started yet, in hierarchy order.</summary>
+    public void RunPendingStarts()
+    {
+        foreach (var o in AllObjects())
+        {
+            if (!o.ActiveInHierarchy) continue;
+            var pending = o.Components;
+            for (var i = 0; i < pending.Count; i++)
+            {
+                var c = pending[i];
+                if (c.Enabled && !c.Started && !o.IsDestroyed)
+                {
+                    c.Started = true;
+                    c.Start();
+                }
+            }
+        }
+    }
+
     public void Destroy(SceneObject obj, float delay = 0) => _pendingDestroys.Add((obj, delay));
 
     /// <summary>One frame: input, updates, routines, tweens, triggers, destroys.</summary>
@@ -110,6 +129,7 @@ public sealed class Scene
         DeltaTime = dt;
         Time += dt;
         FrameCount++;
+        RunPendingStarts();
         Input.ProcessQueued();
         foreach (var o in AllObjects())
         {

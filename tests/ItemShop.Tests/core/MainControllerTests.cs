@@ -96,6 +96,22 @@ public class MainControllerTests
     }
 
     [Fact]
+    public void Taps_AFirstTapBeforeAnyFrameMeetsTheLaidOutScreen()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-test-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var host = new ItemShop.Host.GameHost(new ItemShop.Host.GameHostOptions { DataDir = dir, Lang = "en", Diagnostics = TextWriter.Null });
+            Assert.Null(host.TryTap("**/main_button/button_order"));
+            Assert.True(host.Manager.order.ActiveSelf, "orders shown by the very first tap");
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
     public void Taps_LockedButtonsDoNothingAndHiddenTargetsAreReported()
     {
         using var g = new TestGame();
