@@ -6,7 +6,8 @@ namespace ItemShop.Platform;
 /// Base of everything attached to a scene object.
 /// Lifecycle: <see cref="Awake"/> once, when the object is first active in a built scene;
 /// <see cref="OnEnable"/> after it and each time the object becomes active again, <see cref="OnDisable"/>
-/// when it stops being active; <see cref="Start"/> once, just before the first <see cref="Update"/>;
+/// when it stops being active; <see cref="Start"/> once, just before the first <see cref="Update"/> (a frame
+/// runs all its Starts before any Update);
 /// <see cref="Update"/> every frame while active, in hierarchy order; <see cref="OnDestroy"/> when the
 /// object is destroyed at the end of a frame. Application pause, return and quit reach every live
 /// component whether shown or not. Hiding the object ends its timed routines.

@@ -20,6 +20,9 @@ public sealed class Routine
     public Component Owner { get; }
     internal IEnumerator Body { get; }
     internal float WaitLeft { get; set; }
+
+    /// <summary>The scene frame in which it was started; that frame's time does not count toward its first wait.</summary>
+    internal int StartFrame { get; init; }
     public bool Finished { get; internal set; }
 }
 
@@ -32,7 +35,7 @@ public sealed class RoutineRunner
 
     public Routine Start(Component owner, IEnumerator body)
     {
-        var r = new Routine(owner, body);
+        var r = new Routine(owner, body) { StartFrame = owner.Object.Scene?.FrameCount ?? 0 };
         _routines.Add(r);
         // Like a component engine: the body runs up to its first yield at once.
         Advance(r);
@@ -55,11 +58,12 @@ public sealed class RoutineRunner
         foreach (var r in _routines.Where(r => r.Owner.Object == obj).ToList()) Stop(r);
     }
 
-    internal void Tick(float dt)
+    internal void Tick(float dt, int frame)
     {
         foreach (var r in _routines.ToList())
         {
-            if (r.Finished) continue;
+            // One started earlier in this frame has waited no time yet.
+            if (r.Finished || r.StartFrame == frame) continue;
             if (r.WaitLeft > 0)
             {
                 r.WaitLeft -= dt;

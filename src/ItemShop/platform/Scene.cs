@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly Dictionary<string, Func<SceneObject>> _templates = new(StringComparer.Ordinal);
     private readonly List<SceneObject> _flat = [];
     private bool _building = true;
+    private bool _startsPending;
     private bool _flatDirty = true;
 
     public Scene()
@@ -102,25 +103,6 @@ public sealed class Scene
                     Wake(c);
     }
 
-    /// <summary>Starts every enabled component that has not started yet, in hierarchy order.</summary>
-    public void RunPendingStarts()
-    {
-        foreach (var o in AllObjects())
-        {
-            if (!o.ActiveInHierarchy) continue;
-            var pending = o.Components;
-            for (var i = 0; i < pending.Count; i++)
-            {
-                var c = pending[i];
-                if (c.Enabled && !c.Started && !o.IsDestroyed)
-                {
-                    c.Started = true;
-                    c.Start();
-                }
-            }
-        }
-    }
-
     public void Destroy(SceneObject obj, float delay = 0) => _pendingDestroys.Add((obj, delay));
 
     /// <summary>One frame: input, updates, routines, tweens, triggers, destroys.</summary>
@@ -129,9 +111,10 @@ public sealed class Scene
         DeltaTime = dt;
         Time += dt;
         FrameCount++;
-        RunPendingStarts();
         Input.ProcessQueued();
-        foreach (var o in AllObjects())
+        var objects = AllObjects();
+        if (_startsPending) RunStarts(objects);
+        foreach (var o in objects)
         {
             if (!o.ActiveInHierarchy) continue;
             var components = o.Components;
@@ -147,10 +130,28 @@ public sealed class Scene
                 c.Update(dt);
             }
         }
-        Routines.Tick(dt);
+        Routines.Tick(dt, FrameCount);
         Tweens.Tick(dt);
         Triggers.Tick(this);
         RunDestroys(dt);
+    }
+
+    /// <summary>Every Start of a frame runs before its first Update, so an Update may use what another set up.</summary>
+    private void RunStarts(IReadOnlyList<SceneObject> objects)
+    {
+        _startsPending = false;
+        foreach (var o in objects)
+        {
+            if (!o.ActiveInHierarchy) continue;
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (!c.Enabled || c.Started || o.IsDestroyed) continue;
+                c.Started = true;
+                c.Start();
+            }
+        }
     }
 
     public void BroadcastPause(bool paused)
@@ -204,7 +205,7 @@ public sealed class Scene
         }
     }
 
-    private static void Wake(Component c)
+    private void Wake(Component c)
     {
         if (!c.Awoken)
         {
@@ -214,6 +215,7 @@ public sealed class Scene
         if (!c.Enabled && c.Object.ActiveInHierarchy)
         {
             c.Enabled = true;
+            if (!c.Started) _startsPending = true;
             c.OnEnable();
         }
     }

@@ -19,8 +19,8 @@ public sealed class Transform
         var qz = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * d2r);
         var qx = Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * d2r);
         var qy = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * d2r);
-        // System.Numerics concatenates left to right: z first, then x, then y.
-        return qz * qx * qy;
+        // The product a * b turns by b first, then by a: so y * x * z turns z first, then x, then y.
+        return qy * qx * qz;
     }
 
     public Matrix4x4 LocalMatrix =>
@@ -29,11 +29,13 @@ public sealed class Transform
         * Matrix4x4.CreateTranslation(LocalPosition);
 
     /// <summary>The 3D parent chain; UI objects and their descendants' UI ancestors count as the origin.</summary>
-    public Matrix4x4 WorldMatrix
+    public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;
+
+    private Matrix4x4 ParentMatrix
     {
         get
         {
-            var m = LocalMatrix;
+            var m = Matrix4x4.Identity;
             for (var p = _owner.Parent; p != null; p = p.Parent)
             {
                 if (p.IsUi) break;
@@ -55,15 +57,19 @@ public sealed class Transform
         {
             if (_owner.Rect is { } rt)
             {
+                // The move is made in the parent's layout space, which its scale and turn map onto the canvas.
                 var delta = new Vector2(value.X, value.Y) - rt.PivotWorld;
+                if (_owner.Parent?.Rect is { } parentRect)
+                {
+                    if (!Matrix3x2.Invert(parentRect.CanvasMatrix, out var toParent)) return;
+                    delta = Vector2.TransformNormal(delta, toParent);
+                }
                 LocalPosition += new Vector3(delta, 0);
                 return;
             }
-            var parentWorld = LocalMatrix;
-            Matrix4x4.Invert(parentWorld, out var invLocal);
-            var parent = invLocal * WorldMatrix; // world matrix of the 3D parent chain
-            Matrix4x4.Invert(parent, out var invParent);
-            LocalPosition = Vector3.Transform(value, invParent);
+            // Only the parent chain is inverted, so an object scaled to nothing can still be placed.
+            if (!Matrix4x4.Invert(ParentMatrix, out var toParent3D)) return;
+            LocalPosition = Vector3.Transform(value, toParent3D);
         }
     }
 

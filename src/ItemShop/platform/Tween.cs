@@ -37,6 +37,9 @@ public sealed class Tween
     internal Vector4 To { get; init; }
     internal Action<Vector4>? OnValue { get; init; }
 
+    /// <summary>The scene frame in which it was made; it first steps on the frame after.</summary>
+    internal int StartFrame { get; set; }
+
     internal void Step(float dt)
     {
         if (_delayLeft > 0)
@@ -94,10 +97,11 @@ public sealed class Tween
     {
         if (Kind == TweenKind.Value)
         {
-            OnValue?.Invoke(Vector4.Lerp(From, To, e) is var v && e >= 1f && Args.Loop == LoopType.None ? To : v);
+            // The last step lands exactly on the end; before it, an overshooting ease may pass it.
+            OnValue?.Invoke(Done ? To : Vector4.Lerp(From, To, e));
             return;
         }
-        var v3 = e >= 1f && Args.Loop == LoopType.None ? _end : _start + (_end - _start) * e;
+        var v3 = Done ? _end : _start + (_end - _start) * e;
         var tr = Target.Transform;
         switch (Kind)
         {

@@ -43,13 +43,21 @@ public sealed class TweenRunner
             OnValue = v => onUpdate(new Color(v.X, v.Y, v.Z, v.W)),
         });
 
-    /// <summary>Stops every tween of an object where it stands.</summary>
-    public void StopAll(SceneObject target) => _tweens.RemoveAll(t => t.Target == target);
+    /// <summary>Stops every tween of an object where it stands (at once, even in the middle of a step).</summary>
+    public void StopAll(SceneObject target)
+    {
+        foreach (var t in _tweens)
+            if (t.Target == target) t.Done = true;
+        _tweens.RemoveAll(t => t.Target == target);
+    }
+
+    private int Frame => _scene.FrameCount;
 
     public bool IsTweening(SceneObject target) => _tweens.Any(t => t.Target == target);
 
     private Tween Add(Tween t)
     {
+        t.StartFrame = Frame;
         _tweens.Add(t);
         return t;
     }
@@ -59,11 +67,12 @@ public sealed class TweenRunner
         if (_tweens.Count == 0) return;
         foreach (var t in _tweens.ToList())
         {
+            // One made earlier in this frame has had no time yet; a stopped one is skipped.
+            if (t.Done || t.StartFrame == Frame) continue;
             if (t.Target.IsDestroyed) { t.Done = true; continue; }
             if (t.Kind != TweenKind.Value && !t.Target.ActiveInHierarchy) continue;
             t.Step(dt);
         }
         _tweens.RemoveAll(t => t.Done);
-        _ = _scene;
     }
 }

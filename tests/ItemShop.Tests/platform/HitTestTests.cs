@@ -1,0 +1,142 @@
+using System.Numerics;
+using ItemShop.Platform;
+
+namespace ItemShop.Tests.Platform;
+
+public sealed class HitTestTests
+{
+    private static readonly Vector2 Corner = new(40, 40);
+    private readonly UiFixture _ui = new();
+    private readonly Button _back;
+    private readonly Button _front;
+
+    public HitTestTests()
+    {
+        _back = _ui.Button("back", UiFixture.Centre, Canvas.DesignSize);
+        _front = _ui.Button("front", UiFixture.Centre, new Vector2(200, 100));
+        _ui.Scene.FinishBuild();
+    }
+
+    private Graphic? HitAt(Vector2 p) => _ui.Input.HitUi(p);
+
+    [Fact]
+    public void Overlap_LastInHierarchyWins()
+    {
+        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+        Assert.Same(_back.Object, HitAt(Corner)?.Object);
+
+        _back.Object.SetAsLastSibling();
+        Assert.Same(_back.Object, HitAt(UiFixture.Centre)?.Object);
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("not a raycast target")]
+    [InlineData("parent hidden")]
+    public void TopmostThatCannotBeHit_IsSkipped(string how)
+    {
+        var holder = _ui.CanvasObject.AddChild("holder");
+        holder.AddComponent<RectTransform>().Stretch();
+        var top = UiFixture.Panel(holder, "top", UiFixture.Centre, new Vector2(300, 300));
+        switch (how)
+        {
+            case "hidden": top.Object.SetActive(false); break;
+            case "not a raycast target": top.RaycastTarget = false; break;
+            default: holder.SetActive(false); break;
+        }
+
+        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+    }
+
+    [Fact]
+    public void TextOnTop_DoesNotBlockByDefault()
+    {
+        var label = new SceneObject("label", _ui.CanvasObject);
+        label.AddComponent<RectTransform>().Stretch();
+        label.AddComponent<Text>().Value = "caption";
+
+        _ui.Tap(UiFixture.Centre);
+
+        Assert.Equal(1, _front.ClickCount);
+    }
+
+    [Fact]
+    public void PressAndReleaseOnOneButton_ClicksOnceOnTheNextFrame()
+    {
+        var clicks = 0;
+        _front.OnClick(() => clicks++);
+
+        _ui.Input.PointerDown(UiFixture.Centre);
+        _ui.Input.PointerUp(UiFixture.Centre);
+        Assert.Equal(0, clicks); // queued until the frame runs
+
+        _ui.Scene.Tick(0.1f);
+        _ui.Scene.Tick(0.1f);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(0, _back.ClickCount);
+    }
+
+    [Fact]
+    public void Press_HoldsThePressedLookUntilRelease()
+    {
+        _ui.Input.PointerDown(UiFixture.Centre);
+        _ui.Scene.Tick(0.1f);
+        Assert.True(_front.Pressed, "pressed while held");
+        Assert.Equal(_front.PressedTint, _front.Tint);
+
+        _ui.Input.PointerUp(Corner);
+        _ui.Scene.Tick(0.1f);
+        Assert.False(_front.Pressed, "released");
+    }
+
+    [Theory]
+    [InlineData(360f, 640f, 40f, 40f)] // press on the front button, release on the one behind
+    [InlineData(40f, 40f, 360f, 640f)]
+    [InlineData(360f, 640f, 360f, 2000f)] // released off the canvas
+    public void ReleaseElsewhere_ClicksNothing(float downX, float downY, float upX, float upY)
+    {
+        _ui.Tap(new Vector2(downX, downY), new Vector2(upX, upY));
+
+        Assert.Equal((0, 0), (_front.ClickCount, _back.ClickCount));
+    }
+
+    [Fact]
+    public void NonInteractableButton_TakesThePressButDoesNotClick()
+    {
+        _front.Interactable = false;
+        var clicks = 0;
+        _front.OnClick(() => clicks++);
+
+        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+        _ui.Tap(UiFixture.Centre);
+
+        Assert.Equal(0, clicks);
+        Assert.Equal(0, _back.ClickCount); // it still blocks the button behind
+        Assert.Equal(_front.DisabledTint, _front.Tint);
+    }
+
+    [Fact]
+    public void TapOnAChildGraphic_ClicksTheButtonAboveIt()
+    {
+        UiFixture.Panel(_front.Object, "icon", UiFixture.Centre, new Vector2(40, 40));
+
+        _ui.Tap(UiFixture.Centre);
+
+        Assert.Equal((1, 0), (_front.ClickCount, _back.ClickCount));
+    }
+
+    [Fact]
+    public void ClickHandler_RemovedWhileClicking_StillRunsThisTimeOnly()
+    {
+        var calls = new List<string>();
+        IDisposable? second = null;
+        _front.OnClick(() => { calls.Add("first"); second?.Dispose(); });
+        second = _front.OnClick(() => calls.Add("second"));
+
+        _ui.Tap(UiFixture.Centre);
+        _ui.Tap(UiFixture.Centre);
+
+        Assert.Equal(["first", "second", "first"], calls);
+    }
+}
