@@ -84,7 +84,13 @@ internal static class Score
         if (i >= text.Length) throw new FormatException($"\"{text}\" is not a note.");
         int pitch = char.ToUpperInvariant(text[i]) switch
         {
-            'C' => 0, 'D' => 2, 'E' => 4, 'F' => 5, 'G' => 7, 'A' => 9, 'B' => 11,
+            'C' => 0,
+            'D' => 2,
+            'E' => 4,
+            'F' => 5,
+            'G' => 7,
+            'A' => 9,
+            'B' => 11,
             _ => throw new FormatException($"\"{text}\" is not a note."),
         };
         i++;

@@ -25,37 +25,49 @@ internal static class SoundEffects
     private static readonly Instrument Wood = new()
     {
         Partials = [new(1f, 1f, 1f), new(2.63f, 0.22f, 3f)],
-        Attack = 0.0008f, Decay = 0.09f, Release = 0.04f,
+        Attack = 0.0008f,
+        Decay = 0.09f,
+        Release = 0.04f,
     };
 
     private static readonly Instrument Blip = new()
     {
         Partials = [new(1f, 1f, 1f), new(2f, 0.18f, 2f), new(3f, 0.05f, 3f)],
-        Attack = 0.004f, Decay = 0.6f, Release = 0.05f,
+        Attack = 0.004f,
+        Decay = 0.6f,
+        Release = 0.05f,
     };
 
     private static readonly Instrument Chime = new()
     {
         Partials = [new(1f, 1f, 1f), new(2f, 0.3f, 2f), new(3f, 0.1f, 3f), new(4.2f, 0.04f, 5f)],
-        Attack = 0.0015f, Decay = 0.7f, Release = 0.12f,
+        Attack = 0.0015f,
+        Decay = 0.7f,
+        Release = 0.12f,
     };
 
     private static readonly Instrument Glitter = new()
     {
         Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.18f, 2.4f), new(5.4f, 0.06f, 4f)],
-        Attack = 0.001f, Decay = 0.5f, Release = 0.3f,
+        Attack = 0.001f,
+        Decay = 0.5f,
+        Release = 0.3f,
     };
 
     private static readonly Instrument Horn = new()
     {
         Partials = [new(1f, 1f, 1f), new(2f, 0.35f, 1f), new(3f, 0.14f, 1f), new(4f, 0.05f, 1f)],
-        Attack = 0.025f, Decay = 0f, Release = 0.09f,
+        Attack = 0.025f,
+        Decay = 0f,
+        Release = 0.09f,
     };
 
     private static readonly Instrument DoorBell = new()
     {
         Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.2f, 2.6f), new(5.4f, 0.07f, 4.5f)],
-        Attack = 0.001f, Decay = 0.85f, Release = 0.85f,
+        Attack = 0.001f,
+        Decay = 0.85f,
+        Release = 0.85f,
     };
 
     // Button press: a pitch-dropping knock, like a fingertip on a wooden box.

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
-using ItemShop.Platform;
 using ItemShop.Content;
+using ItemShop.Platform;
 
 namespace ItemShop.Tests.Content;
 
