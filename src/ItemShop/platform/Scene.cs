@@ -111,9 +111,10 @@ public sealed class Scene
         DeltaTime = dt;
         Time += dt;
         FrameCount++;
+        // Components that have not started do so before this frame's input reaches them.
+        if (_startsPending) RunPendingStarts();
         Input.ProcessQueued();
         var objects = AllObjects();
-        if (_startsPending) RunStarts(objects);
         foreach (var o in objects)
         {
             if (!o.ActiveInHierarchy) continue;
@@ -137,10 +138,10 @@ public sealed class Scene
     }
 
     /// <summary>Every Start of a frame runs before its first Update, so an Update may use what another set up.</summary>
-    private void RunStarts(IReadOnlyList<SceneObject> objects)
+    public void RunPendingStarts()
     {
         _startsPending = false;
-        foreach (var o in objects)
+        foreach (var o in AllObjects())
         {
             if (!o.ActiveInHierarchy) continue;
             var components = o.Components;
