@@ -29,6 +29,11 @@ internal sealed class DesktopWindow : IDisposable
         AlsaQuiet.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, "Little Item Shop");
+        // On a scaled display the window is made that much larger in pixels and the canvas drawn at
+        // that size, so text stays sharp (macOS reports points here and scales by itself).
+        var dpi = Raylib.GetWindowScaleDPI();
+        if (dpi.X > 1.01f && !OperatingSystem.IsMacOS())
+            Raylib.SetWindowSize((int)(width * dpi.X), (int)(height * dpi.Y));
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(30);
