@@ -1,12 +1,243 @@
+using System.Text.RegularExpressions;
+using ItemShop.Platform;
 using Raylib_cs;
+using PictureColor = ItemShop.Platform.Color;
+using RayColor = Raylib_cs.Color;
+using RayImage = Raylib_cs.Image;
 
 namespace ItemShop.Desktop;
 
-internal static class PictureComposer
+/// <summary>
+/// Composes emoji pictures into one atlas image on the CPU (no window needed), so a screen full of
+/// item pictures draws from a single texture. Cells have transparent backgrounds; the UI draws the
+/// tile behind them.
+/// </summary>
+public sealed partial class PictureComposer
 {
-    public static (Image, Dictionary<string, Rectangle>) ComposeAtlas(ItemShop.Platform.PictureLibrary library)
+    private const int Columns = 16;
+    private const float BadgeScale = 0.44f;
+    private const float BadgeOffset = 0.3f;
+    private const float GreyLift = 0.3f;
+    private const float GlowInset = 0.84f;
+    private static readonly PictureColor BadgeDisc = new(1f, 0.97f, 0.9f, 0.92f);
+
+    private readonly string _emojiFolder;
+    private readonly Dictionary<string, RayImage?> _sources = new(StringComparer.Ordinal);
+    private readonly Dictionary<(PictureColor Color, int Size, bool Filled), RayImage> _rings = [];
+    private readonly Dictionary<(PictureColor Color, int Size), RayImage> _glows = [];
+    private readonly Dictionary<Look, RayImage> _prepared = [];
+    private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
+
+    /// <param name="emojiFolder">Folder of the emoji PNGs, one per code ("1f34e.png").</param>
+    /// <param name="cellSize">Width and height of one atlas cell in pixels.</param>
+    public PictureComposer(string emojiFolder, int cellSize = 128)
     {
-        _ = library;
-        return (Raylib.GenImageColor(4, 4, Color.White), []);
+        ArgumentOutOfRangeException.ThrowIfLessThan(cellSize, 16);
+        _emojiFolder = emojiFolder;
+        CellSize = cellSize;
     }
+
+    /// <summary>The emoji folder the game ships: "assets/emoji" beside the executable.</summary>
+    public static string DefaultEmojiFolder => Path.Combine(AppContext.BaseDirectory, "assets", "emoji");
+
+    public int CellSize { get; }
+
+    /// <summary>Codes that had no readable image in the last composition; their layers were left out.</summary>
+    public IReadOnlyCollection<string> MissingCodes => _missing;
+
+    /// <summary>
+    /// Composes every emoji picture registered in the library from the shipped emoji folder, each
+    /// cell keyed by the picture's bare name ("Texture/item/item_23" becomes "item_23"). Missing emoji
+    /// are told once through <paramref name="warn"/> and leave their layers out.
+    /// </summary>
+    public static (RayImage Atlas, Dictionary<string, Rectangle> Cells) ComposeAtlas(PictureLibrary library, Action<string>? warn = null)
+    {
+        ArgumentNullException.ThrowIfNull(library);
+        var pictures = library.All
+            .Where(entry => entry.Value is EmojiPicture)
+            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], (EmojiPicture)entry.Value))
+            .OrderBy(entry => entry.Key, StringComparer.Ordinal);
+        var composer = new PictureComposer(DefaultEmojiFolder);
+        var result = composer.Compose(pictures);
+        if (composer.MissingCodes.Count > 0)
+        {
+            warn?.Invoke($"pictures: {composer.MissingCodes.Count} emoji missing from {DefaultEmojiFolder} "
+                + $"({string.Join(", ", composer.MissingCodes.Take(6))}); build the project to restore them");
+        }
+
+        return result;
+    }
+
+    /// <summary>
+    /// Draws every picture into its own cell, in the given order, rows of 16. The caller owns the
+    /// returned image (unload it once it is a texture).
+    /// </summary>
+    public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, EmojiPicture>> pictures)
+    {
+        ArgumentNullException.ThrowIfNull(pictures);
+        var list = pictures.ToList();
+        _missing.Clear();
+        var rows = Math.Max(1, (list.Count + Columns - 1) / Columns);
+        var atlas = Raylib.GenImageColor(Columns * CellSize, rows * CellSize, RayColor.Blank);
+        var cells = new Dictionary<string, Rectangle>(list.Count, StringComparer.Ordinal);
+        try
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                var (name, picture) = list[i];
+                var cell = new Cell(i % Columns * CellSize, i / Columns * CellSize, CellSize);
+                var half = CellSize / 2f;
+                DrawPicture(atlas, cell, picture, cell.X + half + picture.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
+                cells[name] = new Rectangle(cell.X, cell.Y, CellSize, CellSize);
+            }
+        }
+        finally
+        {
+            ReleaseCaches();
+        }
+
+        return (atlas, cells);
+    }
+
+    private void DrawPicture(RayImage atlas, Cell cell, EmojiPicture picture, float centreX, float centreY, float size)
+    {
+        var pixels = Math.Max(1, (int)MathF.Round(size));
+        if (picture.Glow is { } glow)
+        {
+            Blend(atlas, cell, Glow(glow, pixels), centreX, centreY);
+        }
+
+        if (picture.Ring is { } ring)
+        {
+            Blend(atlas, cell, Ring(ring, pixels, filled: false), centreX, centreY);
+        }
+
+        // A glowing picture's emoji steps in a little, so the glow shows around it.
+        DrawEmoji(atlas, cell, picture, centreX, centreY, picture.Glow is null ? size : size * GlowInset);
+        foreach (var overlay in picture.Overlays)
+        {
+            DrawPicture(atlas, cell, overlay, centreX + overlay.X * size, centreY + overlay.Y * size, size * overlay.Scale);
+        }
+
+        if (picture.Badge is { } badge)
+        {
+            // A small cream disc keeps the badge readable over a busy picture.
+            var x = centreX + size * BadgeOffset;
+            var y = centreY + size * BadgeOffset;
+            var badgeSize = size * BadgeScale;
+            Blend(atlas, cell, Ring(BadgeDisc, Math.Max(1, (int)MathF.Round(badgeSize)), filled: true), x, y);
+            DrawEmoji(atlas, cell, new EmojiPicture(badge), x, y, badgeSize * 0.82f);
+        }
+    }
+
+    private void DrawEmoji(RayImage atlas, Cell cell, EmojiPicture picture, float centreX, float centreY, float size)
+    {
+        if (Prepared(picture, Math.Max(1, (int)MathF.Round(size))) is { } image)
+        {
+            Blend(atlas, cell, image, centreX, centreY);
+        }
+    }
+
+    // Badges and shared bases recur at the same size, so each look is made once.
+    private RayImage? Prepared(EmojiPicture picture, int size)
+    {
+        var key = new Look(picture.Code, picture.Recolour, picture.Tint, picture.FlipX, picture.Rotation % 360, size);
+        if (_prepared.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
+        if (Source(picture.Code) is not { } source)
+        {
+            return null;
+        }
+
+        var image = Raylib.ImageCopy(source);
+        if (key.Recolour)
+        {
+            Grey(image);
+        }
+
+        if (key.Tint is { } tint)
+        {
+            Raylib.ImageColorTint(ref image, ToRay(tint));
+        }
+
+        if (key.FlipX)
+        {
+            Raylib.ImageFlipHorizontal(ref image);
+        }
+
+        // Turning grows the canvas; the emoji itself keeps its size.
+        var grow = 1f;
+        if (key.Rotation != 0)
+        {
+            var before = image.Width;
+            Raylib.ImageRotate(ref image, key.Rotation);
+            grow = (float)image.Width / before;
+        }
+
+        var width = Math.Max(1, (int)MathF.Round(size * grow));
+        var height = Math.Max(1, (int)MathF.Round(size * grow * image.Height / image.Width));
+        Raylib.ImageResize(ref image, width, height);
+        _prepared[key] = image;
+        return image;
+    }
+
+    private RayImage? Source(string code)
+    {
+        if (_sources.TryGetValue(code, out var cached))
+        {
+            return cached;
+        }
+
+        RayImage? loaded = null;
+        var path = Path.Combine(_emojiFolder, code + ".png");
+        if (CodePattern().IsMatch(code) && File.Exists(path))
+        {
+            var image = Raylib.LoadImage(path);
+            if (Raylib.IsImageValid(image))
+            {
+                Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+                loaded = image;
+            }
+        }
+
+        if (loaded is null)
+        {
+            _missing.Add(code);
+        }
+
+        _sources[code] = loaded;
+        return loaded;
+    }
+
+    private void ReleaseCaches()
+    {
+        foreach (var image in _sources.Values)
+        {
+            if (image is { } loaded)
+            {
+                Raylib.UnloadImage(loaded);
+            }
+        }
+
+        foreach (var image in _rings.Values.Concat(_glows.Values).Concat(_prepared.Values))
+        {
+            Raylib.UnloadImage(image);
+        }
+
+        _sources.Clear();
+        _rings.Clear();
+        _glows.Clear();
+        _prepared.Clear();
+    }
+
+    // Codes become file names, so only lower-case hex groups joined by '-' are accepted.
+    [GeneratedRegex("^[0-9a-f]{2,6}(-[0-9a-f]{2,6})*$", RegexOptions.CultureInvariant)]
+    private static partial Regex CodePattern();
+
+    private readonly record struct Cell(int X, int Y, int Size);
+
+    private readonly record struct Look(string Code, bool Recolour, PictureColor? Tint, bool FlipX, int Rotation, int Size);
 }

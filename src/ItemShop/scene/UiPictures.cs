@@ -1,0 +1,43 @@
+using ItemShop.Platform;
+
+namespace ItemShop.Content;
+
+/// <summary>The UI's icons by name ("coin", "star", "cat", ...), composed from emoji like the items.</summary>
+public static class UiPictures
+{
+    private static readonly Color StarRed = new(1f, 0.3f, 0.25f);
+    private static readonly Color ChestWood = new(0.8f, 0.55f, 0.32f);
+
+    public static IReadOnlyDictionary<string, EmojiPicture> All { get; } = new Dictionary<string, EmojiPicture>(StringComparer.Ordinal)
+    {
+        ["coin"] = new("1fa99"),
+        ["star"] = new(EmojiCodes.Star) { Tint = StarRed, Recolour = true },
+        ["lock"] = new("1f512"),
+        ["shop"] = new("1f3e0"),
+        ["workshop"] = new("1f6e0-fe0f"),
+        ["tavern"] = new(EmojiCodes.Beers),
+        ["orders"] = new("1f4dc"),
+        ["room"] = new("1f6cb-fe0f"),
+        ["settings"] = new("2699-fe0f"),
+        ["glitter"] = new(EmojiCodes.Sparkles),
+        ["sales_ledger"] = new("1f4d2") { Badge = "1fa99" },
+        ["crafting_ledger"] = new("1f4d2") { Badge = "1f528" },
+        ["acquisition_ledger"] = new("1f4d2") { Badge = "1f5fa-fe0f" },
+        ["awards"] = new("1f3c6"),
+        ["cat"] = new(EmojiCodes.Cat),
+        ["hand"] = new("1f446"),
+        ["question"] = new("2753"),
+        ["music"] = new("1f3b5"),
+        ["sound"] = new("1f50a"),
+        ["clock"] = new("23f0"),
+        ["calendar"] = new("1f4c5"),
+        ["new"] = new("1f195"),
+        ["smoke"] = new("2601-fe0f"),
+        ["confetti"] = new("1f389"),
+        ["map"] = new("1f5fa-fe0f"),
+        ["counter"] = new("1f3f7-fe0f"),
+        ["extension"] = new("1f3d7-fe0f"),
+        ["put_all"] = new("1f4e6") { Badge = EmojiCodes.Sparkles },
+        ["chest"] = new EmojiPicture(EmojiCodes.Toolbox) { Tint = ChestWood, Recolour = true, Badge = "1fa99" },
+    };
+}

@@ -1,0 +1,113 @@
+using ItemShop.Desktop;
+using ItemShop.Platform;
+using Raylib_cs;
+using Color = ItemShop.Platform.Color;
+using Image = Raylib_cs.Image;
+
+namespace ItemShop.Tests.Desktop;
+
+public class PictureComposerTests
+{
+    private const int Cell = 64;
+    private const string Apple = "1f34e";
+
+    private static (Image Atlas, Dictionary<string, Rectangle> Cells, PictureComposer Composer) Compose(params (string Name, EmojiPicture Picture)[] pictures)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var composer = new PictureComposer(PictureComposer.DefaultEmojiFolder, Cell);
+        var (atlas, cells) = composer.Compose(pictures.Select(p => KeyValuePair.Create(p.Name, p.Picture)));
+        return (atlas, cells, composer);
+    }
+
+    private static byte AlphaAt(Image atlas, Rectangle cell, int x, int y) =>
+        Raylib.GetImageColor(atlas, (int)cell.X + x, (int)cell.Y + y).A;
+
+    [Fact]
+    public void Compose_GivesEachPictureItsOwnCell()
+    {
+        var (atlas, cells, composer) = Compose(("a", new(Apple)), ("b", new(Apple) { Badge = "2728" }), ("c", new(Apple) { Ring = Color.White }));
+        try
+        {
+            Assert.Equal(["a", "b", "c"], cells.Keys);
+            Assert.Equal(3, cells.Values.Distinct().Count());
+            Assert.All(cells.Values, r => Assert.True(
+                r.Width == Cell && r.X + r.Width <= atlas.Width && r.Y + r.Height <= atlas.Height,
+                $"cell {r.X},{r.Y} {r.Width}x{r.Height} should be {Cell} wide and inside the {atlas.Width}x{atlas.Height} atlas"));
+            Assert.True(AlphaAt(atlas, cells["a"], Cell / 2, Cell / 2) == 255, "the apple's middle should be opaque");
+            Assert.True(AlphaAt(atlas, cells["a"], 0, 0) == 0, "the cell's corner should stay transparent");
+            Assert.Empty(composer.MissingCodes);
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Fact]
+    public void Recolour_KeepsTheBackgroundTransparent()
+    {
+        var (atlas, cells, _) = Compose(("gold", new(Apple) { Tint = new Color(1f, 0.8f, 0.3f), Recolour = true }));
+        try
+        {
+            var middle = Raylib.GetImageColor(atlas, Cell / 2, Cell / 2);
+            Assert.True(AlphaAt(atlas, cells["gold"], 1, 1) == 0, "a recoloured picture keeps its transparent corner");
+            Assert.True(middle.A == 255 && middle.R > middle.B, $"the middle should be opaque and golden, was {middle}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Fact]
+    public void OverlayPastTheEdge_IsClippedToItsCell()
+    {
+        var spill = new EmojiPicture(Apple) { Overlays = [new EmojiPicture(Apple) { X = 0.5f, Scale = 0.8f }] };
+        var (atlas, cells, _) = Compose(("spill", spill), ("empty", new("ffff0")));
+        try
+        {
+            var leaked = Enumerable.Range(0, Cell).Count(y => AlphaAt(atlas, cells["empty"], 0, y) != 0);
+            Assert.True(leaked == 0, $"{leaked} pixels of the neighbour's overlay leaked into the next cell");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Fact]
+    public void ComposeAtlas_KeysEmojiPicturesByBareName()
+    {
+        var library = new PictureLibrary();
+        library.Register("Texture/item/item_6", new EmojiPicture(Apple));
+        library.Register("Texture/ui/panel", "drawn by the UI, not composed");
+
+        var (atlas, cells) = PictureComposer.ComposeAtlas(library);
+        try
+        {
+            Assert.Equal(["item_6"], cells.Keys);
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Theory]
+    [InlineData("ffff0")] // no such picture
+    [InlineData("../1f34e")] // not a code: never read as a path
+    [InlineData("1F34E")] // codes are lower case file names
+    public void UnknownCode_IsReportedAndLeftBlank(string code)
+    {
+        var (atlas, cells, composer) = Compose(("x", new(code)));
+        try
+        {
+            Assert.Equal([code], composer.MissingCodes);
+            Assert.True(AlphaAt(atlas, cells["x"], Cell / 2, Cell / 2) == 0, "a picture without its emoji stays blank");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using ItemShop.Content;
+
+namespace ItemShop.Tests.Content;
+
+public class ItemPicturesTests
+{
+    private static readonly string OutputEmojiFolder = Path.Combine(AppContext.BaseDirectory, "assets", "emoji");
+
+    [Fact]
+    public void EveryItemId_HasAPictureNamedAfterIt()
+    {
+        var missing = Enumerable.Range(0, 173).Where(id => !ItemPictures.All.ContainsKey("item_" + id)).ToList();
+
+        Assert.True(missing.Count == 0, "items without a picture: " + string.Join(", ", missing));
+        Assert.Equal(173, ItemPictures.All.Count);
+        Assert.Same(ItemPictures.All["item_23"], ItemPictures.For(23));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(173)]
+    public void OutOfRangeId_HasNoPicture(int id) => Assert.Null(ItemPictures.For(id));
+
+    [Fact]
+    public void ItemPictures_AreAllDifferent()
+    {
+        var clashes = ItemPictures.All
+            .GroupBy(pair => pair.Value)
+            .Where(group => group.Count() > 1)
+            .Select(group => string.Join(" = ", group.Select(pair => pair.Key)))
+            .ToList();
+
+        Assert.True(clashes.Count == 0, "items drawn alike: " + string.Join("; ", clashes));
+    }
+
+    // Variants keep the emoji of the thing they are made from and differ by tint, ring, glow or badge.
+    [Theory]
+    [InlineData(62, 58)] // iron shoes / leather shoes
+    [InlineData(66, 62)] // silver shoes / iron shoes
+    [InlineData(70, 66)] // gold shoes / silver shoes
+    [InlineData(123, 66)] // saint shoes / silver shoes
+    [InlineData(67, 63)] // silver armour / iron armour
+    [InlineData(68, 64)] // silver shield / iron shield
+    [InlineData(73, 69)] // gold helmet / silver helmet
+    [InlineData(42, 41)] // gladius / short sword
+    [InlineData(139, 138)] // iron arrow / arrow
+    [InlineData(140, 139)] // silver arrow / iron arrow
+    [InlineData(142, 138)] // magic arrow / arrow
+    [InlineData(163, 110)] // silver bow / bow
+    [InlineData(164, 163)] // gold bow / silver bow
+    [InlineData(172, 110)] // magic bow / bow
+    [InlineData(49, 47)] // gold rod / rod
+    [InlineData(115, 47)] // magic rod / rod
+    [InlineData(14, 13)] // silver ingot / iron ingot
+    [InlineData(83, 82)] // gold ore / silver ore
+    public void Variant_SharesItsBaseEmojiButDiffers(int variant, int of)
+    {
+        var a = ItemPictures.For(variant)!;
+        var b = ItemPictures.For(of)!;
+
+        Assert.True(a.Code == b.Code, $"item {variant} should use the emoji of item {of} ({b.Code}), not {a.Code}");
+        Assert.NotEqual(b, a);
+    }
+
+    [Fact]
+    public void UiPictures_HaveEveryIconTheScreensUse()
+    {
+        string[] names =
+        [
+            "coin", "star", "lock", "shop", "workshop", "tavern", "orders", "room", "settings", "glitter",
+            "sales_ledger", "crafting_ledger", "acquisition_ledger", "awards", "cat", "hand", "question",
+            "music", "sound", "clock", "calendar", "new", "smoke", "confetti", "map", "chest", "counter",
+            "extension", "put_all",
+        ];
+
+        var missing = names.Where(name => !UiPictures.All.ContainsKey(name)).ToList();
+
+        Assert.True(missing.Count == 0, "missing UI pictures: " + string.Join(", ", missing));
+    }
+
+    [Fact]
+    public void EmojiList_IsExactlyTheCodesThePicturesUse()
+    {
+        var listed = File.ReadAllLines(Path.Combine(RepositoryRoot(), "assets", "emoji.txt"))
+            .Where(line => line.Length > 0)
+            .ToList();
+        var used = ItemPictures.AllCodes().ToList();
+
+        Assert.True(
+            listed.SequenceEqual(used),
+            "assets/emoji.txt should list, sorted, exactly the codes in use; not listed: "
+                + string.Join(", ", used.Except(listed)) + "; not used: " + string.Join(", ", listed.Except(used)));
+    }
+
+    [Fact]
+    public void EveryCode_IsCopiedIntoTheOutput()
+    {
+        var missing = ItemPictures.AllCodes()
+            .Where(code => !File.Exists(Path.Combine(OutputEmojiFolder, code + ".png")))
+            .ToList();
+
+        Assert.True(missing.Count == 0, $"pictures not copied to {OutputEmojiFolder}: " + string.Join(", ", missing));
+        Assert.True(
+            File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "font", "MPLUSRounded1c-Medium.ttf")),
+            "the font should be copied to assets/font in the output");
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "assets", "emoji.txt")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException("no assets/emoji.txt above " + AppContext.BaseDirectory);
+    }
+}
