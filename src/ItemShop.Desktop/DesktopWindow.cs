@@ -55,7 +55,7 @@ internal sealed class DesktopWindow : IDisposable
     private void Bind(Scene scene)
     {
         _atlas?.Dispose();
-        var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures);
+        var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures, _warn);
         _atlas = new PictureAtlas(image, cells);
         Raylib.UnloadImage(image);
         if (_text == null)

@@ -24,10 +24,13 @@ internal static class FontLoader
         var codepoints = WantedCodepoints(extraTexts);
         var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var missing = 0;
+        var missing = new List<string>();
         for (var i = 0; i < font.GlyphCount; i++)
-            if (font.Glyphs[i].Image.Width == 0 && font.Glyphs[i].Value > 32 && font.Glyphs[i].Value != 0x3000) missing++;
-        if (missing > 0) warn($"font: {missing} characters have no glyph in {Path.GetFileName(file)}");
+        {
+            var cp = font.Glyphs[i].Value;
+            if (font.Glyphs[i].Image.Width == 0 && cp > 32 && cp != 0x3000) missing.Add($"U+{cp:X4}");
+        }
+        if (missing.Count > 0) warn($"font: no glyph for {string.Join(" ", missing)} in {Path.GetFileName(file)}");
         return font;
     }
 
@@ -35,7 +38,7 @@ internal static class FontLoader
     {
         var set = new SortedSet<int>();
         for (var c = 32; c < 127; c++) set.Add(c);
-        foreach (var (from, to) in new[] { (0x3000, 0x303F), (0x3041, 0x3096), (0x309B, 0x30FF), (0xFF01, 0xFF5E) })
+        foreach (var (from, to) in new[] { (0x3000, 0x301F), (0x3041, 0x3096), (0x309B, 0x30FF), (0xFF01, 0xFF5E) })
             for (var c = from; c <= to; c++) set.Add(c);
         foreach (var s in GameLiterals().Concat(extraTexts))
             foreach (var rune in s.EnumerateRunes())

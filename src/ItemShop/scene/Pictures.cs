@@ -7,6 +7,7 @@ public static class Pictures
 {
     public static void RegisterAll(PictureLibrary library)
     {
-        _ = library;
+        foreach (var (name, picture) in ItemPictures.All) library.Register("Texture/item/" + name, picture);
+        foreach (var (name, picture) in UiPictures.All) library.Register("Texture/ui/" + name, picture);
     }
 }
