@@ -18,17 +18,27 @@ internal static class Bench
         var frames = 300;
         var sw = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++) host.Frame();
-        ok &= Report(output, "update of one frame", sw.Elapsed.TotalMilliseconds / frames, UpdateTargetMs, true);
+        ok &= Report(output, $"update of one frame (mean of {frames})", sw.Elapsed.TotalMilliseconds / frames, UpdateTargetMs, true);
 
         if (window != null)
         {
             Raylib_cs.Raylib.SetTargetFPS(0);
             for (var i = 0; i < 10; i++) window.Draw();
-            var drawFrames = 120;
-            sw.Restart();
-            for (var i = 0; i < drawFrames; i++) window.Draw();
+            // The median frame: a software renderer shares the machine, and one slow frame says little.
+            var times = new double[150];
+            var builds = new double[times.Length];
+            for (var i = 0; i < times.Length; i++)
+            {
+                sw.Restart();
+                window.Draw();
+                times[i] = sw.Elapsed.TotalMilliseconds;
+                builds[i] = window.LastBuildMs;
+            }
+            Array.Sort(times);
+            Array.Sort(builds);
+            output.WriteLine($"  of which building the frame (median): {builds[builds.Length / 2]:0.000} ms");
             var (w, h) = (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-            ok &= Report(output, $"draw of one frame at {w} x {h}", sw.Elapsed.TotalMilliseconds / drawFrames, DrawTargetMs, true);
+            ok &= Report(output, $"draw of one frame at {w} x {h} (median of {times.Length})", times[times.Length / 2], DrawTargetMs, true);
             Raylib_cs.Raylib.SetTargetFPS(30);
         }
         else

@@ -42,6 +42,9 @@ internal sealed class DesktopWindow : IDisposable
 
     public RaylibAudio Audio { get; }
 
+    /// <summary>How long the last frame took to build before it was handed to the GPU, in ms.</summary>
+    public double LastBuildMs { get; private set; }
+
     /// <summary>Draws this host's scene, also after a restart builds a new one.</summary>
     public void Attach(GameHost host)
     {
@@ -57,7 +60,6 @@ internal sealed class DesktopWindow : IDisposable
         _atlas?.Dispose();
         var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures, _warn);
         _atlas = new PictureAtlas(image, cells);
-        Raylib.UnloadImage(image);
         if (_text == null)
         {
             var file = FontLoader.FindFontFile();
@@ -126,6 +128,7 @@ internal sealed class DesktopWindow : IDisposable
     {
         var (scale, offset) = Fit();
         var scene = _host.Scene;
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(Canvas.DesignSize.X * scale), MathF.Round(Canvas.DesignSize.Y * scale));
         var bg = scene.MainCamera?.Background ?? Platform.Color.White;
@@ -145,6 +148,7 @@ internal sealed class DesktopWindow : IDisposable
         _world.Draw(scene, area);
         if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
         if (screenshotFile != null) Capture(area, screenshotFile);
+        LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
         Audio.Update();
     }

@@ -7,14 +7,59 @@ using PColor = ItemShop.Platform.Color;
 namespace ItemShop.Desktop;
 
 /// <summary>Lays out and draws texts with the one font: line breaks, wrapping, shrink to fit, alignment.</summary>
-internal sealed class TextRenderer(Font font)
+internal sealed unsafe class TextRenderer
 {
     private const float LineSpacing = 1.18f;
     private readonly Dictionary<(string, float, int, int, bool, bool), (string[] Lines, float Size)> _layouts = [];
+    private readonly Dictionary<int, int> _glyphIndex = [];
+    private readonly Font _font;
+    private readonly int _fallback;
 
-    public Font Font => font;
+    /// <summary>Indexes the glyphs once: the library's own lookup scans every glyph for every character.</summary>
+    public TextRenderer(Font font)
+    {
+        _font = font;
+        for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+        _fallback = _glyphIndex.GetValueOrDefault('?', 0);
+    }
 
-    public Vector2 Measure(string s, float size) => Raylib.MeasureTextEx(font, s, size, 0);
+    public Font Font => _font;
+
+    private int IndexOf(int codepoint) => _glyphIndex.TryGetValue(codepoint, out var i) ? i : _fallback;
+
+    private float Advance(int index, float scale)
+    {
+        var g = _font.Glyphs[index];
+        return (g.AdvanceX != 0 ? g.AdvanceX : _font.Recs[index].Width) * scale;
+    }
+
+    public Vector2 Measure(string s, float size)
+    {
+        var scale = size / _font.BaseSize;
+        float w = 0;
+        foreach (var rune in s.EnumerateRunes()) w += Advance(IndexOf(rune.Value), scale);
+        return new Vector2(w, size);
+    }
+
+    private void DrawLine(string line, Vector2 pos, float size, Raylib_cs.Color color)
+    {
+        var scale = size / _font.BaseSize;
+        var x = pos.X;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            var i = IndexOf(rune.Value);
+            var g = _font.Glyphs[i];
+            if (rune.Value != ' ' && rune.Value != 0x3000)
+            {
+                var src = _font.Recs[i];
+                var pad = _font.GlyphPadding;
+                var srcPadded = new Rectangle(src.X - pad, src.Y - pad, src.Width + 2 * pad, src.Height + 2 * pad);
+                var dest = new Rectangle(x + (g.OffsetX - pad) * scale, pos.Y + (g.OffsetY - pad) * scale, srcPadded.Width * scale, srcPadded.Height * scale);
+                Raylib.DrawTexturePro(_font.Texture, srcPadded, dest, Vector2.Zero, 0, color);
+            }
+            x += Advance(i, scale);
+        }
+    }
 
     public void Draw(Text t, Rectangle box, float scale, PColor color)
     {
@@ -42,9 +87,9 @@ internal sealed class TextRenderer(Font font)
                 var oc = WorldRenderer.ToRaylib(t.OutlineColor);
                 var o = MathF.Max(1, size / 16);
                 foreach (var d in new[] { new Vector2(-o, 0), new Vector2(o, 0), new Vector2(0, -o), new Vector2(0, o) })
-                    Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x + d.X), MathF.Round(y + d.Y)), size, 0, oc);
+                    DrawLine(line, new Vector2(MathF.Round(x + d.X), MathF.Round(y + d.Y)), size, oc);
             }
-            Raylib.DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, rc);
+            DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc);
             y += lineHeight;
         }
     }

@@ -38,7 +38,7 @@ public static class ShopFloorBuilder
         var d = r.Z1 - r.Z0;
         var cx = (r.X0 + r.X1) / 2;
         var cz = (r.Z0 + r.Z1) / 2;
-        World.Mesh(room, "base", Primitive.Cube, new Vector3(cx, -0.25f, cz), new Vector3(w + 0.3f, 0.5f, d + 0.3f), FloorEdge);
+        World.Mesh(room, "base", Primitive.Cube, new Vector3(cx, -0.27f, cz), new Vector3(w + 0.3f, 0.5f, d + 0.3f), FloorEdge);
         World.Mesh(room, "floor", Primitive.Cube, new Vector3(cx, -0.05f, cz), new Vector3(w, 0.1f, d), Floor);
         // Floor boards: thin darker lines along x.
         for (var z = r.Z0 + 1f; z < r.Z1 - 0.2f; z += 1f)
