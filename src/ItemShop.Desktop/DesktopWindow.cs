@@ -54,17 +54,20 @@ internal sealed class DesktopWindow : IDisposable
         host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * Raylib.GetWindowScaleDPI().X);
     }
 
-    /// <summary>Loads what drawing needs from the built scene: the font and the picture atlas.</summary>
+    /// <summary>
+    /// Loads what drawing needs, once: the font and the one texture of pictures and glyphs. A restart
+    /// builds the same content, so it only gets new renderers.
+    /// </summary>
     private void Bind(Scene scene)
     {
-        _atlas?.Dispose();
-        var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures, _warn);
-        _atlas = new PictureAtlas(image, cells);
-        if (_text == null)
+        if (_atlas == null)
         {
             var file = FontLoader.FindFontFile();
-            var font = file != null ? FontLoader.Load(file, SceneTexts(scene), _warn) : Raylib.GetFontDefault();
             if (file == null) _warn("font: assets/font is missing; build the project to restore it");
+            var font = file != null ? FontLoader.Load(file, SceneTexts(scene), _warn) : Raylib.GetFontDefault();
+            var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures, _warn);
+            _atlas = new PictureAtlas(image, cells, ref font);
+            Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
         }
         _world = new WorldRenderer(_atlas);

@@ -2,24 +2,49 @@ using Raylib_cs;
 
 namespace ItemShop.Desktop;
 
-/// <summary>All pictures in one texture, looked up by resource path ("Texture/item/item_23") or bare name.</summary>
-internal sealed class PictureAtlas : IDisposable
+/// <summary>
+/// Every picture, the font's glyphs and a patch of white in one texture, so pictures, text and shapes
+/// all batch together: a screen full of tiles is a handful of draw calls. Pictures are looked up by
+/// resource path ("Texture/item/item_23") or bare name.
+/// </summary>
+internal sealed unsafe class PictureAtlas : IDisposable
 {
+    private const float Inset = 4;
+    private const int WhiteSize = 8;
     private readonly Dictionary<string, Rectangle> _cells;
 
-    /// <summary>Uploads the atlas; takes the image.</summary>
-    public PictureAtlas(Image image, Dictionary<string, Rectangle> cells)
+    /// <summary>Joins the pictures and the font's atlas into one texture; takes the picture image, moves the font onto it.</summary>
+    public PictureAtlas(Image pictures, Dictionary<string, Rectangle> cells, ref Font font)
     {
         _cells = cells;
-        Texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var glyphs = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref glyphs, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageFormat(ref pictures, PixelFormat.UncompressedR8G8B8A8);
+        var width = Math.Max(pictures.Width, glyphs.Width);
+        var glyphTop = pictures.Height;
+        var whiteTop = glyphTop + glyphs.Height;
+        var combined = Raylib.GenImageColor(width, whiteTop + WhiteSize, new Color(0, 0, 0, 0));
+        Blit(pictures, combined, 0);
+        Blit(glyphs, combined, glyphTop);
+        Raylib.ImageDrawRectangle(ref combined, 0, whiteTop, WhiteSize, WhiteSize, Color.White);
+        Raylib.UnloadImage(pictures);
+        Raylib.UnloadImage(glyphs);
+
+        Texture = Raylib.LoadTextureFromImage(combined);
+        Raylib.UnloadImage(combined);
         Raylib.GenTextureMipmaps(ref Texture);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        White = new Rectangle(WhiteSize / 2f - 1, whiteTop + WhiteSize / 2f - 1, 2, 2);
+
+        Raylib.UnloadTexture(font.Texture);
+        font.Texture = Texture;
+        for (var i = 0; i < font.GlyphCount; i++) font.Recs[i].Y += glyphTop;
     }
 
-    private const float Inset = 4;
-
     public Texture2D Texture;
+
+    /// <summary>Plain white texels: shapes are drawn from here so they share the texture.</summary>
+    public Rectangle White { get; }
 
     public bool TryGet(string path, out Rectangle rect)
     {
@@ -29,6 +54,17 @@ internal sealed class PictureAtlas : IDisposable
         // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
         rect = new Rectangle(rect.X + Inset, rect.Y + Inset, rect.Width - 2 * Inset, rect.Height - 2 * Inset);
         return true;
+    }
+
+    private static void Blit(Image source, Image target, int top)
+    {
+        var rowBytes = source.Width * 4;
+        for (var y = 0; y < source.Height; y++)
+        {
+            var from = (byte*)source.Data + (long)y * rowBytes;
+            var to = (byte*)target.Data + ((long)(top + y) * target.Width) * 4;
+            Buffer.MemoryCopy(from, to, rowBytes, rowBytes);
+        }
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
