@@ -93,9 +93,17 @@ internal static class App
             if (warnings.Add(line)) Console.Error.WriteLine(line);
         }
         var (w, h) = options.Window;
+        void Stage(string what)
+        {
+            if (options.Verbose) Console.Error.WriteLine($"{what} after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
+        }
+        Stage("main");
         using var window = new DesktopWindow(w, h, Warn, options.Verbose);
+        Stage("window");
         using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
+        Stage("scene");
         window.Attach(host);
+        Stage("font and pictures");
         host.Frame();
         window.Draw();
         var startupMs = (DateTime.UtcNow - started).TotalMilliseconds;

@@ -15,6 +15,7 @@ internal sealed class DesktopWindow : IDisposable
     private static readonly Raylib_cs.Color Letterbox = new(92, 60, 40, 255);
     private GameHost _host = null!;
     private readonly Action<string> _warn;
+    private readonly bool _verbose;
     private PictureAtlas _atlas = null!;
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
@@ -25,6 +26,7 @@ internal sealed class DesktopWindow : IDisposable
     public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
     {
         _warn = warn;
+        _verbose = verbose;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         AlsaQuiet.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -62,10 +64,15 @@ internal sealed class DesktopWindow : IDisposable
     {
         if (_atlas == null)
         {
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            // The pictures are composed on a worker while the font's glyphs are rasterised here.
+            var pictures = Task.Run(() => PictureComposer.ComposeAtlas(scene.Pictures, _warn));
             var file = FontLoader.FindFontFile();
             if (file == null) _warn("font: assets/font is missing; build the project to restore it");
             var font = file != null ? FontLoader.Load(file, SceneTexts(scene), _warn) : Raylib.GetFontDefault();
-            var (image, cells) = PictureComposer.ComposeAtlas(scene.Pictures, _warn);
+            var fontMs = sw.ElapsedMilliseconds;
+            var (image, cells) = pictures.GetAwaiter().GetResult();
+            if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
             _atlas = new PictureAtlas(image, cells, ref font);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
@@ -153,6 +160,7 @@ internal sealed class DesktopWindow : IDisposable
         if (screenshotFile != null) Capture(area, screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
+        _atlas.GenerateMipmaps();
         Audio.Update();
     }
 

@@ -32,7 +32,6 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
         Texture = Raylib.LoadTextureFromImage(combined);
         Raylib.UnloadImage(combined);
-        Raylib.GenTextureMipmaps(ref Texture);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         White = new Rectangle(WhiteSize / 2f - 1, whiteTop + WhiteSize / 2f - 1, 2, 2);
 
@@ -42,6 +41,20 @@ internal sealed unsafe class PictureAtlas : IDisposable
     }
 
     public Texture2D Texture;
+
+    public bool HasMipmaps { get; private set; }
+
+    /// <summary>
+    /// Makes the smaller levels that keep minified pictures smooth and cheap to sample. Slow on a software
+    /// renderer, so it runs once the first frame is on screen rather than before it.
+    /// </summary>
+    public void GenerateMipmaps()
+    {
+        if (HasMipmaps) return;
+        HasMipmaps = true;
+        Raylib.GenTextureMipmaps(ref Texture);
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+    }
 
     /// <summary>Plain white texels: shapes are drawn from here so they share the texture.</summary>
     public Rectangle White { get; }
