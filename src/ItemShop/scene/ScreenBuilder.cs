@@ -10,12 +10,12 @@ public static class ScreenBuilder
     public static void BuildScreens(SceneObject canvas, ManagerScript m)
     {
         m.home = ShopScreenBuilder.Build(canvas, m);
-        m.studio = MainScreen(canvas, "studio", "工房", "Workshop", Color.FromBytes(236, 214, 184));
+        m.studio = MainScreen(canvas, "studio", "工房", "Workshop", Color.FromBytes(236, 214, 184), "workshop");
         LedgerButton(m.studio, "button_studio_ledger", "制作帳", "Works", "crafting_ledger", m.ButtonStudioLedgerPush);
-        m.adventurer = MainScreen(canvas, "adventurer", "酒場", "Tavern", Color.FromBytes(214, 180, 140));
+        m.adventurer = MainScreen(canvas, "adventurer", "酒場", "Tavern", Color.FromBytes(214, 180, 140), "tavern");
         LedgerButton(m.adventurer, "button_adventurer_ledger", "仕入帳", "Gather", "acquisition_ledger", m.ButtonAdventurerLedgerPush);
-        m.order = MainScreen(canvas, "order", "注文", "Orders", Color.FromBytes(242, 228, 200));
-        m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200));
+        m.order = MainScreen(canvas, "order", "注文", "Orders", Color.FromBytes(242, 228, 200), "orders");
+        m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200), "room");
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
         m.resume = SubScreen(canvas, "resume", "おかえりなさい", "Welcome back!", "button_resume_home", m.ButtonHomePush, "ショップへ", "To the shop");
@@ -27,14 +27,24 @@ public static class ScreenBuilder
             s.SetActive(false);
     }
 
-    /// <summary>A screen reached from the main bar: a soft background between the header and the bar, and a title plate.</summary>
-    private static SceneObject MainScreen(SceneObject canvas, string name, string ja, string en, Color background)
+    /// <summary>A screen reached from the main bar: a soft background, a sheet with its emblem, and a title plate.</summary>
+    private static SceneObject MainScreen(SceneObject canvas, string name, string ja, string en, Color background, string emblem)
     {
         var screen = Ui.Stretch(canvas, name);
         var bg = Ui.Stretch(screen, "background");
         Ui.Panel(bg, background, radius: 0, raycast: false);
+        Sheet(screen, bottom: 230);
+        var mark = Ui.Picture(screen, "emblem", "Texture/ui/" + emblem, Ui.Center, new Vector2(0, 20), 220);
+        mark.Color = Color.White.WithAlpha(0.22f);
         TitlePlate(screen, ja, en);
         return screen;
+    }
+
+    /// <summary>The cream sheet that holds a screen's content, between the title and the bottom controls.</summary>
+    private static void Sheet(SceneObject screen, float bottom)
+    {
+        var sheet = Ui.Stretch(screen, "sheet", left: 28, bottom: bottom, right: 28, top: HeaderBuilder.Height + 116);
+        Ui.Panel(sheet, Palette.Cream.WithAlpha(0.9f), radius: 28, border: 4, borderColor: Palette.WoodLight, raycast: false);
     }
 
     /// <summary>A full screen without the main bar, closed by its back (or home) button at the bottom.</summary>
@@ -44,8 +54,7 @@ public static class ScreenBuilder
         var screen = Ui.Stretch(canvas, name);
         var bg = Ui.Stretch(screen, "background");
         Ui.Panel(bg, Color.FromBytes(240, 226, 200), radius: 0);
-        var sheet = Ui.Stretch(screen, "sheet", left: 28, bottom: 220, right: 28, top: HeaderBuilder.Height + 116);
-        Ui.Panel(sheet, Palette.Cream, radius: 28, border: 4, borderColor: Palette.WoodLight, raycast: false);
+        Sheet(screen, bottom: 220);
         TitlePlate(screen, ja, en);
         Ui.Button(screen, backName, backJa, backEn, Ui.Bottom, new Vector2(0, 110), new Vector2(300, 88), back, fontSize: 32);
         return screen;

@@ -17,6 +17,11 @@ public static class ShopFloorBuilder
     public static void Build(SceneObject home)
     {
         var set = World.Group(home, "home_set");
+        // The shop stands on a round patch of lawn with a path to its door, like a little diorama.
+        World.Mesh(set, "lawn", Primitive.Cylinder, new Vector3(8, -0.75f, 8), new Vector3(15.5f, 0.9f, 15.5f), Color.FromBytes(170, 204, 124));
+        World.Mesh(set, "lawn_edge", Primitive.Cylinder, new Vector3(8, -1.25f, 8), new Vector3(15.1f, 0.6f, 15.1f), Color.FromBytes(150, 112, 76));
+        for (var i = 0; i < 3; i++)
+            World.Mesh(set, "path_stone", Primitive.Cylinder, new Vector3(4.0f - i * 0.8f, -0.28f, 4.0f - i * 0.8f), new Vector3(0.55f, 0.06f, 0.55f), Color.FromBytes(226, 214, 190));
         var floors = World.Group(set, "home_floor");
         for (var level = 0; level < ShopLayout.Rooms.Length; level++)
         {
@@ -52,6 +57,13 @@ public static class ShopFloorBuilder
         // A window on each wall keeps the room cosy rather than bare.
         World.Mesh(room, "window_left", Primitive.Cube, new Vector3(cx - w * 0.2f, h * 0.6f, r.Z1 - 0.01f), new Vector3(1.2f, 0.9f, 0.05f), Color.FromBytes(170, 214, 236));
         World.Mesh(room, "window_right", Primitive.Cube, new Vector3(r.X1 - 0.01f, h * 0.6f, cz + d * 0.2f), new Vector3(0.05f, 0.9f, 1.2f), Color.FromBytes(170, 214, 236));
+        // A rug by the door and a plant in the far corner keep the room cosy rather than bare.
+        World.Mesh(room, "rug", Primitive.Cube, new Vector3(r.X0 + 1.6f, 0.015f, r.Z0 + 1.6f), new Vector3(2.2f, 0.03f, 1.5f), Color.FromBytes(214, 112, 96), new Vector3(0, 45, 0));
+        World.Mesh(room, "rug_border", Primitive.Cube, new Vector3(r.X0 + 1.6f, 0.01f, r.Z0 + 1.6f), new Vector3(2.45f, 0.02f, 1.75f), Color.FromBytes(246, 214, 150), new Vector3(0, 45, 0));
+        var plant = World.Group(room, "plant", new Vector3(r.X1 - 0.45f, 0, r.Z1 - 0.45f));
+        World.Mesh(plant, "pot", Primitive.Cylinder, new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), Color.FromBytes(196, 110, 72));
+        World.Mesh(plant, "leaves", Primitive.Sphere, new Vector3(0, 0.85f, 0), new Vector3(0.8f, 0.9f, 0.8f), Color.FromBytes(110, 168, 92));
+        World.Mesh(plant, "leaves_top", Primitive.Sphere, new Vector3(0.05f, 1.3f, -0.05f), new Vector3(0.5f, 0.55f, 0.5f), Color.FromBytes(132, 186, 104));
         return room;
     }
 
