@@ -54,8 +54,8 @@ public sealed partial class PictureComposer
     {
         ArgumentNullException.ThrowIfNull(library);
         var pictures = library.All
-            .Where(entry => entry.Value is EmojiPicture)
-            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], (EmojiPicture)entry.Value))
+            .Where(entry => entry.Value is PictureRecipe)
+            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], (PictureRecipe)entry.Value))
             .OrderBy(entry => entry.Key, StringComparer.Ordinal);
         var composer = new PictureComposer(DefaultEmojiFolder);
         var result = composer.Compose(pictures);
@@ -72,7 +72,7 @@ public sealed partial class PictureComposer
     /// Draws every picture into its own cell, in the given order, rows of 16. The caller owns the
     /// returned image (unload it once it is a texture).
     /// </summary>
-    public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, EmojiPicture>> pictures)
+    public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, PictureRecipe>> pictures)
     {
         ArgumentNullException.ThrowIfNull(pictures);
         var list = pictures.ToList();
@@ -99,7 +99,7 @@ public sealed partial class PictureComposer
         return (atlas, cells);
     }
 
-    private void DrawPicture(RayImage atlas, Cell cell, EmojiPicture picture, float centreX, float centreY, float size)
+    private void DrawPicture(RayImage atlas, Cell cell, PictureRecipe picture, float centreX, float centreY, float size)
     {
         var pixels = Math.Max(1, (int)MathF.Round(size));
         if (picture.Glow is { } glow)
@@ -126,11 +126,11 @@ public sealed partial class PictureComposer
             var y = centreY + size * BadgeOffset;
             var badgeSize = size * BadgeScale;
             Blend(atlas, cell, Ring(BadgeDisc, Math.Max(1, (int)MathF.Round(badgeSize)), filled: true), x, y);
-            DrawEmoji(atlas, cell, new EmojiPicture(badge), x, y, badgeSize * 0.82f);
+            DrawEmoji(atlas, cell, new PictureRecipe(badge), x, y, badgeSize * 0.82f);
         }
     }
 
-    private void DrawEmoji(RayImage atlas, Cell cell, EmojiPicture picture, float centreX, float centreY, float size)
+    private void DrawEmoji(RayImage atlas, Cell cell, PictureRecipe picture, float centreX, float centreY, float size)
     {
         if (Prepared(picture, Math.Max(1, (int)MathF.Round(size))) is { } image)
         {
@@ -139,7 +139,7 @@ public sealed partial class PictureComposer
     }
 
     // Badges and shared bases recur at the same size, so each look is made once.
-    private RayImage? Prepared(EmojiPicture picture, int size)
+    private RayImage? Prepared(PictureRecipe picture, int size)
     {
         var key = new Look(picture.Code, picture.Recolour, picture.Tint, picture.FlipX, picture.Rotation % 360, size);
         if (_prepared.TryGetValue(key, out var cached))

@@ -30,88 +30,88 @@ public static partial class ItemPictures
     private static readonly Color GrapeJam = new(0.75f, 0.55f, 0.95f);
     private static readonly Color KegWood = new(0.72f, 0.5f, 0.32f);
 
-    private static EmojiPicture Shoes => Plain(EmojiCodes.Boot);
-    private static EmojiPicture Armour => Plain(EmojiCodes.Vest);
-    private static EmojiPicture Shield => Plain(EmojiCodes.Shield);
-    private static EmojiPicture Helmet => Plain(EmojiCodes.Helmet);
-    private static EmojiPicture Sword => Plain(EmojiCodes.Dagger);
-    private static EmojiPicture Rod => Plain(EmojiCodes.Wand);
-    private static EmojiPicture Bow => Plain(EmojiCodes.Bow);
-    private static EmojiPicture Ingot => Plain(EmojiCodes.Butter);
-    private static EmojiPicture Ore => Plain(EmojiCodes.Rock);
+    private static PictureRecipe Shoes => Plain(PictureCodes.Boot);
+    private static PictureRecipe Armour => Plain(PictureCodes.Vest);
+    private static PictureRecipe Shield => Plain(PictureCodes.Shield);
+    private static PictureRecipe Helmet => Plain(PictureCodes.Helmet);
+    private static PictureRecipe Sword => Plain(PictureCodes.Dagger);
+    private static PictureRecipe Rod => Plain(PictureCodes.Wand);
+    private static PictureRecipe Bow => Plain(PictureCodes.Bow);
+    private static PictureRecipe Ingot => Plain(PictureCodes.Butter);
+    private static PictureRecipe Ore => Plain(PictureCodes.Rock);
 
     // An arrow on its own: a shaft with a head and a feather at the tail.
-    private static EmojiPicture Arrow => Tinted(EmojiCodes.Cane, Wood).Over(
-        Bit(EmojiCodes.Triangle, 0.32f, -0.32f, 0.42f, 45) with { Tint = IronTint, Recolour = true },
-        Bit(EmojiCodes.Feather, -0.3f, 0.3f, 0.4f));
+    private static PictureRecipe Arrow => Tinted(PictureCodes.Cane, Wood).Over(
+        Bit(PictureCodes.Triangle, 0.32f, -0.32f, 0.42f, 45) with { Tint = IronTint, Recolour = true },
+        Bit(PictureCodes.Feather, -0.3f, 0.3f, 0.4f));
 
-    private static EmojiPicture[] BuildTable() =>
+    private static PictureRecipe[] BuildTable() =>
     [
         // 0 Trash: a little junk pile
         Pile(
-            Bit(EmojiCodes.Box, -0.2f, -0.15f, 0.52f, -10),
-            Bit(EmojiCodes.Wheel, 0.22f, -0.17f, 0.48f),
-            Bit(EmojiCodes.Bolt, 0.02f, 0.02f, 0.36f, 20),
-            Bit(EmojiCodes.Boot, -0.22f, 0.15f, 0.52f, -20),
-            Bit(EmojiCodes.Can, 0.22f, 0.14f, 0.48f, 25),
-            Bit(EmojiCodes.Bone, 0f, 0.31f, 0.42f, 10)),
-        Plain(EmojiCodes.Herb), // 1 Herb
-        Plain(EmojiCodes.Book), // 2 Book
-        Plain(EmojiCodes.Wood), // 3 Wood
-        With(EmojiCodes.Honey, EmojiCodes.Bee), // 4 Honeycomb
-        Plain(EmojiCodes.Wheat), // 5 Wheat
-        Plain(EmojiCodes.Apple), // 6 Apple
-        Plain(EmojiCodes.Fish), // 7 Fish
-        Plain(EmojiCodes.Grapes), // 8 Grape
-        Plain(EmojiCodes.WineGlass), // 9 Wine
-        Plain(EmojiCodes.Butter), // 10 Butter
-        Plain(EmojiCodes.Milk), // 11 Milk
-        Tinted(EmojiCodes.Gem, Amethyst), // 12 Crystal
+            Bit(PictureCodes.Box, -0.2f, -0.15f, 0.52f, -10),
+            Bit(PictureCodes.Wheel, 0.22f, -0.17f, 0.48f),
+            Bit(PictureCodes.Bolt, 0.02f, 0.02f, 0.36f, 20),
+            Bit(PictureCodes.Boot, -0.22f, 0.15f, 0.52f, -20),
+            Bit(PictureCodes.Can, 0.22f, 0.14f, 0.48f, 25),
+            Bit(PictureCodes.Bone, 0f, 0.31f, 0.42f, 10)),
+        Plain(PictureCodes.Herb), // 1 Herb
+        Plain(PictureCodes.Book), // 2 Book
+        Plain(PictureCodes.Wood), // 3 Wood
+        With(PictureCodes.Honey, PictureCodes.Bee), // 4 Honeycomb
+        Plain(PictureCodes.Wheat), // 5 Wheat
+        Plain(PictureCodes.Apple), // 6 Apple
+        Plain(PictureCodes.Fish), // 7 Fish
+        Plain(PictureCodes.Grapes), // 8 Grape
+        Plain(PictureCodes.WineGlass), // 9 Wine
+        Plain(PictureCodes.Butter), // 10 Butter
+        Plain(PictureCodes.Milk), // 11 Milk
+        Tinted(PictureCodes.Gem, Amethyst), // 12 Crystal
         Iron(Ingot), // 13 Iron ingot
         Silver(Ingot), // 14 Silver ingot
         Gold(Ingot), // 15 Gold ingot
-        Tinted(EmojiCodes.Rock, Charcoal), // 16 Charcoal
-        Plain(EmojiCodes.Salt), // 17 Salt
-        Plain(EmojiCodes.Window), // 18 Glass
-        Plain(EmojiCodes.Lamp), // 19 Lamp
-        With(EmojiCodes.Keg, EmojiCodes.Boom) with { Tint = KegWood, Recolour = true }, // 20 Gunpowder
-        Tinted(EmojiCodes.Rock, Sulfur), // 21 Sulfur
-        Plain(EmojiCodes.Bomb), // 22 Bomb
-        Tinted(EmojiCodes.Jar, Jam).Over(Bit(EmojiCodes.Apple, 0f, 0.08f, 0.42f)), // 23 Apple jam
-        Tinted(EmojiCodes.Jar, GrapeJam).Over(Bit(EmojiCodes.Grapes, 0f, 0.08f, 0.42f)), // 24 Grape jam
-        Plain(EmojiCodes.Bread), // 25 Bread
-        With(EmojiCodes.Bread, EmojiCodes.Grapes), // 26 Grape bread
-        With(EmojiCodes.Pie, EmojiCodes.Apple), // 27 Apple pie
-        Plain(EmojiCodes.Bandage), // 28 Ointment
-        Plain(EmojiCodes.Page), // 29 Paper
-        Tinted(EmojiCodes.TestTube, Water) with { Glow = HolyGlow, Badge = EmojiCodes.Sparkles }, // 30 Holy water
-        Plain(EmojiCodes.Droplet), // 31 Water of Arche lake
-        Plain(EmojiCodes.Boomerang), // 32 Boomerang
-        Plain(EmojiCodes.Swords), // 33 Broad sword
-        Plain(EmojiCodes.Gem), // 34 Diamond
+        Tinted(PictureCodes.Rock, Charcoal), // 16 Charcoal
+        Plain(PictureCodes.Salt), // 17 Salt
+        Plain(PictureCodes.Window), // 18 Glass
+        Plain(PictureCodes.Lamp), // 19 Lamp
+        With(PictureCodes.Keg, PictureCodes.Boom) with { Tint = KegWood, Recolour = true }, // 20 Gunpowder
+        Tinted(PictureCodes.Rock, Sulfur), // 21 Sulfur
+        Plain(PictureCodes.Bomb), // 22 Bomb
+        Tinted(PictureCodes.Jar, Jam).Over(Bit(PictureCodes.Apple, 0f, 0.08f, 0.42f)), // 23 Apple jam
+        Tinted(PictureCodes.Jar, GrapeJam).Over(Bit(PictureCodes.Grapes, 0f, 0.08f, 0.42f)), // 24 Grape jam
+        Plain(PictureCodes.Bread), // 25 Bread
+        With(PictureCodes.Bread, PictureCodes.Grapes), // 26 Grape bread
+        With(PictureCodes.Pie, PictureCodes.Apple), // 27 Apple pie
+        Plain(PictureCodes.Bandage), // 28 Ointment
+        Plain(PictureCodes.Page), // 29 Paper
+        Tinted(PictureCodes.TestTube, Water) with { Glow = HolyGlow, Badge = PictureCodes.Sparkles }, // 30 Holy water
+        Plain(PictureCodes.Droplet), // 31 Water of Arche lake
+        Plain(PictureCodes.Boomerang), // 32 Boomerang
+        Plain(PictureCodes.Swords), // 33 Broad sword
+        Plain(PictureCodes.Gem), // 34 Diamond
         Saint(Sword), // 35 Sacred sword
-        Gold(Sword) with { Glow = SaintGlow, Badge = EmojiCodes.Crown }, // 36 Excalibur
-        Plain(EmojiCodes.Blossom), // 37 Verde flower
-        Tinted(EmojiCodes.Droplet, Oil) with { Badge = EmojiCodes.Blossom }, // 38 Essential oil
-        Plain(EmojiCodes.Soap), // 39 Soap
-        Tinted(EmojiCodes.Lotion, Rose) with { Badge = EmojiCodes.Cherry }, // 40 Perfume
+        Gold(Sword) with { Glow = SaintGlow, Badge = PictureCodes.Crown }, // 36 Excalibur
+        Plain(PictureCodes.Blossom), // 37 Verde flower
+        Tinted(PictureCodes.Droplet, Oil) with { Badge = PictureCodes.Blossom }, // 38 Essential oil
+        Plain(PictureCodes.Soap), // 39 Soap
+        Tinted(PictureCodes.Lotion, Rose) with { Badge = PictureCodes.Cherry }, // 40 Perfume
         Sword with { Scale = 0.8f }, // 41 Short sword
         Silver(Sword), // 42 Gladius
         Gold(Sword) with { Rotation = 20 }, // 43 Golden Harpe
-        Plain(EmojiCodes.Crown), // 44 Crown
-        With(EmojiCodes.TestTube, EmojiCodes.Herb), // 45 Antidotal herb
-        Iron(Plain(EmojiCodes.Boomerang)) with { Badge = EmojiCodes.Dagger }, // 46 Blade boomerang
+        Plain(PictureCodes.Crown), // 44 Crown
+        With(PictureCodes.TestTube, PictureCodes.Herb), // 45 Antidotal herb
+        Iron(Plain(PictureCodes.Boomerang)) with { Badge = PictureCodes.Dagger }, // 46 Blade boomerang
         Rod, // 47 Rod
-        Rod.Over(Corner(Tinted(EmojiCodes.Gem, Amethyst))), // 48 Crystal rod
+        Rod.Over(Corner(Tinted(PictureCodes.Gem, Amethyst))), // 48 Crystal rod
         Gold(Rod), // 49 Gold rod
-        Rod with { Badge = EmojiCodes.Gem }, // 50 Diamond rod
-        Tinted(EmojiCodes.Loop, Leaf).Over(Bit(EmojiCodes.Leaves, 0.25f, 0.2f, 0.45f)), // 51 Vine
-        Tinted(EmojiCodes.Knot, Rope), // 52 Rope
-        Plain(EmojiCodes.FriedShrimp), // 53 Fish fries
-        Plain(EmojiCodes.Meat), // 54 Meat
-        Plain(EmojiCodes.Hamburger), // 55 Hamburger
-        Plain(EmojiCodes.Key) with { Ring = GoldRing }, // 56 Gold key
-        Tinted(EmojiCodes.Square, LeatherTint) with { Badge = EmojiCodes.Paws }, // 57 Beast hide
+        Rod with { Badge = PictureCodes.Gem }, // 50 Diamond rod
+        Tinted(PictureCodes.Loop, Leaf).Over(Bit(PictureCodes.Leaves, 0.25f, 0.2f, 0.45f)), // 51 Vine
+        Tinted(PictureCodes.Knot, Rope), // 52 Rope
+        Plain(PictureCodes.FriedShrimp), // 53 Fish fries
+        Plain(PictureCodes.Meat), // 54 Meat
+        Plain(PictureCodes.Hamburger), // 55 Hamburger
+        Plain(PictureCodes.Key) with { Ring = GoldRing }, // 56 Gold key
+        Tinted(PictureCodes.Square, LeatherTint) with { Badge = PictureCodes.Paws }, // 57 Beast hide
         Leather(Shoes), // 58 Leather shoes
         Leather(Armour), // 59 Leather armour
         Leather(Shield), // 60 Leather shield
@@ -128,76 +128,76 @@ public static partial class ItemPictures
         Gold(Armour), // 71 Gold armour
         Gold(Shield), // 72 Gold shield
         Gold(Helmet), // 73 Gold helmet
-        Plain(EmojiCodes.Handbag), // 74 Bag
-        With(EmojiCodes.Pie, EmojiCodes.Ham), // 75 Meat pie
-        Tinted(EmojiCodes.Gem, Spirit) with { Glow = SpiritGlow, Badge = EmojiCodes.Sparkles }, // 76 Spirit stone
-        With(EmojiCodes.Herb, EmojiCodes.Heart), // 77 Recovery herb
-        Plain(EmojiCodes.Drum), // 78 Drum
+        Plain(PictureCodes.Handbag), // 74 Bag
+        With(PictureCodes.Pie, PictureCodes.Ham), // 75 Meat pie
+        Tinted(PictureCodes.Gem, Spirit) with { Glow = SpiritGlow, Badge = PictureCodes.Sparkles }, // 76 Spirit stone
+        With(PictureCodes.Herb, PictureCodes.Heart), // 77 Recovery herb
+        Plain(PictureCodes.Drum), // 78 Drum
         // 79 Grappling hook
-        Plain(EmojiCodes.Hook).Over(Bit(EmojiCodes.Knot, -0.22f, 0.22f, 0.45f) with { Tint = Rope, Recolour = true }),
-        Plain(EmojiCodes.TropicalDrink), // 80 Mix juice
+        Plain(PictureCodes.Hook).Over(Bit(PictureCodes.Knot, -0.22f, 0.22f, 0.45f) with { Tint = Rope, Recolour = true }),
+        Plain(PictureCodes.TropicalDrink), // 80 Mix juice
         Iron(Ore), // 81 Iron ore
         Silver(Ore), // 82 Silver ore
         Gold(Ore), // 83 Gold ore
-        With(EmojiCodes.Honey, EmojiCodes.Herb), // 84 Herbal honey
-        With(EmojiCodes.Tea, EmojiCodes.Herb), // 85 Herbal tea
-        With(EmojiCodes.Fish, EmojiCodes.Herb), // 86 Herb fish
-        Tinted(EmojiCodes.Fish, Cooked) with { Badge = EmojiCodes.Fire }, // 87 Grilled fish
-        With(EmojiCodes.Fish, EmojiCodes.Salt), // 88 Salted fish
-        With(EmojiCodes.Pie, EmojiCodes.Grapes), // 89 Grape pie
-        Plain(EmojiCodes.Grapes) with { Tint = Cooked, Badge = EmojiCodes.Fire }, // 90 Roasted grapes
-        Plain(EmojiCodes.Apple) with { Tint = Cooked, Badge = EmojiCodes.Fire }, // 91 Roasted apples
-        With(EmojiCodes.Salt, EmojiCodes.Herb), // 92 Herb salt
-        With(EmojiCodes.Salt, EmojiCodes.Honey), // 93 Honey salt
-        Plain(EmojiCodes.Desert), // 94 Sand
-        Plain(EmojiCodes.Pencil), // 95 Pencil
-        Tinted(EmojiCodes.Cucumber, Sausage), // 96 Sausage
-        Plain(EmojiCodes.Stew), // 97 Stew
-        Plain(EmojiCodes.Meat) with { Tint = Cooked, Badge = EmojiCodes.Cutlery }, // 98 Steak
-        Plain(EmojiCodes.Ham), // 99 Ham
-        Plain(EmojiCodes.Beer), // 100 Ale
-        With(EmojiCodes.Sandwich, EmojiCodes.Fish), // 101 Tuna salad sandwich
-        With(EmojiCodes.Sandwich, EmojiCodes.FriedShrimp), // 102 Fried fish sandwich
-        Plain(EmojiCodes.HotDog), // 103 Hot dog
-        With(EmojiCodes.Sandwich, EmojiCodes.Ham), // 104 Ham sandwich
-        With(EmojiCodes.Bread, EmojiCodes.Butter), // 105 Buttered toast
-        Plain(EmojiCodes.Ham) with { Tint = Cooked, Badge = EmojiCodes.Fire }, // 106 Ham steak
-        Tinted(EmojiCodes.Cane, Wood).Over(Bit(EmojiCodes.Fire, 0.22f, -0.25f, 0.5f)), // 107 Torch
-        Plain(EmojiCodes.Ring), // 108 Diamond ring
+        With(PictureCodes.Honey, PictureCodes.Herb), // 84 Herbal honey
+        With(PictureCodes.Tea, PictureCodes.Herb), // 85 Herbal tea
+        With(PictureCodes.Fish, PictureCodes.Herb), // 86 Herb fish
+        Tinted(PictureCodes.Fish, Cooked) with { Badge = PictureCodes.Fire }, // 87 Grilled fish
+        With(PictureCodes.Fish, PictureCodes.Salt), // 88 Salted fish
+        With(PictureCodes.Pie, PictureCodes.Grapes), // 89 Grape pie
+        Plain(PictureCodes.Grapes) with { Tint = Cooked, Badge = PictureCodes.Fire }, // 90 Roasted grapes
+        Plain(PictureCodes.Apple) with { Tint = Cooked, Badge = PictureCodes.Fire }, // 91 Roasted apples
+        With(PictureCodes.Salt, PictureCodes.Herb), // 92 Herb salt
+        With(PictureCodes.Salt, PictureCodes.Honey), // 93 Honey salt
+        Plain(PictureCodes.Desert), // 94 Sand
+        Plain(PictureCodes.Pencil), // 95 Pencil
+        Tinted(PictureCodes.Cucumber, Sausage), // 96 Sausage
+        Plain(PictureCodes.Stew), // 97 Stew
+        Plain(PictureCodes.Meat) with { Tint = Cooked, Badge = PictureCodes.Cutlery }, // 98 Steak
+        Plain(PictureCodes.Ham), // 99 Ham
+        Plain(PictureCodes.Beer), // 100 Ale
+        With(PictureCodes.Sandwich, PictureCodes.Fish), // 101 Tuna salad sandwich
+        With(PictureCodes.Sandwich, PictureCodes.FriedShrimp), // 102 Fried fish sandwich
+        Plain(PictureCodes.HotDog), // 103 Hot dog
+        With(PictureCodes.Sandwich, PictureCodes.Ham), // 104 Ham sandwich
+        With(PictureCodes.Bread, PictureCodes.Butter), // 105 Buttered toast
+        Plain(PictureCodes.Ham) with { Tint = Cooked, Badge = PictureCodes.Fire }, // 106 Ham steak
+        Tinted(PictureCodes.Cane, Wood).Over(Bit(PictureCodes.Fire, 0.22f, -0.25f, 0.5f)), // 107 Torch
+        Plain(PictureCodes.Ring), // 108 Diamond ring
         // 109 Amethyst ring
-        Plain(EmojiCodes.Ring).Over(Bit(EmojiCodes.Gem, 0.2f, -0.28f, 0.4f) with { Tint = Amethyst, Recolour = true }),
+        Plain(PictureCodes.Ring).Over(Bit(PictureCodes.Gem, 0.2f, -0.28f, 0.4f) with { Tint = Amethyst, Recolour = true }),
         Bow, // 110 Bow
         // 111 Wreath
-        Tinted(EmojiCodes.Circle, Leaf).Over(
-            Bit(EmojiCodes.Blossom, 0f, -0.36f, 0.32f),
-            Bit(EmojiCodes.Cherry, -0.34f, 0.16f, 0.3f),
-            Bit(EmojiCodes.Blossom, 0.34f, 0.16f, 0.3f)),
-        Tinted(EmojiCodes.Page, Sand), // 112 Sandpaper
-        Plain(EmojiCodes.Hourglass), // 113 Hourglass
-        Magic(Plain(EmojiCodes.Book)), // 114 Magic book
+        Tinted(PictureCodes.Circle, Leaf).Over(
+            Bit(PictureCodes.Blossom, 0f, -0.36f, 0.32f),
+            Bit(PictureCodes.Cherry, -0.34f, 0.16f, 0.3f),
+            Bit(PictureCodes.Blossom, 0.34f, 0.16f, 0.3f)),
+        Tinted(PictureCodes.Page, Sand), // 112 Sandpaper
+        Plain(PictureCodes.Hourglass), // 113 Hourglass
+        Magic(Plain(PictureCodes.Book)), // 114 Magic book
         Magic(Rod), // 115 Magic rod
-        Magic(Plain(EmojiCodes.Ring)), // 116 Magic ring
-        Magic(Plain(EmojiCodes.Key)), // 117 Magic key
-        With(EmojiCodes.CrystalBall, EmojiCodes.Star), // 118 Magic crystal ball
-        Tinted(EmojiCodes.Coffee, Cream), // 119 Warm milk
-        With(EmojiCodes.Champagne, EmojiCodes.Apple), // 120 Cider
-        With(EmojiCodes.Amphora, EmojiCodes.Honey), // 121 Mead
-        Plain(EmojiCodes.Pin).Over(Bit(EmojiCodes.Fire, 0.02f, -0.36f, 0.36f)), // 122 Match
+        Magic(Plain(PictureCodes.Ring)), // 116 Magic ring
+        Magic(Plain(PictureCodes.Key)), // 117 Magic key
+        With(PictureCodes.CrystalBall, PictureCodes.Star), // 118 Magic crystal ball
+        Tinted(PictureCodes.Coffee, Cream), // 119 Warm milk
+        With(PictureCodes.Champagne, PictureCodes.Apple), // 120 Cider
+        With(PictureCodes.Amphora, PictureCodes.Honey), // 121 Mead
+        Plain(PictureCodes.Pin).Over(Bit(PictureCodes.Fire, 0.02f, -0.36f, 0.36f)), // 122 Match
         Saint(Shoes), // 123 Saint shoes
         Saint(Armour), // 124 Saint armour
         Saint(Shield), // 125 Saint shield
         Saint(Helmet), // 126 Saint helmet
-        Tinted(EmojiCodes.Droplet, Ink), // 127 Ink
-        Plain(EmojiCodes.Nib), // 128 Dip pen
-        Plain(EmojiCodes.Candle), // 129 Candle
-        With(EmojiCodes.Lotion, EmojiCodes.Droplet), // 130 Moisture balm
-        Plain(EmojiCodes.Bouquet), // 131 Potpourri
-        With(EmojiCodes.Bouquet, EmojiCodes.Droplet), // 132 Moist potpourri
-        Plain(EmojiCodes.Firecracker), // 133 Firecracker
-        Plain(EmojiCodes.Feather), // 134 Feather
-        Plain(EmojiCodes.Crown).Over(Bit(EmojiCodes.Feather, 0.15f, -0.25f, 0.55f, -20)), // 135 Feather crown
-        Plain(EmojiCodes.Feather) with { Ring = SilverRing, Badge = EmojiCodes.Ribbon }, // 136 Feather plume
-        With(EmojiCodes.Feather, EmojiCodes.Nib), // 137 Quill pen
+        Tinted(PictureCodes.Droplet, Ink), // 127 Ink
+        Plain(PictureCodes.Nib), // 128 Dip pen
+        Plain(PictureCodes.Candle), // 129 Candle
+        With(PictureCodes.Lotion, PictureCodes.Droplet), // 130 Moisture balm
+        Plain(PictureCodes.Bouquet), // 131 Potpourri
+        With(PictureCodes.Bouquet, PictureCodes.Droplet), // 132 Moist potpourri
+        Plain(PictureCodes.Firecracker), // 133 Firecracker
+        Plain(PictureCodes.Feather), // 134 Feather
+        Plain(PictureCodes.Crown).Over(Bit(PictureCodes.Feather, 0.15f, -0.25f, 0.55f, -20)), // 135 Feather crown
+        Plain(PictureCodes.Feather) with { Ring = SilverRing, Badge = PictureCodes.Ribbon }, // 136 Feather plume
+        With(PictureCodes.Feather, PictureCodes.Nib), // 137 Quill pen
         Arrow, // 138 Arrow
         Iron(Arrow), // 139 Iron arrow
         Silver(Arrow), // 140 Silver arrow
@@ -205,33 +205,33 @@ public static partial class ItemPictures
         Magic(Arrow), // 142 Magic arrow
         Saint(Arrow), // 143 Saint arrow
         Iron(Bow) with { Rotation = -45 }, // 144 Crossbow
-        With(EmojiCodes.Bread, EmojiCodes.Honey), // 145 Honey toast
-        Tinted(EmojiCodes.Yarn, Cream), // 146 Wool
-        Plain(EmojiCodes.Brush), // 147 Brush
-        Plain(EmojiCodes.Hat).Over(Bit(EmojiCodes.Feather, 0.2f, -0.2f, 0.5f, 15)), // 148 Feather hat
-        Tinted(EmojiCodes.Coat, Fur), // 149 Fur coat
-        Tinted(EmojiCodes.Rock, SaltLamp) with { Glow = LampGlow }, // 150 Salt lamp
-        Magic(Plain(EmojiCodes.Lamp)), // 151 Magic lamp
-        Plain(EmojiCodes.Cookie), // 152 Cookie
-        Tinted(EmojiCodes.Fish, Cooked) with { Badge = EmojiCodes.Butter }, // 153 Meuniere
-        Arrow with { Badge = EmojiCodes.Fire }, // 154 Fire arrow
-        Arrow with { Badge = EmojiCodes.Bomb }, // 155 Explosive arrow
-        Tinted(EmojiCodes.Fish, Smoked) with { Badge = EmojiCodes.Dash }, // 156 Smoked fish
-        Plain(EmojiCodes.Bacon), // 157 Bacon
-        Magic(Plain(EmojiCodes.Hat)), // 158 Witch hat
+        With(PictureCodes.Bread, PictureCodes.Honey), // 145 Honey toast
+        Tinted(PictureCodes.Yarn, Cream), // 146 Wool
+        Plain(PictureCodes.Brush), // 147 Brush
+        Plain(PictureCodes.Hat).Over(Bit(PictureCodes.Feather, 0.2f, -0.2f, 0.5f, 15)), // 148 Feather hat
+        Tinted(PictureCodes.Coat, Fur), // 149 Fur coat
+        Tinted(PictureCodes.Rock, SaltLamp) with { Glow = LampGlow }, // 150 Salt lamp
+        Magic(Plain(PictureCodes.Lamp)), // 151 Magic lamp
+        Plain(PictureCodes.Cookie), // 152 Cookie
+        Tinted(PictureCodes.Fish, Cooked) with { Badge = PictureCodes.Butter }, // 153 Meuniere
+        Arrow with { Badge = PictureCodes.Fire }, // 154 Fire arrow
+        Arrow with { Badge = PictureCodes.Bomb }, // 155 Explosive arrow
+        Tinted(PictureCodes.Fish, Smoked) with { Badge = PictureCodes.Dash }, // 156 Smoked fish
+        Plain(PictureCodes.Bacon), // 157 Bacon
+        Magic(Plain(PictureCodes.Hat)), // 158 Witch hat
         // 159 Angel wings
-        (Plain(EmojiCodes.Wing) with { X = -0.19f, Scale = 0.72f, Glow = HolyGlow }).Over(Bit(EmojiCodes.Wing, 0.52f, 0f, 1f) with { FlipX = true }),
-        With(EmojiCodes.Baguette, EmojiCodes.Apple), // 160 Apple bread
-        With(EmojiCodes.Croissant, EmojiCodes.Apple), // 161 Apple jam buns
-        With(EmojiCodes.Croissant, EmojiCodes.Grapes), // 162 Grape jam buns
+        (Plain(PictureCodes.Wing) with { X = -0.19f, Scale = 0.72f, Glow = HolyGlow }).Over(Bit(PictureCodes.Wing, 0.52f, 0f, 1f) with { FlipX = true }),
+        With(PictureCodes.Baguette, PictureCodes.Apple), // 160 Apple bread
+        With(PictureCodes.Croissant, PictureCodes.Apple), // 161 Apple jam buns
+        With(PictureCodes.Croissant, PictureCodes.Grapes), // 162 Grape jam buns
         Silver(Bow), // 163 Silver bow
         Gold(Bow), // 164 Gold bow
-        Tinted(EmojiCodes.Jar, Water), // 165 Glass tank
-        Tinted(EmojiCodes.Jar, Water).Over(Bit(EmojiCodes.TropicalFish, 0f, 0.1f, 0.5f)), // 166 Aquarium
-        With(EmojiCodes.Can, EmojiCodes.Fish), // 167 Canned fish
-        With(EmojiCodes.Can, EmojiCodes.Meat), // 168 Canned meat
-        Plain(EmojiCodes.Tumbler) with { Tint = Amber, Badge = EmojiCodes.Grapes }, // 169 Brandy
-        With(EmojiCodes.Tumbler, EmojiCodes.Wheat), // 170 Whiskey
+        Tinted(PictureCodes.Jar, Water), // 165 Glass tank
+        Tinted(PictureCodes.Jar, Water).Over(Bit(PictureCodes.TropicalFish, 0f, 0.1f, 0.5f)), // 166 Aquarium
+        With(PictureCodes.Can, PictureCodes.Fish), // 167 Canned fish
+        With(PictureCodes.Can, PictureCodes.Meat), // 168 Canned meat
+        Plain(PictureCodes.Tumbler) with { Tint = Amber, Badge = PictureCodes.Grapes }, // 169 Brandy
+        With(PictureCodes.Tumbler, PictureCodes.Wheat), // 170 Whiskey
         Saint(Bow), // 171 Saint bow
         Magic(Bow), // 172 Magic bow
     ];

@@ -22,7 +22,7 @@ public static partial class ItemPictures
     private static readonly Color MagicTint = new(0.74f, 0.52f, 1f);
     private static readonly Color LeatherTint = new(0.8f, 0.56f, 0.36f);
 
-    private static readonly EmojiPicture[] Table;
+    private static readonly PictureRecipe[] Table;
 
     // The table reads colours from both halves of this class; a static constructor runs after every
     // field initialiser, whichever file it is in.
@@ -33,13 +33,13 @@ public static partial class ItemPictures
     }
 
     /// <summary>Every item's picture by its picture name, in id order.</summary>
-    public static IReadOnlyDictionary<string, EmojiPicture> All { get; }
+    public static IReadOnlyDictionary<string, PictureRecipe> All { get; }
 
     /// <summary>The picture name of an item: "item_" + id.</summary>
     public static string Name(int id) => "item_" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The picture of an item id; null outside 0..172.</summary>
-    public static EmojiPicture? For(int id) => id is >= 0 and < ItemCount ? Table[id] : null;
+    public static PictureRecipe? For(int id) => id is >= 0 and < ItemCount ? Table[id] : null;
 
     /// <summary>Every emoji code used by the item and UI pictures, sorted, each once.</summary>
     public static IEnumerable<string> AllCodes() =>
@@ -48,34 +48,34 @@ public static partial class ItemPictures
             .Distinct(StringComparer.Ordinal)
             .Order(StringComparer.Ordinal);
 
-    private static EmojiPicture Plain(string code) => new(code);
+    private static PictureRecipe Plain(string code) => new(code);
 
-    private static EmojiPicture With(string code, string badge) => new(code) { Badge = badge };
+    private static PictureRecipe With(string code, string badge) => new(code) { Badge = badge };
 
-    private static EmojiPicture Tinted(string code, Color tint) => new(code) { Tint = tint, Recolour = true };
+    private static PictureRecipe Tinted(string code, Color tint) => new(code) { Tint = tint, Recolour = true };
 
-    private static EmojiPicture Iron(EmojiPicture p) => p with { Tint = IronTint, Recolour = true };
+    private static PictureRecipe Iron(PictureRecipe p) => p with { Tint = IronTint, Recolour = true };
 
-    private static EmojiPicture Silver(EmojiPicture p) => p with { Tint = SilverTint, Recolour = true, Ring = SilverRing };
+    private static PictureRecipe Silver(PictureRecipe p) => p with { Tint = SilverTint, Recolour = true, Ring = SilverRing };
 
-    private static EmojiPicture Gold(EmojiPicture p) => p with { Tint = GoldTint, Recolour = true, Ring = GoldRing };
+    private static PictureRecipe Gold(PictureRecipe p) => p with { Tint = GoldTint, Recolour = true, Ring = GoldRing };
 
-    private static EmojiPicture Saint(EmojiPicture p) =>
-        p with { Tint = SaintTint, Recolour = true, Glow = SaintGlow, Badge = EmojiCodes.Sparkles };
+    private static PictureRecipe Saint(PictureRecipe p) =>
+        p with { Tint = SaintTint, Recolour = true, Glow = SaintGlow, Badge = PictureCodes.Sparkles };
 
-    private static EmojiPicture Magic(EmojiPicture p) => p with { Tint = MagicTint, Recolour = true, Badge = EmojiCodes.Star };
+    private static PictureRecipe Magic(PictureRecipe p) => p with { Tint = MagicTint, Recolour = true, Badge = PictureCodes.Star };
 
-    private static EmojiPicture Leather(EmojiPicture p) => p with { Tint = LeatherTint, Recolour = true };
+    private static PictureRecipe Leather(PictureRecipe p) => p with { Tint = LeatherTint, Recolour = true };
 
     /// <summary>A smaller emoji laid over a picture at (x, y) from its centre.</summary>
-    private static EmojiPicture Bit(string code, float x, float y, float scale, int rotation = 0) =>
+    private static PictureRecipe Bit(string code, float x, float y, float scale, int rotation = 0) =>
         new(code) { X = x, Y = y, Scale = scale, Rotation = rotation };
 
     /// <summary>A picture drawn small in the lower right corner, where a badge goes (for tinted badges).</summary>
-    private static EmojiPicture Corner(EmojiPicture p) => p with { X = 0.3f, Y = 0.3f, Scale = 0.4f };
+    private static PictureRecipe Corner(PictureRecipe p) => p with { X = 0.3f, Y = 0.3f, Scale = 0.4f };
 
     /// <summary>Several emoji placed in the cell; the first is the base, the rest are laid over it in order.</summary>
-    private static EmojiPicture Pile(EmojiPicture first, params EmojiPicture[] rest) =>
+    private static PictureRecipe Pile(PictureRecipe first, params PictureRecipe[] rest) =>
         first with
         {
             Overlays = [.. rest.Select(p => p with
@@ -86,5 +86,5 @@ public static partial class ItemPictures
             })],
         };
 
-    private static EmojiPicture Over(this EmojiPicture p, params EmojiPicture[] overlays) => p with { Overlays = [.. p.Overlays, .. overlays] };
+    private static PictureRecipe Over(this PictureRecipe p, params PictureRecipe[] overlays) => p with { Overlays = [.. p.Overlays, .. overlays] };
 }

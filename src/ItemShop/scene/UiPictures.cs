@@ -8,23 +8,23 @@ public static class UiPictures
     private static readonly Color StarRed = new(1f, 0.3f, 0.25f);
     private static readonly Color ChestWood = new(0.8f, 0.55f, 0.32f);
 
-    public static IReadOnlyDictionary<string, EmojiPicture> All { get; } = new Dictionary<string, EmojiPicture>(StringComparer.Ordinal)
+    public static IReadOnlyDictionary<string, PictureRecipe> All { get; } = new Dictionary<string, PictureRecipe>(StringComparer.Ordinal)
     {
         ["coin"] = new("1fa99"),
-        ["star"] = new(EmojiCodes.Star) { Tint = StarRed, Recolour = true },
+        ["star"] = new(PictureCodes.Star) { Tint = StarRed, Recolour = true },
         ["lock"] = new("1f512"),
         ["shop"] = new("1f3e0"),
         ["workshop"] = new("1f6e0-fe0f"),
-        ["tavern"] = new(EmojiCodes.Beers),
+        ["tavern"] = new(PictureCodes.Beers),
         ["orders"] = new("1f4dc"),
         ["room"] = new("1f6cb-fe0f"),
         ["settings"] = new("2699-fe0f"),
-        ["glitter"] = new(EmojiCodes.Sparkles),
+        ["glitter"] = new(PictureCodes.Sparkles),
         ["sales_ledger"] = new("1f4d2") { Badge = "1fa99" },
         ["crafting_ledger"] = new("1f4d2") { Badge = "1f528" },
         ["acquisition_ledger"] = new("1f4d2") { Badge = "1f5fa-fe0f" },
         ["awards"] = new("1f3c6"),
-        ["cat"] = new(EmojiCodes.Cat),
+        ["cat"] = new(PictureCodes.Cat),
         ["hand"] = new("1f446"),
         ["question"] = new("2753"),
         ["music"] = new("1f3b5"),
@@ -37,7 +37,7 @@ public static class UiPictures
         ["map"] = new("1f5fa-fe0f"),
         ["counter"] = new("1f3f7-fe0f"),
         ["extension"] = new("1f3d7-fe0f"),
-        ["put_all"] = new("1f4e6") { Badge = EmojiCodes.Sparkles },
-        ["chest"] = new EmojiPicture(EmojiCodes.Toolbox) { Tint = ChestWood, Recolour = true, Badge = "1fa99" },
+        ["put_all"] = new("1f4e6") { Badge = PictureCodes.Sparkles },
+        ["chest"] = new PictureRecipe(PictureCodes.Toolbox) { Tint = ChestWood, Recolour = true, Badge = "1fa99" },
     };
 }

@@ -11,7 +11,7 @@ public class PictureComposerTests
     private const int Cell = 64;
     private const string Apple = "1f34e";
 
-    private static (Image Atlas, Dictionary<string, Rectangle> Cells, PictureComposer Composer) Compose(params (string Name, EmojiPicture Picture)[] pictures)
+    private static (Image Atlas, Dictionary<string, Rectangle> Cells, PictureComposer Composer) Compose(params (string Name, PictureRecipe Picture)[] pictures)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var composer = new PictureComposer(PictureComposer.DefaultEmojiFolder, Cell);
@@ -62,7 +62,7 @@ public class PictureComposerTests
     [Fact]
     public void OverlayPastTheEdge_IsClippedToItsCell()
     {
-        var spill = new EmojiPicture(Apple) { Overlays = [new EmojiPicture(Apple) { X = 0.5f, Scale = 0.8f }] };
+        var spill = new PictureRecipe(Apple) { Overlays = [new PictureRecipe(Apple) { X = 0.5f, Scale = 0.8f }] };
         var (atlas, cells, _) = Compose(("spill", spill), ("empty", new("ffff0")));
         try
         {
@@ -76,10 +76,10 @@ public class PictureComposerTests
     }
 
     [Fact]
-    public void ComposeAtlas_KeysEmojiPicturesByBareName()
+    public void ComposeAtlas_KeysPictureRecipesByBareName()
     {
         var library = new PictureLibrary();
-        library.Register("Texture/item/item_6", new EmojiPicture(Apple));
+        library.Register("Texture/item/item_6", new PictureRecipe(Apple));
         library.Register("Texture/ui/panel", "drawn by the UI, not composed");
 
         var (atlas, cells) = PictureComposer.ComposeAtlas(library);

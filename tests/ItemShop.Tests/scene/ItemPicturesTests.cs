@@ -81,14 +81,14 @@ public class ItemPicturesTests
     [Fact]
     public void EmojiList_IsExactlyTheCodesThePicturesUse()
     {
-        var listed = File.ReadAllLines(Path.Combine(RepositoryRoot(), "assets", "emoji.txt"))
+        var listed = File.ReadAllLines(Path.Combine(RepositoryRoot(), "assets", "picture-codes.txt"))
             .Where(line => line.Length > 0)
             .ToList();
         var used = ItemPictures.AllCodes().ToList();
 
         Assert.True(
             listed.SequenceEqual(used),
-            "assets/emoji.txt should list, sorted, exactly the codes in use; not listed: "
+            "assets/picture-codes.txt should list, sorted, exactly the codes in use; not listed: "
                 + string.Join(", ", used.Except(listed)) + "; not used: " + string.Join(", ", listed.Except(used)));
     }
 
@@ -109,12 +109,12 @@ public class ItemPicturesTests
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
-            if (File.Exists(Path.Combine(dir.FullName, "assets", "emoji.txt")))
+            if (File.Exists(Path.Combine(dir.FullName, "assets", "picture-codes.txt")))
             {
                 return dir.FullName;
             }
         }
 
-        throw new DirectoryNotFoundException("no assets/emoji.txt above " + AppContext.BaseDirectory);
+        throw new DirectoryNotFoundException("no assets/picture-codes.txt above " + AppContext.BaseDirectory);
     }
 }

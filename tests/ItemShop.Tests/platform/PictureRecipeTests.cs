@@ -2,12 +2,12 @@ using ItemShop.Platform;
 
 namespace ItemShop.Tests.Platform;
 
-public class EmojiPictureTests
+public class PictureRecipeTests
 {
-    private static EmojiPicture Jam() =>
-        new EmojiPicture("1fad9") { Tint = new Color(1f, 0.5f, 0.5f), Badge = "2728" } with
+    private static PictureRecipe Jam() =>
+        new PictureRecipe("1fad9") { Tint = new Color(1f, 0.5f, 0.5f), Badge = "2728" } with
         {
-            Overlays = [new EmojiPicture("1f34e") { Scale = 0.4f }],
+            Overlays = [new PictureRecipe("1f34e") { Scale = 0.4f }],
         };
 
     [Fact]
@@ -20,7 +20,7 @@ public class EmojiPictureTests
     [Fact]
     public void DifferentOverlay_MakesADifferentPicture()
     {
-        var grape = Jam() with { Overlays = [new EmojiPicture("1f347") { Scale = 0.4f }] };
+        var grape = Jam() with { Overlays = [new PictureRecipe("1f347") { Scale = 0.4f }] };
 
         Assert.NotEqual(Jam(), grape);
     }

@@ -4,7 +4,7 @@ namespace ItemShop.Content;
 /// The emoji the pictures are made of, by what they show. A code is the image's file name in the
 /// emoji set (lower-case hex code points joined by '-').
 /// </summary>
-internal static class EmojiCodes
+internal static class PictureCodes
 {
     // Food and drink
     public const string Amphora = "1f3fa";

@@ -10,7 +10,7 @@ namespace ItemShop.Platform;
 /// <see cref="Y"/> move its centre by fractions of the parent's width (positive = right and down),
 /// <see cref="Scale"/> sizes it as a fraction of the parent.
 /// </remarks>
-public sealed record EmojiPicture(string Code)
+public sealed record PictureRecipe(string Code)
 {
     public float X { get; init; }
     public float Y { get; init; }
@@ -33,7 +33,7 @@ public sealed record EmojiPicture(string Code)
     public Color? Ring { get; init; }
 
     /// <summary>Drawn on top, in their order.</summary>
-    public IReadOnlyList<EmojiPicture> Overlays { get; init; } = [];
+    public IReadOnlyList<PictureRecipe> Overlays { get; init; } = [];
 
     /// <summary>Emoji code drawn small in the lower right corner, over everything else.</summary>
     public string? Badge { get; init; }
@@ -57,7 +57,7 @@ public sealed record EmojiPicture(string Code)
     }
 
     // Overlays compare by content, so two specs written alike are equal.
-    public bool Equals(EmojiPicture? other) =>
+    public bool Equals(PictureRecipe? other) =>
         other is not null
         && Code == other.Code
         && X.Equals(other.X) && Y.Equals(other.Y) && Scale.Equals(other.Scale)
