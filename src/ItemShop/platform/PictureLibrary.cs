@@ -1,13 +1,13 @@
 namespace ItemShop.Platform;
 
-/// <summary>Pictures by resource path ("Texture/item/item_23"); the spec says how the backend makes each.</summary>
+/// <summary>Pictures by resource path ("Texture/item/item_23"); each recipe says how the backend makes it.</summary>
 public sealed class PictureLibrary
 {
     private readonly Dictionary<string, object> _pictures = new(StringComparer.Ordinal);
 
     public IReadOnlyDictionary<string, object> All => _pictures;
 
-    public void Register(string path, object spec) => _pictures[path] = spec;
+    public void Register(string path, object recipe) => _pictures[path] = recipe;
 
     public bool Has(string path) => _pictures.ContainsKey(path);
 
