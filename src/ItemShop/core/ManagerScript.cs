@@ -121,9 +121,10 @@ public partial class ManagerScript : Component
 
     public bool button_adventurer_interactable() => button_adventurer.Interactable;
 
-    // The junk record and the saved game arrive with their own features; start-up keeps their places.
-    private void PrimeTrashList() { }
+    /// <summary>Start-up step 1: the junk record is loaded and purged of real recipes (the workshop's file).</summary>
+    partial void PrimeTrashList();
 
+    // The saved game arrives with its own feature; start-up keeps its place.
     private void DataLoad() => home_active();
 
     private void FeatureUnlockCheck() { }

@@ -8,5 +8,8 @@ public static class StaticState
     public static void ResetAll()
     {
         ManagerScript.ResetState();
+        Shop.ShopState.ResetAll();
+        Workshop.WorkshopState.ResetAll();
+        Adventurers.AdventurerState.ResetAll();
     }
 }

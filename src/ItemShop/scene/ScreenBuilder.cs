@@ -10,10 +10,8 @@ public static class ScreenBuilder
     public static void BuildScreens(SceneObject canvas, ManagerScript m)
     {
         m.home = ShopScreenBuilder.Build(canvas, m);
-        m.studio = MainScreen(canvas, "studio", "工房", "Workshop", Color.FromBytes(236, 214, 184), "workshop");
-        LedgerButton(m.studio, "button_studio_ledger", "制作帳", "Works", "crafting_ledger", m.ButtonStudioLedgerPush);
-        m.adventurer = MainScreen(canvas, "adventurer", "酒場", "Tavern", Color.FromBytes(214, 180, 140), "tavern");
-        LedgerButton(m.adventurer, "button_adventurer_ledger", "仕入帳", "Gather", "acquisition_ledger", m.ButtonAdventurerLedgerPush);
+        m.studio = StudioScreenBuilder.Build(canvas, m);
+        m.adventurer = TavernScreenBuilder.Build(canvas, m);
         m.order = MainScreen(canvas, "order", "注文", "Orders", Color.FromBytes(242, 228, 200), "orders");
         m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200), "room");
 
@@ -28,7 +26,7 @@ public static class ScreenBuilder
     }
 
     /// <summary>A screen reached from the main bar: a soft background, a sheet with its emblem, and a title plate.</summary>
-    private static SceneObject MainScreen(SceneObject canvas, string name, string ja, string en, Color background, string emblem)
+    internal static SceneObject MainScreen(SceneObject canvas, string name, string ja, string en, Color background, string emblem)
     {
         var screen = Ui.Stretch(canvas, name);
         var bg = Ui.Stretch(screen, "background");
@@ -41,7 +39,7 @@ public static class ScreenBuilder
     }
 
     /// <summary>The cream sheet that holds a screen's content, between the title and the bottom controls.</summary>
-    private static void Sheet(SceneObject screen, float bottom)
+    internal static void Sheet(SceneObject screen, float bottom)
     {
         var sheet = Ui.Stretch(screen, "sheet", left: 28, bottom: bottom, right: 28, top: HeaderBuilder.Height + 116);
         Ui.Panel(sheet, Palette.Cream.WithAlpha(0.9f), radius: 28, border: 4, borderColor: Palette.WoodLight, raycast: false);
@@ -60,7 +58,7 @@ public static class ScreenBuilder
         return screen;
     }
 
-    private static void TitlePlate(SceneObject screen, string ja, string en)
+    internal static void TitlePlate(SceneObject screen, string ja, string en)
     {
         var plate = Ui.Node(screen, "title", Ui.Top, new Vector2(0, -(HeaderBuilder.Height + 20)), new Vector2(380, 76));
         Ui.Panel(plate, Palette.Wood, radius: 38, border: 4, borderColor: Palette.WoodDark, raycast: false);

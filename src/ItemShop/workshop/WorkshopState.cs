@@ -1,0 +1,9 @@
+namespace ItemShop.Workshop;
+
+/// <summary>Puts the workshop's class-wide fields back to their initial values (tests and restarts).</summary>
+public static class WorkshopState
+{
+    public static void ResetAll()
+    {
+    }
+}
