@@ -1,0 +1,30 @@
+using ItemShop.Host;
+
+namespace ItemShop.Tests.Host;
+
+/// <summary>The README's example script keeps working as the game grows.</summary>
+public class ReadmeScriptTests
+{
+    [Fact]
+    public void ReadmeExample_PassesAgainstAFirstStart()
+    {
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var start = readme.IndexOf("# orders.txt", StringComparison.Ordinal);
+        Assert.True(start >= 0, "the README shows an example script");
+        var end = readme.IndexOf("```", start, StringComparison.Ordinal);
+        var script = readme[start..end];
+        using var game = new TestGame();
+        var output = new StringWriter();
+        var code = new ScriptRunner(game.Host, output).Run(script, "orders.txt");
+        Assert.True(code == 0, "the README's script passes:\n" + output);
+        Assert.EndsWith("3 passed, 0 failed", output.ToString().TrimEnd(), StringComparison.Ordinal);
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "README.md")) && Directory.Exists(Path.Combine(dir.FullName, "src")))
+                return dir.FullName;
+        throw new DirectoryNotFoundException("no README.md above " + AppContext.BaseDirectory);
+    }
+}
