@@ -32,11 +32,16 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         var fbHeight = Raylib.GetRenderHeight();
         Rlgl.Viewport((int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k), (int)(area.Width * k), (int)(area.Height * k));
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(cam.FieldOfView * MathF.PI / 180f, Camera.Aspect, 0.05, 500));
+        // The game's camera has +x-z on its right (left-handed, as its hit-testing projects); raylib's is
+        // right-handed, so the picture is mirrored back in x to match what a click hits.
+        Rlgl.SetMatrixProjection(Raymath.MatrixMultiply(
+            Raymath.MatrixPerspective(cam.FieldOfView * MathF.PI / 180f, Camera.Aspect, 0.05, 500), Raymath.MatrixScale(-1, 1, 1)));
         Rlgl.DisableBackfaceCulling();
         foreach (var m in _meshes) DrawMesh(m);
         Rlgl.DrawRenderBatchActive();
         foreach (var s in _sprites) DrawSprite(c3, s);
+        // Drawn while culling is still off: the mirrored projection turns their faces around.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
@@ -88,6 +93,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         if (s.Picture == null || !atlas.TryGet(s.Picture, out var src)) return;
         var scale = s.Transform.WorldMatrix;
         var size = s.Size * new Vector3(scale.M11, scale.M12, scale.M13).Length();
+        // A negative width flips the picture, undoing the mirrored projection.
+        src.Width = -src.Width;
         Raylib.DrawBillboardRec(cam, atlas.Texture, src, s.Transform.Position, new Vector2(size, size), ToRaylib(s.Color));
     }
 

@@ -132,6 +132,8 @@ public partial class ManagerScript : Component
     public void DataSaveManagerScript()
     {
         if (!save_check_flag) return;
+        // The junk record follows the main keys and comes before the order flags.
+        trash_list.save();
     }
 
     public override void OnApplicationPause(bool paused)

@@ -23,6 +23,9 @@ public sealed class InputRouter
     /// <summary>True during the frame in which the back key (Escape) was released.</summary>
     public bool BackReleased { get; private set; }
 
+    /// <summary>What the pointer was pressed on and is still held on (a UI graphic or a 3D collider), or null.</summary>
+    public object? PressTarget => _pressTarget;
+
     public void PointerDown(Vector2 p) => _queued.Enqueue(() => Down(p));
     public void PointerMove(Vector2 p) => _queued.Enqueue(() => Move(p));
     public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));

@@ -1,0 +1,219 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Workshop;
+
+// The rules: choosing, matching, the make count and what completing a making does.
+public partial class StudioScript
+{
+    public const string max_message_en = "The maximum number is 99";
+    public const string max_message_jp = "アイテム最大数は99です";
+    public const string shortage_message_en = "Material shortage";
+    public const string shortage_message_jp = "材料が足りません";
+    public const int carpet_room_item = 3;
+
+    private bool DialogOpen => item_dialog.ActiveSelf || item_create_dialog.ActiveSelf;
+
+    /// <summary>The last catalogue item made of the two, in either order; -1 when none is.</summary>
+    public static int MatchPair(int c0, int c1)
+    {
+        var found = -1;
+        var items = ManagerScript.item_data;
+        for (var i = 0; i < items.Length; i++)
+        {
+            var it = items[i];
+            if ((it.material0 == c0 && it.material1 == c1) || (it.material1 == c0 && it.material0 == c1)) found = it.id;
+        }
+        return found;
+    }
+
+    /// <summary>A known recipe's tile: the making dialog for that product.</summary>
+    public void ItemSelectRecipe(int num, string name)
+    {
+        if (DialogOpen) return;
+        var product = Items[num];
+        select_item_num = num;
+        combi_item[0] = product.material0;
+        combi_item[1] = product.material1;
+        create_flag = true;
+        string? message = null;
+        if (product.num >= 99)
+        {
+            create_flag = false;
+            message = Pick(max_message_jp, max_message_en);
+        }
+        var short0 = Items[combi_item[0]].num < 1;
+        var short1 = Items[combi_item[1]].num < 1;
+        if (short0 || short1)
+        {
+            create_flag = false;
+            message = Pick(shortage_message_jp, shortage_message_en);
+        }
+        OpenItemDialog(showProduct: true, message);
+        material_item_0.Color = short0 ? dim_color : Color.White;
+        material_item_1.Color = short1 ? dim_color : Color.White;
+        Play(button_push_sound);
+    }
+
+    /// <summary>A combination tile: the first or second material, or withdrawing the first.</summary>
+    public void ItemSelectCombi(int num, string name, Vector3 pos)
+    {
+        if (DialogOpen) return;
+        if (combi_item[0] == -1)
+        {
+            combi_item[0] = num;
+            select_item.Transform.LocalPosition = Vector3.Zero;
+            select_item.Rect!.AnchoredPosition = new Vector2(pos.X, pos.Y);
+            select_item.SetActive(true);
+            Play(button_push_sound);
+            return;
+        }
+        if (combi_item[1] != -1) return;
+        if (num == combi_item[0])
+        {
+            combi_item[0] = -1;
+            select_item.SetActive(false);
+            Play(button_cancel_sound);
+            return;
+        }
+        combi_item[1] = num;
+        create_flag = true;
+        select_item_num = MatchPair(combi_item[0], combi_item[1]);
+        var known = select_item_num != -1 && Items[select_item_num].recipe;
+        string? message = null;
+        if (known && Items[select_item_num].num >= 99)
+        {
+            create_flag = false;
+            message = Pick(max_message_jp, max_message_en);
+        }
+        OpenItemDialog(showProduct: known, message);
+        material_item_0.Color = Color.White;
+        material_item_1.Color = Color.White;
+        Play(button_push_sound);
+    }
+
+    public void ButtonItemDialogClosePush()
+    {
+        item_dialog.SetActive(false);
+        select_item_num = -1;
+        combi_item[0] = -1;
+        combi_item[1] = -1;
+        select_item.SetActive(false);
+        Play(button_cancel_sound);
+    }
+
+    private int S0 => Items[combi_item[0]].num;
+    private int S1 => Items[combi_item[1]].num;
+    private int P => select_item_num == -1 ? 0 : Items[select_item_num].num;
+
+    /// <summary>One more unit must still be affordable and must not lift the product above 99.</summary>
+    public bool CanIncrease() =>
+        S0 - make_num >= 1 && S1 - make_num >= 1 && (select_item_num == -1 || make_num + P <= 98);
+
+    private void OpenMakeCount()
+    {
+        make_num = 1;
+        button_minus.Interactable = false;
+        button_min.Interactable = false;
+        button_plus.Interactable = CanIncrease();
+        button_max.Interactable = CanIncrease();
+        var carpet = ManagerScript.room_item_data[carpet_room_item].state == 1;
+        var extremes = S0 > 2 && S1 > 2 && carpet;
+        button_min.Object.SetActive(extremes);
+        button_max.Object.SetActive(extremes);
+    }
+
+    public void ButtonMakeNumMinus()
+    {
+        Play(button_plus_sound);
+        if (make_num < 2) return;
+        make_num--;
+        if (make_num <= 1)
+        {
+            button_minus.Interactable = false;
+            button_min.Interactable = false;
+        }
+        button_plus.Interactable = true;
+        button_max.Interactable = true;
+        ShowFigures();
+    }
+
+    public void ButtonMakeNumPlus()
+    {
+        Play(button_plus_sound);
+        if (!CanIncrease()) return;
+        make_num++;
+        button_minus.Interactable = true;
+        button_min.Interactable = true;
+        button_plus.Interactable = CanIncrease();
+        button_max.Interactable = CanIncrease();
+        ShowFigures();
+    }
+
+    public void ButtonMakeNumMin()
+    {
+        Play(button_plus_sound);
+        if (make_num < 2) return;
+        make_num = 1;
+        button_minus.Interactable = false;
+        button_min.Interactable = false;
+        button_plus.Interactable = true;
+        button_max.Interactable = true;
+        ShowFigures();
+    }
+
+    public void ButtonMakeNumMax()
+    {
+        Play(button_plus_sound);
+        make_num = Math.Min(S0, S1);
+        if (select_item_num != -1 && make_num + P > 98) make_num = 99 - P;
+        button_minus.Interactable = true;
+        button_min.Interactable = true;
+        button_plus.Interactable = CanIncrease();
+        button_max.Interactable = CanIncrease();
+        ShowFigures();
+    }
+
+    /// <summary>Applies the result on show: stock, recipes, the workshop's figures, then a save.</summary>
+    public void ButtonCompletePush()
+    {
+        if (!item_create_dialog.ActiveSelf || combi_item[0] == -1 || combi_item[1] == -1) return;
+        if (select_item_num == -1)
+        {
+            var junk = Items[0];
+            junk.num += make_num;
+            junk.total_get_num += make_num;
+            if (junk.num >= 100) junk.num = 99;
+            Items[combi_item[0]].num -= make_num;
+            Items[combi_item[1]].num -= make_num;
+            ManagerScript.studio_make_trash_count += make_num;
+            ManagerScript.Instance?.trash_list.add(combi_item[0], combi_item[1]);
+        }
+        else
+        {
+            var product = Items[select_item_num];
+            Items[product.material0].num -= make_num;
+            Items[product.material1].num -= make_num;
+            product.num += make_num;
+            product.total_get_num += make_num;
+            if (product.num >= 100) product.num = 99;
+            product.recipe = true;
+            if (studio_state == 0) ManagerScript.studio_make_recipe_count++;
+            else ManagerScript.studio_make_success_count++;
+        }
+        item_dialog.SetActive(false);
+        item_create_dialog.SetActive(false);
+        ItemlistUpdate();
+        select_item.SetActive(false);
+        combi_item[0] = -1;
+        combi_item[1] = -1;
+        if (smoke_routine != null) StopRoutine(smoke_routine);
+        create_time = 0;
+        // Also the hide handler; the sound belongs to the button alone.
+        if (Object.ActiveInHierarchy) Play(button_push_sound);
+        ManagerScript.Instance?.DataSaveManagerScript();
+    }
+
+    private static string Pick(string jp, string en) => ManagerScript.setting_lang == 0 ? jp : en;
+}
