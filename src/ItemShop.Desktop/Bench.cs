@@ -45,7 +45,39 @@ internal static class Bench
         {
             output.WriteLine("draw: skipped (headless)");
         }
+        ok &= BusyShop(host, output);
         return ok ? 0 : 1;
+    }
+
+    /// <summary>A long session on the shop floor: the largest shop, every counter stocked, fifty customers walking.</summary>
+    private static bool BusyShop(GameHost host, TextWriter output)
+    {
+        var home = host.Find("Canvas/home")?.GetComponent<ItemShop.Shop.HomeScript>();
+        if (home == null)
+        {
+            output.WriteLine("busy shop floor: skipped (no shop screen)");
+            return true;
+        }
+        // Nothing of this staged shop may reach the saved game.
+        host.Manager.save_check_flag = false;
+        host.Manager.home_active();
+        ItemShop.Shop.HomeScript.extension_lv = 2;
+        foreach (var c in ItemShop.Shop.HomeScript.counter_data)
+        {
+            c.state = 2;
+            c.item_id = 25;
+        }
+        // Nobody buys, so every counter stays stocked and every customer pauses at each one.
+        ItemShop.Core.ManagerScript.item_data[25].popularity = 0;
+        home.ReturnRestart();
+        home.customerinterval = 0.5f;
+        for (var i = 0; i < 30 * 60 && home.customer_group.Children.Count < 50; i++) host.Frame();
+        var frames = 300;
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++) host.Frame();
+        var ms = sw.Elapsed.TotalMilliseconds / frames;
+        var walking = home.customer_group.Children.Count;
+        return Report(output, $"update of one frame with {walking} customers and 17 stocked counters (mean of {frames})", ms, UpdateTargetMs, true);
     }
 
     private static bool Report(TextWriter output, string what, double ms, double target, bool measured)

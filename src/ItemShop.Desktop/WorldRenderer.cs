@@ -93,7 +93,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         if (s.Picture == null || !atlas.TryGet(s.Picture, out var src)) return;
         var scale = s.Transform.WorldMatrix;
         var size = s.Size * new Vector3(scale.M11, scale.M12, scale.M13).Length();
-        // A negative width flips the picture, undoing the mirrored projection.
+        // Read right to left, which undoes the mirrored projection.
+        src.X += src.Width;
         src.Width = -src.Width;
         Raylib.DrawBillboardRec(cam, atlas.Texture, src, s.Transform.Position, new Vector2(size, size), ToRaylib(s.Color));
     }

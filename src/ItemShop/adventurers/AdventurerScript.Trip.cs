@@ -80,9 +80,27 @@ public partial class AdventurerScript
             area_adventurer_map.Value = (English ? area.name_en : area.name_ja) ?? "";
             _countdownSeconds = -1;
             area_adventurer_time.Value = TimeLeftText(a.gohometime - Engine.Clock.Now, English);
-            PlaceWindow(select_area_adventurer, _away[id].Transform.Position + new Vector3(0, 4, 0));
+            PlaceCountdown(_away[id].Transform.Position);
         }
         au.PlayOneShot(button_push_sound);
+    }
+
+    /// <summary>Over the figure, 4 units up; where the header leaves no room, just under its feet instead.</summary>
+    private void PlaceCountdown(Vector3 feet)
+    {
+        var window = select_area_adventurer;
+        if (Scene.MainCamera is not { } cam || window.Rect is not { } rt) return;
+        var above = cam.WorldToScreen(feet + new Vector3(0, 4, 0));
+        var h = rt.SizeDelta.Y;
+        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Canvas.DesignSize.Y - 150)
+        {
+            PlaceWindow(window, feet + new Vector3(0, 4, 0));
+            return;
+        }
+        var under = cam.WorldToScreen(feet);
+        if (float.IsNaN(under.X)) return;
+        window.Transform.Position = new Vector3(under.X, under.Y - 24 - h * (1 - rt.Pivot.Y), 0);
+        PlaceWindow(window, Vector3.Zero, window.Transform.Position);
     }
 
     /// <summary>Books the gathered items into stock (99 at most) and shows them in the receipt list.</summary>
@@ -115,7 +133,8 @@ public partial class AdventurerScript
     {
         var row = Scene.Instantiate("Other/item", getitem_list);
         row.Name = item.name;
-        if (row.GetComponentInChildren<Image>() is { } picture)
+        // The shared tile shows its picture on the child "icon".
+        if ((row.Find("icon")?.GetComponent<Image>() ?? row.GetComponentInChildren<Image>()) is { } picture)
             picture.Picture = item_sprites.TryGetValue(item.spname, out var path) ? path : "Texture/item/" + item.spname;
         row.Transform.LocalScale = Vector3.One;
         row.Transform.LocalPosition = new Vector3(c % 5 * 100 - 206, 210 - c / 5 * 110, 0);

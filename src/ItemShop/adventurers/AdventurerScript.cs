@@ -338,14 +338,14 @@ public partial class AdventurerScript : Component
     }
 
     /// <summary>Puts a window at the screen point of a world position, kept clear of the header and the bar.</summary>
-    private void PlaceWindow(SceneObject window, Vector3 world)
+    private void PlaceWindow(SceneObject window, Vector3 world, Vector3? screenPoint = null)
     {
         if (Scene.MainCamera is not { } cam || window.Rect is not { } rt) return;
-        var s = cam.WorldToScreen(world);
+        var s = screenPoint ?? cam.WorldToScreen(world);
         if (float.IsNaN(s.X)) return;
         var size = rt.SizeDelta;
         var lowest = 150 + size.Y * rt.Pivot.Y;
-        var highest = Canvas.DesignSize.Y - 112 - size.Y * (1 - rt.Pivot.Y);
+        var highest = Canvas.DesignSize.Y - 150 - size.Y * (1 - rt.Pivot.Y);
         var x = Math.Clamp(s.X, size.X * rt.Pivot.X + 8, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - 8);
         var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
         window.Transform.Position = new Vector3(x, y, 0);

@@ -87,7 +87,7 @@ public static class ShopFloorBuilder
     private static SceneObject BuildHint(SceneObject parent, Vector2 at)
     {
         var hint = World.Group(parent, "tutorial_touch", new Vector3(at.X, 0.9f, at.Y));
-        var ring = World.Mesh(hint, "circle", Primitive.Cylinder, new Vector3(0, -0.86f, 0), new Vector3(1.7f, 0.02f, 1.7f), Color.FromBytes(255, 236, 120, 150));
+        var ring = World.Mesh(hint, "circle", Primitive.Cylinder, new Vector3(0, -0.86f, 0), new Vector3(1.7f, 0.02f, 1.7f), Color.FromBytes(255, 255, 255, 120));
         ring.Lit = false;
         var arrow = World.Group(hint, "arrow", new Vector3(0, 1.6f, 0));
         var hand = arrow.AddComponent<SpriteRenderer>();

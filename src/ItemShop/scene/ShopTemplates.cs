@@ -23,6 +23,8 @@ public static class ShopTemplates
     private static SceneObject Tile()
     {
         var tile = Ui.Node(null!, "item", Ui.Center, Vector2.Zero, new Vector2(TileSize, TileSize));
+        // A little lower than its slot, so the first row clears the top edge of the list.
+        tile.Transform.LocalPosition = new Vector3(0, -6, 0);
         Ui.Panel(tile, Palette.Cream, radius: TileSize / 2, border: 3, borderColor: Palette.WoodLight);
         tile.AddComponent<Button>();
         Ui.Picture(tile, "icon", "Texture/ui/question", Ui.Center, Vector2.Zero, 68);

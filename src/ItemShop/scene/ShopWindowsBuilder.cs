@@ -8,7 +8,7 @@ namespace ItemShop.Content;
 /// <summary>The shop floor's windows: the item list of a counter, the item dialog and the place-all list.</summary>
 public static class ShopWindowsBuilder
 {
-    private const float ListWidth = 620, ListHeight = 780;
+    private const float ListWidth = 620, ListHeight = 760;
 
     public static void Build(SceneObject home, HomeScript s)
     {
@@ -36,11 +36,11 @@ public static class ShopWindowsBuilder
     private static (SceneObject Window, SceneObject Content, ScrollView Scroll) ListWindow(SceneObject home, string name, string contentName,
         string titleJa, string titleEn, string hintJa, string hintEn)
     {
-        var window = Ui.Node(home, name, Ui.Center, new Vector2(0, 70), new Vector2(ListWidth, ListHeight));
+        var window = Ui.Node(home, name, Ui.Center, new Vector2(0, 20), new Vector2(ListWidth, ListHeight));
         Ui.Panel(window, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
-        var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(440, 72), new Vector2(0.5f, 0.5f));
+        var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(400, 72), new Vector2(0.5f, 0.5f));
         Ui.Panel(plate, Palette.Wood, radius: 36, border: 4, borderColor: Palette.WoodDark, raycast: false);
-        Ui.Localized(plate, "title_text", titleJa, titleEn, Ui.Center, Vector2.Zero, new Vector2(410, 60), 32, color: Palette.Cream);
+        Ui.Localized(plate, "title_text", titleJa, titleEn, Ui.Center, Vector2.Zero, new Vector2(370, 60), 30, color: Palette.Cream);
         Ui.Localized(window, "hint", hintJa, hintEn, Ui.Top, new Vector2(0, -84), new Vector2(560, 36), 24);
         var view = Ui.Node(window, name.Replace("_window", "_scroll", StringComparison.Ordinal), Ui.Top, new Vector2(0, -126),
             new Vector2(ListWidth - 40, ListHeight - 250));
@@ -48,6 +48,9 @@ public static class ShopWindowsBuilder
         var content = Ui.Node(view, contentName, Ui.Top, Vector2.Zero, new Vector2(ListWidth - 60, 110));
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content;
+        var empty = Ui.Localized(view, "list_empty", "在庫がありません", "No items in stock.", Ui.Center, Vector2.Zero, new Vector2(500, 60), 28);
+        empty.Color = Palette.Text.WithAlpha(0.6f);
+        empty.Object.SetActive(false);
         return (window, content, scroll);
     }
 
@@ -55,7 +58,7 @@ public static class ShopWindowsBuilder
     {
         var dialog = Ui.Stretch(home, "item_dialog");
         Ui.Panel(dialog, Palette.Shadow, radius: 0);
-        var box = Ui.Node(dialog, "item_dialog_box", Ui.Center, new Vector2(0, 70), new Vector2(520, 620));
+        var box = Ui.Node(dialog, "item_dialog_box", Ui.Center, new Vector2(0, 20), new Vector2(520, 590));
         Ui.Panel(box, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         var halo = Ui.Node(box, "icon_back", Ui.Top, new Vector2(0, -40), new Vector2(200, 200));
         Ui.Panel(halo, Palette.CreamDark, radius: 100, border: 3, borderColor: Palette.WoodLight, raycast: false);

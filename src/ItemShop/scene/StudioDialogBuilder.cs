@@ -97,7 +97,7 @@ public static class StudioDialogBuilder
         s.item_create_dialog = dialog;
 
         var burst = Ui.Node(w, "paperparticle", Ui.Center, new Vector2(0, 60), new Vector2(520, 360));
-        (float X, float Y, float Size)[] bits = [(-210, 120, 70), (200, 130, 64), (-170, -60, 54), (190, -40, 58), (-40, 160, 44), (90, 170, 40)];
+        (float X, float Y, float Size)[] bits = [(-210, 120, 70), (200, 130, 64), (-200, -60, 54), (215, -110, 50), (-225, 10, 40), (225, 40, 44)];
         for (var i = 0; i < bits.Length; i++)
         {
             var (x, y, size) = bits[i];
@@ -110,10 +110,11 @@ public static class StudioDialogBuilder
         s.create_dialog_material_1 = Ui.Picture(w, "create_dialog_material_1", "Texture/ui/question", Ui.Center, new Vector2(180, 60), 110);
         s.smoke = Ui.Picture(w, "smoke", "Texture/ui/smoke0", Ui.Center, new Vector2(0, 60), 250);
         s.smoke.Object.Rect!.Pivot = Ui.Center;
+        Ui.Localized(s.smoke.Object, "making_text", "つくっています…", "Making...", Ui.Center, new Vector2(0, -170), new Vector2(400, 50), 32);
         s.complete_item = Ui.Picture(w, "complete_item", "Texture/ui/question", Ui.Center, new Vector2(0, 60), 220);
         s.complete_item.Object.Rect!.Pivot = Ui.Center;
         s.complete_item_name = Ui.Label(w, "complete_item_name", "", Ui.Center, new Vector2(0, -100), new Vector2(540, 56), 38);
-        s.create_num_text = Ui.Label(w, "create_num_text", "", Ui.Center, new Vector2(150, -20), new Vector2(150, 64), 46, color: Palette.Wood);
+        s.create_num_text = Ui.Label(w, "create_num_text", "", Ui.Center, new Vector2(190, -40), new Vector2(130, 64), 46, color: Palette.Wood);
         s.create_num_text.OutlineColor = Palette.Cream;
         s.new_badge = Ui.Picture(w, "new_badge", "Texture/ui/new", Ui.Center, new Vector2(-140, 150), 84).Object;
         s.button_complete = Ui.Button(w, "button_complete", "OK", "OK", Ui.Center, new Vector2(0, -260), new Vector2(300, 86),
@@ -121,19 +122,20 @@ public static class StudioDialogBuilder
 
         // The result label falls or springs in from its own local position, so it hangs from the layer's centre.
         var label = Ui.Node(dialog, "create_message", Ui.Center, Vector2.Zero, new Vector2(360, 96));
-        Stamp(label, "ui_text_completed", "完成！", "Completed!", Palette.Leaf);
-        Stamp(label, "ui_text_failed", "しっぱい…", "Failed...", Color.FromBytes(150, 140, 150));
+        Stamp(label, "ui_text_completed", "完成！", "Completed!", Palette.Leaf, "Texture/ui/glitter");
+        Stamp(label, "ui_text_failed", "しっぱい…", "Failed...", Color.FromBytes(150, 140, 150), "Texture/ui/drop");
         label.SetActive(false);
         s.create_message = label;
     }
 
     /// <summary>One result label in both languages: a ribbon-like plate with a big caption.</summary>
-    private static void Stamp(SceneObject label, string name, string ja, string en, Color color)
+    private static void Stamp(SceneObject label, string name, string ja, string en, Color color, string mark)
     {
         var plate = Ui.Stretch(label, name);
         Ui.Panel(plate, color, radius: 46, border: 6, borderColor: Palette.Cream, raycast: false);
         var text = Ui.Localized(plate, "text", ja, en, Ui.Center, Vector2.Zero, new Vector2(330, 80), 46, color: Palette.Cream);
         text.RaycastTarget = false;
+        Ui.Picture(plate, "mark", mark, Ui.Right, new Vector2(10, 26), 56).Object.Rect!.Pivot = Ui.Center;
         plate.SetActive(false);
     }
 }

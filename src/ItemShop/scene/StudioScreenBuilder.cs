@@ -51,14 +51,14 @@ public static class StudioScreenBuilder
         var bar = Ui.Node(sheet, "tabs", Ui.Top, new Vector2(0, -TabRow + 200), Vector2.Zero, Ui.Center);
         s.button_combi = Tab(bar, "button_combi", "組み合わせる", "Combine", -144, s.ButtonCombiPush);
         s.button_recipe = Tab(bar, "button_recipe", "レシピ", "Recipes", 144, s.ButtonRecipePush);
-        var frame = Ui.Node(bar, "over_button_frame", Ui.Center, new Vector2(144, -200), new Vector2(292, 92));
-        Ui.Panel(frame, Color.Clear, radius: 34, border: 6, borderColor: Palette.Wood, raycast: false);
+        var frame = Ui.Node(bar, "over_button_frame", Ui.Center, new Vector2(144, -200), new Vector2(290, 84));
+        Ui.Panel(frame, Color.White.WithAlpha(0.01f), radius: 34, border: 6, borderColor: Palette.Wood, raycast: false);
         s.over_button_frame = frame;
 
         s.recipe = Grid(sheet, "recipe", "item_list_recipe", out s.item_list_recipe);
         s.combi = Grid(sheet, "combi", "item_list_combi", out s.item_list_combi);
-        var select = Ui.Node(s.item_list_combi, "select_item", Ui.Center, Vector2.Zero, new Vector2(112, 112));
-        Ui.Panel(select, Palette.Honey, radius: 56, border: 5, borderColor: Palette.HoneyDark, raycast: false);
+        var select = Ui.Node(s.item_list_combi, "select_item", Ui.Center, Vector2.Zero, new Vector2(100, 100));
+        Ui.Panel(select, Palette.Honey, radius: 50, border: 5, borderColor: Palette.HoneyDark, raycast: false);
         select.SetActive(false);
         s.select_item = select;
         s.combi.SetActive(false);
@@ -75,10 +75,14 @@ public static class StudioScreenBuilder
     private static SceneObject Grid(SceneObject sheet, string panelName, string contentName, out SceneObject content)
     {
         var panel = Ui.Stretch(sheet, panelName, left: 10, bottom: 10, right: 10, top: TabRow * 2 + 4);
-        var view = Ui.Stretch(panel, "scroll");
-        Ui.Panel(view, Palette.CreamDark.WithAlpha(0.6f), radius: 20);
+        Ui.Panel(Ui.Stretch(panel, "background"), Palette.CreamDark.WithAlpha(0.6f), radius: 20, raycast: false);
+        // The clip reaches a little below the background, and the content hangs a little below the clip's
+        // top, so the first row's tiles and the last row's names are never cut.
+        var view = Ui.Stretch(panel, "scroll", bottom: -8);
+        Ui.Panel(view, Color.White.WithAlpha(0.01f), radius: 0);
         var scroll = view.AddComponent<ScrollView>();
         content = Ui.Node(view, contentName, Ui.Top, new Vector2(10, 0), new Vector2(520, 240));
+        content.Transform.LocalPosition = new Vector3(0, -6, 0);
         scroll.Content = content;
         return panel;
     }

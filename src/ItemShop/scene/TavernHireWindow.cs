@@ -29,7 +29,7 @@ public static class TavernHireWindow
         var w = Ui.Node(screen, "select_adventurer_window", Ui.BottomLeft, new Vector2(360, 760), Size, Ui.Center);
         Ui.Panel(w, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         s.adventurer_name = Ui.Label(w, "adventurer_name", "", Ui.Top, new Vector2(0, -44), new Vector2(360, 50), 34);
-        var stars = Ui.Node(w, "adventure_collectingability", Ui.Top, new Vector2(0, -92), new Vector2(150, 40));
+        var stars = Ui.Node(w, "adventure_collectingability", Ui.Top, new Vector2(0, -80), new Vector2(150, 40));
         for (var i = 0; i < 3; i++)
             Ui.Picture(stars, "star" + Id(i), "Texture/ui/star", Ui.Center, new Vector2((i - 1) * 44, 0), 38);
         s.adventure_collectingability = stars;
@@ -41,17 +41,17 @@ public static class TavernHireWindow
 
         Map(w, s);
 
-        var place = Ui.Node(w, "destination", Ui.Center, new Vector2(0, -168), new Vector2(500, 92));
+        var place = Ui.Node(w, "destination", Ui.Center, new Vector2(0, -148), new Vector2(500, 92));
         Ui.Panel(place, Palette.CreamDark, radius: 20, raycast: false);
         s.map_name = Ui.Label(place, "map_name", "", Ui.Center, new Vector2(0, 14), new Vector2(470, 60), 28);
         s.map_time = Ui.Label(place, "map_time", "", Ui.Center, new Vector2(0, -28), new Vector2(300, 32), 24, color: Palette.WoodDark);
 
-        var price = Ui.Node(w, "price", Ui.Bottom, new Vector2(-140, 56), new Vector2(200, 70));
+        var price = Ui.Node(w, "price", Ui.Bottom, new Vector2(-140, 27), new Vector2(200, 70));
         Ui.Panel(price, Palette.White, radius: 35, border: 3, borderColor: Palette.WoodLight, raycast: false);
         Ui.Picture(price, "coin", "Texture/ui/coin", Ui.Left, new Vector2(38, 0), 46).Object.Rect!.Pivot = Ui.Center;
         s.adventurer_coin = Ui.Label(price, "adventurer_coin", "", Ui.Right, new Vector2(-18, 0), new Vector2(120, 56), 32, TextAlign.Right);
 
-        var request = Ui.Button(w, "button_adventurer_request", "依頼する", "Request", Ui.Bottom, new Vector2(120, 56), new Vector2(250, 84),
+        var request = Ui.Button(w, "button_adventurer_request", "依頼する", "Request", Ui.Bottom, new Vector2(120, 20), new Vector2(250, 84),
             s.ButtonRequestPush, fontSize: 32);
         request.OnClick(s.ButtonAdventurerPush);
         // The picture's colour tells affordability; the panel's own colour is the opaque white the rule sets.
@@ -67,26 +67,24 @@ public static class TavernHireWindow
 
     private static void Map(SceneObject w, AdventurerScript s)
     {
-        var map = Ui.Node(w, "adventure_area_map", Ui.Center, new Vector2(0, 62), new Vector2(520, 300));
+        var map = Ui.Node(w, "adventure_area_map", Ui.Center, new Vector2(0, 60), new Vector2(520, 290));
         Ui.Panel(map, Color.FromBytes(248, 236, 204), radius: 22, border: 4, borderColor: Palette.WoodLight, raycast: false);
         Ui.Picture(map, "compass", "Texture/ui/map", Ui.TopLeft, new Vector2(10, -10), 44).Object.Rect!.Pivot = Ui.TopLeft;
-        // Dotted roads from the tavern to every area.
-        var roads = Ui.Node(map, "roads", Ui.Center, Vector2.Zero, new Vector2(520, 300));
-        for (var a = 0; a < Areas.Length; a++)
-            for (var k = 1; k < 8; k++)
-            {
-                var p = Vector2.Lerp(Home, Areas[a].Pos, k / 8f);
-                var dot = Ui.Node(roads, "dot", Ui.Center, p, new Vector2(7, 7));
-                var d = dot.AddComponent<Image>();
-                d.Shape = ImageShape.Circle;
-                d.Color = Palette.WoodLight;
-                d.RaycastTarget = false;
-            }
         var home = Ui.Picture(map, "tavern", "Texture/ui/tavern", Ui.Center, Home, 52);
         home.Object.Rect!.Pivot = Ui.Center;
         for (var a = 0; a < Areas.Length; a++)
         {
             var part = Ui.Node(map, "area_minimap_" + Id(a), Ui.Center, Areas[a].Pos, new Vector2(96, 78));
+            // A dotted road from the tavern, shown and hidden with its area.
+            for (var k = 2; k < 9; k++)
+            {
+                var p = Vector2.Lerp(Home, Areas[a].Pos, k / 10f) - Areas[a].Pos;
+                var dot = Ui.Node(part, "road", Ui.Center, p, new Vector2(8, 8));
+                var d = dot.AddComponent<Image>();
+                d.Shape = ImageShape.Circle;
+                d.Color = Palette.Wood.WithAlpha(0.7f);
+                d.RaycastTarget = false;
+            }
             var ground = part.AddComponent<Image>();
             ground.Shape = ImageShape.Circle;
             ground.Color = Areas[a].Ground;
@@ -95,7 +93,7 @@ public static class TavernHireWindow
         }
         s.adventure_area_map = map;
 
-        var layer = Ui.Node(w, "map_point_layer", Ui.Center, new Vector2(0, 62), new Vector2(520, 300));
+        var layer = Ui.Node(w, "map_point_layer", Ui.Center, new Vector2(0, 60), new Vector2(520, 290));
         for (var a = 0; a < Areas.Length; a++)
         {
             var area = a;

@@ -20,8 +20,8 @@ public static class TavernSetBuilder
     /// <summary>Where the tavern figures stand, in the set's own frame (x to the right of the view, z away).</summary>
     public static readonly Vector2[] Spots =
     [
-        new(-0.6f, 4.2f), new(-2.5f, 6.0f), new(0.9f, 6.6f), new(-3.3f, 9.0f),
-        new(-0.9f, 9.2f), new(0.6f, 12.0f), new(-2.7f, 12.4f), new(-1.0f, 14.0f),
+        new(-0.4f, 4.0f), new(-2.6f, 5.4f), new(1.5f, 6.2f), new(-3.6f, 9.4f),
+        new(-1.2f, 8.4f), new(0.9f, 10.6f), new(-2.5f, 12.6f), new(-0.3f, 13.8f),
     ];
 
     public sealed record Parts(SceneObject AdventurerMember, SceneObject AreaAdventurerMember, SceneObject Master,
@@ -56,6 +56,7 @@ public static class TavernSetBuilder
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var f = TavernFigures.Build(away, i, away: true);
+            f.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1.2f);
             f.AddComponent<AreaAdventurerObjScript>().adventurer_script = script;
             f.SetActive(false);
         }
@@ -148,7 +149,7 @@ public static class TavernSetBuilder
 
     private static void Tables(SceneObject set)
     {
-        foreach (var (x, z) in new[] { (1.6f, 3.0f), (-1.8f, 7.6f), (-0.9f, 11.2f) })
+        foreach (var (x, z) in new[] { (1.9f, 3.0f), (-1.5f, 10.8f), (0.4f, 8.4f) })
         {
             World.Mesh(set, "table_leg", Primitive.Cylinder, new Vector3(x, 0.4f, z), new Vector3(0.18f, 0.8f, 0.18f), Beam);
             World.Mesh(set, "table", Primitive.Cylinder, new Vector3(x, 0.82f, z), new Vector3(1.3f, 0.08f, 1.3f), PlankTop);

@@ -23,15 +23,15 @@ public static class TavernUi
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var p = Ui.Node(group, "AdventurerParameter" + Id(i), Ui.BottomLeft, new Vector2(-500, -500), new Vector2(10, 10), Ui.Center);
-            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 134), new Vector2(124, 34));
+            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 112), new Vector2(124, 34));
             Ui.Panel(time, Palette.Cream.WithAlpha(0.94f), radius: 17, border: 2, borderColor: Palette.WoodLight, raycast: false);
             Ui.Label(time, "text", "", Ui.Center, Vector2.Zero, new Vector2(116, 30), 21);
-            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 108), new Vector2(104, 14));
+            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 88), new Vector2(104, 14));
             Ui.Panel(slider, Palette.WoodDark, radius: 7, raycast: false);
             var fill = Ui.Stretch(slider, "fill", 2, 2, 2, 2);
             var fillImage = Ui.Panel(fill, Palette.Leaf, radius: 5, raycast: false);
             slider.AddComponent<Slider>().Fill = fillImage;
-            var badge = Ui.Node(p, "GohomeBadge", Ui.Center, new Vector2(0, 124), new Vector2(60, 60));
+            var badge = Ui.Node(p, "GohomeBadge", Ui.Center, new Vector2(0, 104), new Vector2(60, 60));
             var circle = badge.AddComponent<Image>();
             circle.Shape = ImageShape.Circle;
             circle.Color = Palette.Honey;
@@ -70,11 +70,6 @@ public static class TavernUi
         Ui.Localized(tag, "name", "マスター", "Master", Ui.Center, Vector2.Zero, new Vector2(176, 44), 26, color: Palette.Cream);
         var message = Ui.Label(w, "message", "", Ui.Center, new Vector2(0, -12), new Vector2(540, 220), 28);
         message.ShrinkToFit = true;
-        // A little tail pointing down at the master.
-        var tail = Ui.Node(w, "tail", Ui.Bottom, new Vector2(70, -16), new Vector2(36, 36));
-        Ui.Panel(tail, Palette.Cream, radius: 6, border: 5, borderColor: Palette.Wood, raycast: false);
-        tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
-        tail.SetSiblingIndex(0);
         CloseButton(w, "button_master_close", () =>
         {
             s.ButtonMasterClosePush();
@@ -120,7 +115,8 @@ public static class TavernUi
         return w;
     }
 
-    /// <summary>A tile of the receipt list ("Other/item") and its caption ("Other/item_name").</summary>
+    /// <summary>A tile of the receipt list ("Other/item", picture on "icon") and its caption ("Other/item_name");
+    /// the other item lists share them, so one already registered is kept.</summary>
     public static void RegisterTemplates(Scene scene)
     {
         if (!scene.HasTemplate("Other/item"))
@@ -133,7 +129,7 @@ public static class TavernUi
                 var bg = tile.AddComponent<Image>();
                 bg.Shape = ImageShape.Circle;
                 bg.Color = Palette.CreamDark;
-                var pic = Ui.Node(tile, "picture", Ui.Center, new Vector2(0, 4), new Vector2(66, 66));
+                var pic = Ui.Node(tile, "icon", Ui.Center, new Vector2(0, 4), new Vector2(66, 66));
                 pic.AddComponent<Image>();
                 return tile;
             });

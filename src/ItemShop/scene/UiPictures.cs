@@ -53,6 +53,7 @@ public static class UiPictures
         ["map_pin"] = new("1f4cd"),
         ["back_badge"] = new("1f392"),
         ["ui_item_question"] = new("2753") { Ring = QuestionRing },
+        ["drop"] = new("1f4a7"),
         // The workshop's four smoke frames: a cloud that turns and puffs.
         ["smoke0"] = new("2601-fe0f") { Overlays = [new("1f4a8") { X = -0.25f, Y = 0.2f, Scale = 0.45f }] },
         ["smoke1"] = new("2601-fe0f") { Rotation = 12, Overlays = [new("1f4a8") { X = 0.25f, Y = -0.2f, Scale = 0.5f, FlipX = true }] },

@@ -82,6 +82,7 @@ public partial class HomeScript
         }
         SetContentHeight(item_list_content, rows * 130 + 110);
         item_list_scroll?.ScrollTo(0);
+        ShowEmptyNote(item_list_window, item_list_window_num == 0);
     }
 
     /// <summary>A list tile with its picture, stock badge and caption.</summary>
@@ -107,6 +108,8 @@ public partial class HomeScript
         caption.GetComponent<Text>()!.Value = ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en;
         return tile;
     }
+
+    private static void ShowEmptyNote(SceneObject window, bool empty) => window.Find("**/list_empty")?.SetActive(empty);
 
     private static void SetTilePicture(SceneObject tile, string picture)
     {

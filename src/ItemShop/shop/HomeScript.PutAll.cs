@@ -35,6 +35,7 @@ public partial class HomeScript
         }
         SetContentHeight(item_put_all_list_content, n / 5 * 130 + 110);
         item_put_all_list_scroll?.ScrollTo(0);
+        ShowEmptyNote(item_put_all_list_window, n == 0);
         item_put_all_list_button.Interactable = AnyPlaceable();
     }
 

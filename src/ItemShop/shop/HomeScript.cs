@@ -126,6 +126,7 @@ public partial class HomeScript : Component
     public override void Update(float deltaTime)
     {
         CustomerAdd(deltaTime);
+        if (_guide_lang != ManagerScript.setting_lang) SetGuideMessage(_guide_entry);
         if (order_message != null && order_message.ActiveSelf) order_message.SetActive(false);
         if (Scene.Input.BackReleased) return;
         ExtensionButtonUpdate();
@@ -197,12 +198,18 @@ public partial class HomeScript : Component
     private string ItemPicture(ItemData item) =>
         item_sprites.TryGetValue(item.spname, out var p) ? p : "Texture/item/" + item.spname;
 
+    private int _guide_entry;
+    private int _guide_lang = -1;
+
+    /// <summary>Puts a line of Vidu into the guide prompt; it follows a later change of language.</summary>
     private void SetGuideMessage(int entry)
     {
+        _guide_entry = entry;
+        _guide_lang = ManagerScript.setting_lang;
         var text = message_vidu_induce.Find("**/message")?.GetComponent<Text>();
         if (text == null) return;
         var m = vidu_message[entry];
-        text.Value = ManagerScript.setting_lang == 0 ? m.message_ja : m.message_en;
+        text.Value = _guide_lang == 0 ? m.message_ja : m.message_en;
     }
 
     private void PlaceCamera()

@@ -33,6 +33,8 @@ public partial class StudioScript
     {
         if (DialogOpen) return;
         var product = Items[num];
+        // Only made items have a recipe to open; anything else in the list is ignored.
+        if (product.material0 < 0 || product.material1 < 0) return;
         select_item_num = num;
         combi_item[0] = product.material0;
         combi_item[1] = product.material1;
