@@ -9,9 +9,34 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => _owner = owner;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalEulerAngles { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 _position, _euler, _scale = Vector3.One;
+    private Matrix4x4 _local = Matrix4x4.Identity;
+    private bool _localDirty;
+
+    public Vector3 LocalPosition
+    {
+        get => _position;
+        set => Set(ref _position, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _euler;
+        set => Set(ref _euler, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _scale;
+        set => Set(ref _scale, value);
+    }
+
+    private void Set(ref Vector3 field, Vector3 value)
+    {
+        if (field == value) return;
+        field = value;
+        _localDirty = true;
+    }
 
     public static Quaternion EulerToQuaternion(Vector3 degrees)
     {
@@ -23,10 +48,21 @@ public sealed class Transform
         return qy * qx * qz;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromQuaternion(EulerToQuaternion(LocalEulerAngles))
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>Kept until a local value changes: the renderer and the triggers ask for it many times a frame.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (_localDirty)
+            {
+                _local = Matrix4x4.CreateScale(_scale)
+                    * Matrix4x4.CreateFromQuaternion(EulerToQuaternion(_euler))
+                    * Matrix4x4.CreateTranslation(_position);
+                _localDirty = false;
+            }
+            return _local;
+        }
+    }
 
     /// <summary>The 3D parent chain; UI objects and their descendants' UI ancestors count as the origin.</summary>
     public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;

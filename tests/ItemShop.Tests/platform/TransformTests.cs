@@ -60,6 +60,23 @@ public sealed class TransformTests
         Near(new Vector3(12, 2, 0), child.Transform.Position, "child world position");
     }
 
+    [Fact]
+    public void WorldMatrix_FollowsEveryLaterChangeOfAParent()
+    {
+        var parent = _scene.CreateRoot("parent");
+        var child = parent.AddChild("child");
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+        Near(new Vector3(0, 0, 1), child.Transform.Position, "before");
+
+        // Each change comes after the matrices were read once, so a kept matrix must not go stale.
+        parent.Transform.LocalPosition = new Vector3(5, 0, 0);
+        Near(new Vector3(5, 0, 1), child.Transform.Position, "parent moved");
+        parent.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        Near(new Vector3(6, 0, 0), child.Transform.Position, "parent turned");
+        parent.Transform.LocalScale = new Vector3(3, 3, 3);
+        Near(new Vector3(8, 0, 0), child.Transform.Position, "parent scaled");
+    }
+
     [Theory]
     [InlineData(0f, 1f)] // the object itself scaled to nothing (a pop-in about to start)
     [InlineData(1f, 2f)]
