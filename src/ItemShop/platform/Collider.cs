@@ -27,49 +27,43 @@ public sealed class Collider : Component
     /// <summary>Axis-aligned world box (rotation is ignored; game colliders are upright boxes).</summary>
     public (Vector3 Min, Vector3 Max) WorldBounds()
     {
-        var s = Shaped();
-        return (s.Min, s.Max);
+        var scale = WorldScale();
+        var c = WorldCenter;
+        var half = Shape == ColliderShape.Box ? Size * scale / 2 : new Vector3(Radius * MaxComponent(scale));
+        return (c - Vector3.Abs(half), c + Vector3.Abs(half));
     }
 
-    public float WorldRadius => Shaped().Radius;
+    public float WorldRadius => Radius * MaxComponent(WorldScale());
+
+    private Vector3 WorldScale()
+    {
+        var m = Transform.WorldMatrix;
+        return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+    }
 
     private static float MaxComponent(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 
-    public static bool Overlaps(Collider a, Collider b) => WorldShape.Overlaps(a.Shaped(), b.Shaped());
-
-    /// <summary>The collider in world space, worked out once for all the pairs of a frame.</summary>
-    internal WorldShape Shaped()
+    public static bool Overlaps(Collider a, Collider b)
     {
-        var m = Transform.WorldMatrix;
-        var scale = new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
-        var c = Vector3.Transform(Center, m);
-        var sphere = Shape == ColliderShape.Sphere;
-        var radius = Radius * MaxComponent(scale);
-        var half = Vector3.Abs(sphere ? new Vector3(radius) : Size * scale / 2);
-        return new WorldShape(sphere, c, radius, c - half, c + half);
+        if (a.Shape == ColliderShape.Sphere && b.Shape == ColliderShape.Sphere)
+        {
+            var r = a.WorldRadius + b.WorldRadius;
+            return Vector3.DistanceSquared(a.WorldCenter, b.WorldCenter) <= r * r;
+        }
+        if (a.Shape == ColliderShape.Sphere) return SphereBox(a, b);
+        if (b.Shape == ColliderShape.Sphere) return SphereBox(b, a);
+        var (amin, amax) = a.WorldBounds();
+        var (bmin, bmax) = b.WorldBounds();
+        return amin.X <= bmax.X && amax.X >= bmin.X && amin.Y <= bmax.Y && amax.Y >= bmin.Y && amin.Z <= bmax.Z && amax.Z >= bmin.Z;
     }
 
-    internal readonly record struct WorldShape(bool Sphere, Vector3 Center, float Radius, Vector3 Min, Vector3 Max)
+    private static bool SphereBox(Collider sphere, Collider box)
     {
-        public static bool Overlaps(in WorldShape a, in WorldShape b)
-        {
-            // Bounding boxes first: most pairs are far apart.
-            if (a.Min.X > b.Max.X || a.Max.X < b.Min.X || a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y || a.Min.Z > b.Max.Z || a.Max.Z < b.Min.Z) return false;
-            if (a.Sphere && b.Sphere)
-            {
-                var r = a.Radius + b.Radius;
-                return Vector3.DistanceSquared(a.Center, b.Center) <= r * r;
-            }
-            if (a.Sphere) return SphereBox(a, b);
-            if (b.Sphere) return SphereBox(b, a);
-            return true;
-        }
-
-        private static bool SphereBox(in WorldShape sphere, in WorldShape box)
-        {
-            var closest = Vector3.Clamp(sphere.Center, box.Min, box.Max);
-            return Vector3.DistanceSquared(sphere.Center, closest) <= sphere.Radius * sphere.Radius;
-        }
+        var (min, max) = box.WorldBounds();
+        var c = sphere.WorldCenter;
+        var closest = Vector3.Clamp(c, min, max);
+        var r = sphere.WorldRadius;
+        return Vector3.DistanceSquared(c, closest) <= r * r;
     }
 
     /// <summary>Distance along a ray to this collider, or null when missed.</summary>
