@@ -61,7 +61,6 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
         if (col.A <= 0.003f) return;
         var (c, size, rot) = Place(rt);
         if (size.X < 0.5f || size.Y < 0.5f) return;
-        var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
         if (img.Picture != null)
         {
             if (!atlas.TryGet(img.Picture, out var src)) return;
@@ -74,6 +73,8 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
             Raylib.DrawTexturePro(atlas.Texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
             return;
         }
+        var turned = Turn(ref c, rot);
+        var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
         switch (img.Shape)
         {
             case ImageShape.Circle:
@@ -90,13 +91,30 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
                 Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
                 break;
         }
+        if (turned) Rlgl.PopMatrix();
+    }
+
+    /// <summary>
+    /// Shapes and text have no angle of their own: a turned rect is drawn about its centre under a turned
+    /// matrix, and <paramref name="c"/> becomes that centre (the origin). Pop the matrix when true.
+    /// </summary>
+    private static bool Turn(ref Vector2 c, float rot)
+    {
+        if (MathF.Abs(rot) < 0.01f) return false;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(c.X, c.Y, 0);
+        Rlgl.Rotatef(rot, 0, 0, 1);
+        c = Vector2.Zero;
+        return true;
     }
 
     private void DrawText(RectTransform rt, Text t, PColor tint)
     {
         if (string.IsNullOrEmpty(t.Value)) return;
-        var (c, size, _) = Place(rt);
+        var (c, size, rot) = Place(rt);
+        var turned = Turn(ref c, rot);
         text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale, t.Color * tint);
+        if (turned) Rlgl.PopMatrix();
     }
 
     private void PushClip(RectTransform rt)

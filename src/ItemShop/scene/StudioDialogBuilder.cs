@@ -114,9 +114,9 @@ public static class StudioDialogBuilder
         s.complete_item = Ui.Picture(w, "complete_item", "Texture/ui/question", Ui.Center, new Vector2(0, 60), 220);
         s.complete_item.Object.Rect!.Pivot = Ui.Center;
         s.complete_item_name = Ui.Label(w, "complete_item_name", "", Ui.Center, new Vector2(0, -100), new Vector2(540, 56), 38);
-        s.create_num_text = Ui.Label(w, "create_num_text", "", Ui.Center, new Vector2(190, -40), new Vector2(130, 64), 46, color: Palette.Wood);
+        s.create_num_text = Ui.Label(w, "create_num_text", "", Ui.Center, new Vector2(170, -30), new Vector2(140, 64), 52, color: Palette.Wood);
         s.create_num_text.OutlineColor = Palette.Cream;
-        s.new_badge = Ui.Picture(w, "new_badge", "Texture/ui/new", Ui.Center, new Vector2(-140, 150), 84).Object;
+        s.new_badge = Ui.Picture(w, "new_badge", "Texture/ui/new", Ui.Center, new Vector2(-100, 150), 84).Object;
         s.button_complete = Ui.Button(w, "button_complete", "OK", "OK", Ui.Center, new Vector2(0, -260), new Vector2(300, 86),
             s.ButtonCompletePush, color: Palette.Honey, fontSize: 36);
 

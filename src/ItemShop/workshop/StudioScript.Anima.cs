@@ -98,6 +98,7 @@ public partial class StudioScript
         tweens.MoveTo(create_message, new TweenArgs { Y = 280, Time = 0.25f, Delay = 0.25f, Ease = EaseType.EaseInQuad, IsLocal = true });
         Play(completed_sound);
         paperparticle.SetActive(true);
+        BurstConfetti();
         SetLook(true);
         glad_time = 1f;
         if (!Items[select_item_num].recipe)
@@ -105,6 +106,25 @@ public partial class StudioScript
             new_badge.SetActive(true);
             new_badge.Transform.LocalScale = Vector3.Zero;
             tweens.ScaleTo(new_badge, pop with { Delay = 0.5f });
+        }
+    }
+
+    /// <summary>The confetti pieces fly out from the product to their places, spinning as they land.</summary>
+    private void BurstConfetti()
+    {
+        var tweens = Scene.Tweens;
+        foreach (var piece in paperparticle.Children)
+        {
+            tweens.StopAll(piece);
+            var home = piece.Rect!.AnchoredPosition;
+            piece.Transform.LocalPosition = new Vector3(-home.X, -home.Y, 0);
+            piece.Transform.LocalScale = Vector3.Zero;
+            piece.Transform.LocalEulerAngles = new Vector3(0, 0, home.X > 0 ? 90 : -90);
+            // Back to the piece's own place: no offset, no turn, full size.
+            var settle = new TweenArgs { X = 0, Y = 0, Z = 0, Time = 0.6f, Ease = EaseType.EaseOutQuad, IsLocal = true };
+            tweens.MoveTo(piece, settle);
+            tweens.RotateTo(piece, settle with { X = null, Y = null });
+            tweens.ScaleTo(piece, settle with { X = 1, Y = 1, Z = 1, Ease = EaseType.EaseOutBack });
         }
     }
 }

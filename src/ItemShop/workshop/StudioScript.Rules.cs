@@ -76,7 +76,7 @@ public partial class StudioScript
         {
             combi_item[0] = -1;
             select_item.SetActive(false);
-            Play(button_cancel_sound);
+            Play(button_push_sound);
             return;
         }
         combi_item[1] = num;

@@ -123,6 +123,9 @@ public partial class StudioScript : Component
         combi_item[0] = -1;
         combi_item[1] = -1;
         select_item.SetActive(false);
+        // The glad look belongs to the reveal just seen; the next visit starts calm.
+        glad_time = 0;
+        SetLook(false);
     }
 
     public override void Update(float deltaTime)

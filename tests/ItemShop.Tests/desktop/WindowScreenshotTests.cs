@@ -72,6 +72,49 @@ public class WindowScreenshotTests
     }
 
     [SkippableTheoryIfNoDisplay]
+    [InlineData("en")]
+    public void JunkResultLabel_IsDrawnTiltedWithItsPlate(string lang)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        var png = Path.Combine(dir, "junk.png");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var script = Path.Combine(dir, "junk.txt");
+            File.WriteAllLines(script,
+            [
+                "call ManagerScript.ButtonStudioPush",
+                "tap **/button_combi",
+                "tap **/item_list_combi/herb",
+                "tap **/item_list_combi/apple",
+                "tap **/item_dialog/window/button_create",
+                "wait 2.5",
+                "screenshot " + png,
+            ]);
+            var (code, err) = RunGame(dir, "--lang", lang, "--script", script);
+            Assert.True(code == 0, $"the script runs, got {code}: {err}");
+            var img = Raylib.LoadImage(png);
+            try
+            {
+                // The failed label hangs 280 units above the centre, tilted 15 degrees up to the right: a point
+                // above its upright top edge, right of centre, lies on the tilted grey plate.
+                var plate = Raylib.GetImageColor(img, 360, 217);
+                AssertNear(new Color(150, 140, 150, 255), plate, 16, "the tilted plate right of centre");
+                var left = Raylib.GetImageColor(img, 180, 217);
+                Assert.False(Math.Abs(left.R - 150) < 16 && Math.Abs(left.G - 140) < 16, "the plate's left end is tilted down, away from that height");
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    [SkippableTheoryIfNoDisplay]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--frames", "many")]
     [InlineData("--lang", "fr")]

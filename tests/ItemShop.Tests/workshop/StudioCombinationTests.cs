@@ -35,6 +35,7 @@ public sealed class StudioCombinationTests
         w.TapCombi(Apple);
         Assert.Equal([-1, -1], w.Studio.combi_item);
         Assert.False(w.Shown("**/item_list_combi/select_item"), "withdrawing hides the frame");
+        Assert.Equal("push", w.Played[^1]);
 
         w.TapCombi(Apple);
         w.TapCombi(Honeycomb);

@@ -42,6 +42,7 @@ public sealed class StudioMakeCountTests
         w.Tap(Group + "button_plus");
         w.Tap(Group + "button_plus");
         Assert.Equal(3, w.Studio.make_num);
+        Assert.Equal("plus", w.Played[^1]);
         Assert.False(Usable(w, "button_plus") || Usable(w, "button_max"), "plus and max stop at the stock");
         Assert.Equal(("0", StudioScript.warning_text_color), (w.Text("**/material_0_after_num"), w.Studio.material_0_after_num.Color));
 
