@@ -7,6 +7,8 @@ namespace ItemShop.Desktop;
 internal static class Bench
 {
     private const double StartTargetMs = 1500, UpdateTargetMs = 0.5, DrawTargetMs = 8;
+    // A making's completion rebuilds both grids in one frame; at 30 frames a second that must stay well inside one.
+    private const double WorkshopTargetMs = 10;
 
     public static int Run(GameHost host, DesktopWindow? window, double startupMs, TextWriter output)
     {
@@ -46,6 +48,7 @@ internal static class Bench
             output.WriteLine("draw: skipped (headless)");
         }
         ok &= BusyShop(host, output);
+        ok &= FullWorkshop(host, output);
         return ok ? 0 : 1;
     }
 
@@ -78,6 +81,36 @@ internal static class Bench
         var ms = sw.Elapsed.TotalMilliseconds / frames;
         var walking = home.customer_group.Children.Count;
         return Report(output, $"update of one frame with {walking} customers and 17 stocked counters (mean of {frames})", ms, UpdateTargetMs, true);
+    }
+
+    /// <summary>The workshop with every item in stock and every recipe known: both grids rebuilt, as after each making.</summary>
+    private static bool FullWorkshop(GameHost host, TextWriter output)
+    {
+        var studio = host.Find("Canvas/studio")?.GetComponent<ItemShop.Workshop.StudioScript>();
+        if (studio == null)
+        {
+            output.WriteLine("full workshop: skipped (no workshop screen)");
+            return true;
+        }
+        host.Manager.save_check_flag = false;
+        foreach (var item in ItemShop.Core.ManagerScript.item_data)
+        {
+            item.num = 50;
+            item.recipe = item.material0 >= 0;
+        }
+        host.Manager.studio_active();
+        host.Frame();
+        var rounds = 20;
+        var sw = Stopwatch.StartNew();
+        // Each rebuild with the frame that clears the old tiles away.
+        for (var i = 0; i < rounds; i++)
+        {
+            studio.ItemlistUpdate();
+            host.Frame();
+        }
+        var ms = sw.Elapsed.TotalMilliseconds / rounds;
+        var tiles = studio.item_list_recipe.Children.Count + studio.item_list_combi.Children.Count - 1;
+        return Report(output, $"rebuild of both workshop grids, {tiles} tiles (mean of {rounds})", ms, WorkshopTargetMs, true);
     }
 
     private static bool Report(TextWriter output, string what, double ms, double target, bool measured)

@@ -10,11 +10,11 @@ public static class StudioDialogBuilder
     private static readonly Color Dim = new(0.2f, 0.12f, 0.08f, 0.45f);
 
     /// <summary>A modal layer: a dim veil that takes every tap, and a window in the middle.</summary>
-    private static (SceneObject Layer, SceneObject Window) Modal(SceneObject studio, string name, Vector2 size)
+    private static (SceneObject Layer, SceneObject Window) Modal(SceneObject studio, string name, Vector2 size, float dropY = 0)
     {
         var layer = Ui.Stretch(studio, name);
         Ui.Panel(layer, Dim, radius: 0);
-        var window = Ui.Node(layer, "window", Ui.Center, Vector2.Zero, size);
+        var window = Ui.Node(layer, "window", Ui.Center, new Vector2(0, -dropY), size);
         Ui.Panel(window, Palette.Cream, radius: 34, border: 6, borderColor: Palette.Wood);
         layer.SetActive(false);
         return (layer, window);
@@ -93,7 +93,8 @@ public static class StudioDialogBuilder
 
     public static void BuildCreateDialog(SceneObject studio, StudioScript s)
     {
-        var (dialog, w) = Modal(studio, "item_create_dialog", new Vector2(600, 700));
+        // Set a little low, so the shopkeeper's glad face shows above it and the label rides its top edge.
+        var (dialog, w) = Modal(studio, "item_create_dialog", new Vector2(600, 700), dropY: 50);
         s.item_create_dialog = dialog;
 
         var burst = Ui.Node(w, "paperparticle", Ui.Center, new Vector2(0, 60), new Vector2(520, 360));

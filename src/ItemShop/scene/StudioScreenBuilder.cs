@@ -57,8 +57,9 @@ public static class StudioScreenBuilder
 
         s.recipe = Grid(sheet, "recipe", "item_list_recipe", out s.item_list_recipe);
         s.combi = Grid(sheet, "combi", "item_list_combi", out s.item_list_combi);
-        var select = Ui.Node(s.item_list_combi, "select_item", Ui.Center, Vector2.Zero, new Vector2(100, 100));
-        Ui.Panel(select, Palette.Honey, radius: 50, border: 5, borderColor: Palette.HoneyDark, raycast: false);
+        // A golden halo behind the chosen tile; it stays inside the grid's clip on the first row.
+        var select = Ui.Node(s.item_list_combi, "select_item", Ui.Center, Vector2.Zero, new Vector2(108, 108));
+        Ui.Panel(select, Palette.Honey, radius: 54, border: 3, borderColor: Palette.HoneyDark, raycast: false);
         select.SetActive(false);
         s.select_item = select;
         s.combi.SetActive(false);
@@ -76,13 +77,13 @@ public static class StudioScreenBuilder
     {
         var panel = Ui.Stretch(sheet, panelName, left: 10, bottom: 10, right: 10, top: TabRow * 2 + 4);
         Ui.Panel(Ui.Stretch(panel, "background"), Palette.CreamDark.WithAlpha(0.6f), radius: 20, raycast: false);
-        // The clip reaches a little below the background, and the content hangs a little below the clip's
-        // top, so the first row's tiles and the last row's names are never cut.
-        var view = Ui.Stretch(panel, "scroll", bottom: -8);
+        // The clip reaches a little beyond the background at both ends, and the content hangs below the
+        // clip's top, so the first row's tiles with the chosen halo and the last row's names are never cut.
+        var view = Ui.Stretch(panel, "scroll", bottom: -8, top: -8);
         Ui.Panel(view, Color.White.WithAlpha(0.01f), radius: 0);
         var scroll = view.AddComponent<ScrollView>();
         content = Ui.Node(view, contentName, Ui.Top, new Vector2(10, 0), new Vector2(520, 240));
-        content.Transform.LocalPosition = new Vector3(0, -6, 0);
+        content.Transform.LocalPosition = new Vector3(0, -14, 0);
         scroll.Content = content;
         return panel;
     }

@@ -96,10 +96,14 @@ public sealed class StudioMakeCountTests
         Assert.Equal(ItemShop.Platform.Color.White, w.Studio.material_item_1.Color);
     }
 
-    [Fact]
-    public void FiveOfARecipe_CountsOneMaking_AndShowsTheCount()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FiveOfAKnownProduct_CountsOneMakingForItsTab_AndShowsTheCount(bool combinationTab)
     {
-        using var w = OpenJam(5, 5, 0);
+        using var w = new WorkshopFixture().Open((Apple, 5), (Honeycomb, 5));
+        if (combinationTab) w.Combine(Honeycomb, Apple);
+        else w.TapRecipe(AppleJam);
         for (var i = 0; i < 4; i++) w.Tap(Group + "button_plus");
 
         w.MakeAndReveal();
@@ -108,8 +112,8 @@ public sealed class StudioMakeCountTests
         Assert.False(w.Shown("**/item_create_dialog/window/new_badge"), "a known recipe is no discovery");
         w.Tap("**/button_complete");
 
-        Assert.Equal((5, 5, 1), (Item(AppleJam).num, Item(AppleJam).total_get_num, ManagerScript.studio_make_recipe_count));
+        Assert.Equal((5, 5), (Item(AppleJam).num, Item(AppleJam).total_get_num));
         Assert.Equal((0, 0), (Item(Apple).num, Item(Honeycomb).num));
-        Assert.Equal(0, ManagerScript.studio_make_success_count);
+        Assert.Equal(combinationTab ? (0, 1) : (1, 0), (ManagerScript.studio_make_recipe_count, ManagerScript.studio_make_success_count));
     }
 }

@@ -94,6 +94,7 @@ public sealed class StudioScreenTests
         Assert.False(w.Studio.item_create_dialog.ActiveSelf, "the result dialog is closed");
         w.Game.Host.Manager.ButtonStudioPush();
         Assert.Equal(1, ManagerScript.studio_make_recipe_count);
+        Assert.True(w.Studio.normal.ActiveSelf && !w.Studio.glad.ActiveSelf, "the shopkeeper is calm again on the next visit");
     }
 
     [Fact]
