@@ -11,6 +11,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
 {
     private const float Inset = 4;
     private const int WhiteSize = 8;
+    private const int BandGap = 16;
     private readonly Dictionary<string, Rectangle> _cells;
 
     /// <summary>Joins the pictures and the font's atlas into one texture; takes the picture image, moves the font onto it.</summary>
@@ -21,8 +22,10 @@ internal sealed unsafe class PictureAtlas : IDisposable
         Raylib.ImageFormat(ref glyphs, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageFormat(ref pictures, PixelFormat.UncompressedR8G8B8A8);
         var width = Math.Max(pictures.Width, glyphs.Width);
-        var glyphTop = pictures.Height;
-        var whiteTop = glyphTop + glyphs.Height;
+        // Clear, aligned bands between the three parts: the smaller mip levels would blend a picture's
+        // bottom edge into the top row of glyphs (a stray mark over a capital letter).
+        var glyphTop = Band(pictures.Height);
+        var whiteTop = Band(glyphTop + glyphs.Height);
         var combined = Raylib.GenImageColor(width, whiteTop + WhiteSize, new Color(0, 0, 0, 0));
         Blit(pictures, combined, 0);
         Blit(glyphs, combined, glyphTop);
@@ -68,6 +71,8 @@ internal sealed unsafe class PictureAtlas : IDisposable
         rect = new Rectangle(rect.X + Inset, rect.Y + Inset, rect.Width - 2 * Inset, rect.Height - 2 * Inset);
         return true;
     }
+
+    private static int Band(int below) => (below + BandGap + BandGap - 1) / BandGap * BandGap;
 
     private static void Blit(Image source, Image target, int top)
     {

@@ -102,6 +102,11 @@ public class WindowScreenshotTests
                 AssertNear(new Color(150, 140, 150, 255), plate, 16, "the tilted plate right of centre");
                 var left = Raylib.GetImageColor(img, 180, 217);
                 Assert.False(Math.Abs(left.R - 150) < 16 && Math.Abs(left.G - 140) < 16, "the plate's left end is tilted down, away from that height");
+                // Nothing bleeds from the picture atlas into the band just above the product's name ("Trash").
+                var paper = Raylib.GetImageColor(img, 200, 578);
+                for (var x = 236; x <= 304; x++)
+                    for (var y = 574; y <= 581; y++)
+                        AssertNear(paper, Raylib.GetImageColor(img, x, y), 12, $"the window's paper above the name at ({x}, {y})");
             }
             finally
             {
