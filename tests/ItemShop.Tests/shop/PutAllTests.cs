@@ -62,6 +62,7 @@ public class PutAllTests
         Assert.Equal(HomeScript.caption_locked_color, wood.Find("item_name")!.GetRequired<Text>().Color);
 
         s.Home.PutAllItemSelect(25, "bread");
+        Assert.Equal("plus", ((RecordingAudio)s.Host.Audio).Played.Last());
         Assert.True(ManagerScript.item_data[25].sale_lock_flag, "the tap locks bread");
         Assert.False(button.Interactable, "nothing left to place");
         s.Home.PutAllItemSelect(3, "wood");
