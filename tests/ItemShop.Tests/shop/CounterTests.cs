@@ -87,6 +87,7 @@ public class CounterTests
         Assert.Equal((-1, 1), (HomeScript.counter_data[1].item_id, HomeScript.counter_data[1].state));
         Assert.Equal(0, s.ModelsOn(1));
         Assert.False(s.Home.item_list_window.ActiveSelf, "the list closes");
+        Assert.False(s.Counter(1).Find("Select")!.ActiveSelf, "and the highlight of the no longer selected counter");
     }
 
     [Fact]
