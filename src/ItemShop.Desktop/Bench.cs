@@ -73,14 +73,24 @@ internal static class Bench
         // Nobody buys, so every counter stays stocked and every customer pauses at each one.
         ItemShop.Core.ManagerScript.item_data[25].popularity = 0;
         home.ReturnRestart();
-        home.customerinterval = 0.5f;
+        // A customer every 0.4 s keeps more than fifty on the walk, which takes about twenty-five seconds.
+        home.customerinterval = 0.4f;
         for (var i = 0; i < 30 * 60 && home.customer_group.Children.Count < 50; i++) host.Frame();
+        // Half a second of real time first, so the timed frames run the optimised code, as in a long session.
+        var warm = Stopwatch.StartNew();
+        while (warm.ElapsedMilliseconds < 500) host.Frame();
         var frames = 300;
-        var sw = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) host.Frame();
-        var ms = sw.Elapsed.TotalMilliseconds / frames;
-        var walking = home.customer_group.Children.Count;
-        return Report(output, $"update of one frame with {walking} customers and 17 stocked counters (mean of {frames})", ms, UpdateTargetMs, true);
+        var fewest = int.MaxValue;
+        var elapsed = TimeSpan.Zero;
+        for (var i = 0; i < frames; i++)
+        {
+            var sw = Stopwatch.StartNew();
+            host.Frame();
+            elapsed += sw.Elapsed;
+            fewest = Math.Min(fewest, home.customer_group.Children.Count);
+        }
+        var ms = elapsed.TotalMilliseconds / frames;
+        return Report(output, $"update of one frame with at least {fewest} customers and 17 stocked counters (mean of {frames})", ms, UpdateTargetMs, true);
     }
 
     /// <summary>The workshop with every item in stock and every recipe known: both grids rebuilt, as after each making.</summary>

@@ -27,44 +27,26 @@ public sealed class Collider : Component
     /// <summary>Axis-aligned world box (rotation is ignored; game colliders are upright boxes).</summary>
     public (Vector3 Min, Vector3 Max) WorldBounds()
     {
-        var scale = WorldScale();
-        var c = WorldCenter;
-        var half = Shape == ColliderShape.Box ? Size * scale / 2 : new Vector3(Radius * MaxComponent(scale));
-        return (c - Vector3.Abs(half), c + Vector3.Abs(half));
+        var w = World();
+        return (w.Min, w.Max);
     }
 
-    public float WorldRadius => Radius * MaxComponent(WorldScale());
+    public float WorldRadius => World().Radius;
 
-    private Vector3 WorldScale()
+    /// <summary>The collider in world space, from one walk up the parent chain.</summary>
+    internal WorldShape World()
     {
         var m = Transform.WorldMatrix;
-        return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+        var scale = new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+        var c = Vector3.Transform(Center, m);
+        var radius = Radius * MaxComponent(scale);
+        var half = Shape == ColliderShape.Box ? Vector3.Abs(Size * scale / 2) : new Vector3(radius);
+        return new WorldShape(Shape == ColliderShape.Sphere, c, radius, c - half, c + half);
     }
 
     private static float MaxComponent(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 
-    public static bool Overlaps(Collider a, Collider b)
-    {
-        if (a.Shape == ColliderShape.Sphere && b.Shape == ColliderShape.Sphere)
-        {
-            var r = a.WorldRadius + b.WorldRadius;
-            return Vector3.DistanceSquared(a.WorldCenter, b.WorldCenter) <= r * r;
-        }
-        if (a.Shape == ColliderShape.Sphere) return SphereBox(a, b);
-        if (b.Shape == ColliderShape.Sphere) return SphereBox(b, a);
-        var (amin, amax) = a.WorldBounds();
-        var (bmin, bmax) = b.WorldBounds();
-        return amin.X <= bmax.X && amax.X >= bmin.X && amin.Y <= bmax.Y && amax.Y >= bmin.Y && amin.Z <= bmax.Z && amax.Z >= bmin.Z;
-    }
-
-    private static bool SphereBox(Collider sphere, Collider box)
-    {
-        var (min, max) = box.WorldBounds();
-        var c = sphere.WorldCenter;
-        var closest = Vector3.Clamp(c, min, max);
-        var r = sphere.WorldRadius;
-        return Vector3.DistanceSquared(c, closest) <= r * r;
-    }
+    public static bool Overlaps(Collider a, Collider b) => WorldShape.Overlaps(a.World(), b.World());
 
     /// <summary>Distance along a ray to this collider, or null when missed.</summary>
     public float? Raycast(Vector3 origin, Vector3 dir)

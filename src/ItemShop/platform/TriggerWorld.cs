@@ -8,7 +8,7 @@ public sealed class TriggerWorld
 {
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _active = [];
-    private readonly List<(System.Numerics.Vector3 Min, System.Numerics.Vector3 Max)> _bounds = [];
+    private readonly List<WorldShape> _shapes = [];
     private readonly List<(Collider, Collider)> _entered = [];
     private HashSet<(Collider, Collider)> _touching = [];
     private HashSet<(Collider, Collider)> _now = [];
@@ -23,27 +23,27 @@ public sealed class TriggerWorld
     internal void Tick(Scene scene)
     {
         _active.Clear();
-        _bounds.Clear();
+        _shapes.Clear();
         foreach (var c in _colliders)
         {
             if (!c.Object.ActiveInHierarchy || c.Object.IsDestroyed) continue;
             _active.Add(c);
-            _bounds.Add(c.WorldBounds());
+            _shapes.Add(c.World());
         }
         _now.Clear();
         _entered.Clear();
         for (var i = 0; i < _active.Count; i++)
         {
             var a = _active[i];
-            var (amin, amax) = _bounds[i];
+            var sa = _shapes[i];
             for (var j = i + 1; j < _active.Count; j++)
             {
                 var b = _active[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                var (bmin, bmax) = _bounds[j];
+                var sb = _shapes[j];
                 // Bounding boxes first: most pairs are far apart.
-                if (amin.X > bmax.X || amax.X < bmin.X || amin.Y > bmax.Y || amax.Y < bmin.Y || amin.Z > bmax.Z || amax.Z < bmin.Z) continue;
-                if (a.Object == b.Object || !Collider.Overlaps(a, b)) continue;
+                if (!sa.BoxesMeet(sb)) continue;
+                if (a.Object == b.Object || !WorldShape.Overlaps(sa, sb)) continue;
                 var key = a.Id < b.Id ? (a, b) : (b, a);
                 _now.Add(key);
                 if (!_touching.Contains(key)) _entered.Add(key);

@@ -86,8 +86,9 @@ public static class ShopFloorBuilder
     /// <summary>The pointing hand over the first counter and the ring under it, until the first tap.</summary>
     private static SceneObject BuildHint(SceneObject parent, Vector2 at)
     {
-        var hint = World.Group(parent, "tutorial_touch", new Vector3(at.X, 0.9f, at.Y));
-        var ring = World.Mesh(hint, "circle", Primitive.Cylinder, new Vector3(0, -0.86f, 0), new Vector3(1.7f, 0.02f, 1.7f), Color.FromBytes(255, 255, 255, 120));
+        // Low enough that the hand, bobbing down to its lowest, nearly touches the counter top.
+        var hint = World.Group(parent, "tutorial_touch", new Vector3(at.X, 0.5f, at.Y));
+        var ring = World.Mesh(hint, "circle", Primitive.Cylinder, new Vector3(0, -0.46f, 0), new Vector3(1.7f, 0.02f, 1.7f), Color.FromBytes(255, 255, 255, 120));
         ring.Lit = false;
         var arrow = World.Group(hint, "arrow", new Vector3(0, 1.6f, 0));
         var hand = arrow.AddComponent<SpriteRenderer>();

@@ -18,6 +18,7 @@ public static class ShopScreenBuilder
         var script = home.AddComponent<HomeScript>();
         script.button_cancel_sound = SoundLibrary.Get("cancel");
         script.button_plus_sound = SoundLibrary.Get("plus");
+        script.num_frame_color = ShopTemplates.BadgeColor;
         ShopFloorBuilder.Build(home, script);
 
         ScreenBuilder.LedgerButton(home, "button_home_ledger", "販売帳", "Sales", "sales_ledger", m.ButtonHomeLedgerPush);

@@ -9,6 +9,8 @@ public static class ShopTemplates
 {
     public const float TileSize = 88;
 
+    public static readonly Color BadgeColor = Palette.Rose;
+
     public static void Register(Scene scene)
     {
         scene.RegisterTemplate("Other/item", Tile);
@@ -34,7 +36,7 @@ public static class ShopTemplates
     private static SceneObject NumFrame()
     {
         var frame = Ui.Node(null!, "num_frame", Ui.Center, Vector2.Zero, new Vector2(38, 38));
-        Ui.Panel(frame, Palette.Rose, radius: 19, border: 2, borderColor: Palette.Cream, raycast: false);
+        Ui.Panel(frame, BadgeColor, radius: 19, border: 2, borderColor: Palette.Cream, raycast: false);
         var num = Ui.Label(frame, "num", "", Ui.Center, Vector2.Zero, new Vector2(36, 30), 20, color: Palette.Cream);
         num.Wrap = false;
         return frame;

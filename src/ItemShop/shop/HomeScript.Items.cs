@@ -195,6 +195,8 @@ public partial class HomeScript
         ReturnCounterModelToStock(select_counter);
         data.item_id = -1;
         data.state = CounterData.state_empty;
+        // The counter is no longer selected, so its highlight goes with the list.
+        SelectHighlight(select_counter).SetActive(false);
         select_counter = -1;
         item_list_window.SetActive(false);
         CancelSound();

@@ -58,14 +58,14 @@ public partial class HomeScript
     }
 
     /// <summary>A left-out item shows its ban mark and fades its picture, badge and caption.</summary>
-    private static void StyleBanTile(SceneObject tile, bool locked)
+    private void StyleBanTile(SceneObject tile, bool locked)
     {
         tile.Find("put_all_ban_icon")?.SetActive(locked);
         var tint = locked ? tile_locked_color : tile_color;
         var icon = tile.Find("icon")?.GetComponent<Image>();
         if (icon != null) icon.Color = tint;
         var badge = tile.Find("num_frame")?.GetComponent<Image>();
-        if (badge != null) badge.Color = tint;
+        if (badge != null) badge.Color = num_frame_color * tint;
         var caption = tile.Find("item_name")?.GetComponent<Text>();
         if (caption != null) caption.Color = locked ? caption_locked_color : caption_color;
     }

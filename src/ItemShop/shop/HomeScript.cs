@@ -52,6 +52,9 @@ public partial class HomeScript : Component
     public AudioClip? button_cancel_sound;
     public AudioClip? button_plus_sound;
 
+    /// <summary>The stock badge's own colour; place-all tints it like the tile's picture.</summary>
+    public Color num_frame_color = Color.White;
+
     static HomeScript() => ResetState();
 
     /// <summary>The counters, selection and shop size of a new game.</summary>

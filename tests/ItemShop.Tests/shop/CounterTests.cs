@@ -87,6 +87,7 @@ public class CounterTests
         Assert.Equal((-1, 1), (HomeScript.counter_data[1].item_id, HomeScript.counter_data[1].state));
         Assert.Equal(0, s.ModelsOn(1));
         Assert.False(s.Home.item_list_window.ActiveSelf, "the list closes");
+        Assert.False(s.Counter(1).Find("Select")!.ActiveSelf, "and the highlight of the no longer selected counter");
     }
 
     [Fact]
@@ -150,13 +151,18 @@ public class CounterTests
     {
         using var s = new ShopGame();
         s.Quiet();
+        var played = ((RecordingAudio)s.Host.Audio).Played;
         s.Host.Tap("**/Counters/Counter00");
+        Assert.Equal("push", played.Last());
         s.Host.Tap("**/item_list_content/herb");
+        Assert.Equal("push", played.Last());
         s.Host.Tap("**/item_dialog_close");
+        Assert.Equal("cancel", played.Last());
         Assert.False(s.Home.item_dialog.ActiveSelf, "dialog closed");
         Assert.Equal(-1, HomeScript.select_item_num);
         Assert.True(s.Home.item_list_window.ActiveSelf, "the list stays open");
         s.Host.Tap("**/item_list_close");
+        Assert.Equal("cancel", played.Last());
         Assert.False(s.Home.item_list_window.ActiveSelf, "list closed");
         Assert.Equal(1, HomeScript.counter_data[0].state);
         Assert.Equal(-1, HomeScript.select_counter);

@@ -92,6 +92,7 @@ public class CustomerTests
         Assert.Contains(s.Home.customer_group.Children, o => o.Name == "coin");
         Assert.True(c.counter_time > 0, "the buyer pauses at the counter");
         Assert.Contains(s.Host.Manager.today_coin_obj.Value, new[] { "Today's sales : " + bread.price });
+        Assert.Equal(2, ((RecordingAudio)s.Host.Audio).Played.Count(n => n == "coin"));
     }
 
     [Fact]
@@ -142,5 +143,6 @@ public class CustomerTests
         c.OnTriggerEnter(s.Counter(0).Find("hit")!.GetRequired<Collider>());
         Assert.Equal(1, ManagerScript.item_shop_sold_count);
         Assert.Equal(ManagerScript.maxfame, ManagerScript.fame);
+        Assert.True(((RecordingAudio)s.Host.Audio).Played.Count(n => n == "coin") == 1, "the coin flashes, the unchanged fame does not");
     }
 }

@@ -57,16 +57,20 @@ public class PutAllTests
         var wood = s.Home.item_put_all_list_content.Find("wood")!;
         Assert.True(wood.Find("put_all_ban_icon")!.ActiveSelf, "locked wood shows its ban mark");
         Assert.Equal(HomeScript.tile_locked_color, wood.Find("icon")!.GetRequired<Image>().Color);
-        Assert.Equal(HomeScript.tile_locked_color, wood.Find("num_frame")!.GetRequired<Image>().Color);
+        var badge = wood.Find("num_frame")!.GetRequired<Image>();
+        Assert.Equal(s.Home.num_frame_color * HomeScript.tile_locked_color, badge.Color);
         Assert.Equal(HomeScript.caption_locked_color, wood.Find("item_name")!.GetRequired<Text>().Color);
 
         s.Home.PutAllItemSelect(25, "bread");
+        Assert.Equal("plus", ((RecordingAudio)s.Host.Audio).Played.Last());
         Assert.True(ManagerScript.item_data[25].sale_lock_flag, "the tap locks bread");
         Assert.False(button.Interactable, "nothing left to place");
         s.Home.PutAllItemSelect(3, "wood");
         Assert.True(button.Interactable, "unlocking wood enables the confirm");
         Assert.False(wood.Find("put_all_ban_icon")!.ActiveSelf, "wood's ban mark goes");
         Assert.Equal(HomeScript.tile_color, wood.Find("icon")!.GetRequired<Image>().Color);
+        Assert.Equal(s.Home.num_frame_color, badge.Color);
+        Assert.NotEqual(badge.Object.Find("num")!.GetRequired<Text>().Color, badge.Color);
 
         s.Home.ItemSetAuto();
         Assert.Equal([3, 3, 3], Placed());
