@@ -12,6 +12,9 @@ public partial class AdventurerScript : Component
     public const int minareaitem = 3;
     public const int maxareaitem = 25;
 
+    /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
+    public const float panel_stagger = 40;
+
     public static int select_adventurer;
     public static int select_area;
     public static AdventurerData[] adventurer_data;
@@ -180,7 +183,7 @@ public partial class AdventurerScript : Component
                 if (cam != null)
                 {
                     var s = cam.WorldToScreen(_away[id].Transform.Position);
-                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y, 0);
+                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * panel_stagger, 0);
                 }
                 ref var a = ref adventurer_data[id];
                 if (_panelSlider[id] is { } slider)
@@ -337,6 +340,12 @@ public partial class AdventurerScript : Component
         cam.Transform.Position = figure.Transform.Position + ManagerScript.camera_pos;
     }
 
+    /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
+    private const float WindowMargin = 36;
+
+    /// <summary>Room kept at the top for the header and the screen's title.</summary>
+    private const float WindowTop = 212;
+
     /// <summary>Puts a window at the screen point of a world position, kept clear of the header and the bar.</summary>
     private void PlaceWindow(SceneObject window, Vector3 world, Vector3? screenPoint = null)
     {
@@ -345,8 +354,8 @@ public partial class AdventurerScript : Component
         if (float.IsNaN(s.X)) return;
         var size = rt.SizeDelta;
         var lowest = 150 + size.Y * rt.Pivot.Y;
-        var highest = Canvas.DesignSize.Y - 150 - size.Y * (1 - rt.Pivot.Y);
-        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + 8, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - 8);
+        var highest = Canvas.DesignSize.Y - WindowTop - size.Y * (1 - rt.Pivot.Y);
+        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + WindowMargin, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
         var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
         window.Transform.Position = new Vector3(x, y, 0);
     }
