@@ -102,8 +102,8 @@ public static class TavernUi
             c.Shape = ImageShape.Circle;
             c.Color = TavernFigures.TunicOf(i);
             var name = AdventurerScript.adventurer_data[i];
-            Ui.Localized(tag, "text", name.name_ja + "が持ち帰ったもの", name.name_en + " brought back", Ui.Center, new Vector2(20, 0),
-                new Vector2(480, 44), 26);
+            Ui.Localized(tag, "text", name.name_ja + "が持ち帰ったもの", name.name_en + " brought back", Ui.Left, new Vector2(66, 0),
+                new Vector2(480, 44), 26, TextAlign.Left);
             tag.SetActive(false);
         }
         s.ItemgetAdventurerMember = who;

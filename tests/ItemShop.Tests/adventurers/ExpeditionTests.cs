@@ -121,4 +121,17 @@ public class ExpeditionTests
         Assert.True(t.Tavern.button_adventurer.Interactable, "last area pre-selected");
         Assert.False(t.Shown("**/map_point_2"), "Giles cannot reach Lacrima River");
     }
+
+    [Theory]
+    [InlineData("**/AdventurerMember/Adventurerobj0", "**/button_select_adventurer_close")]
+    [InlineData("**/master", "**/button_master_close")]
+    public void Windows_OpenWithThePushSound_CloseWithTheCancelSound(string opener, string close)
+    {
+        using var t = new TavernFixture(fame: 0);
+        t.Audio.Played.Clear();
+        t.Game.Host.Tap(opener);
+        Assert.Equal(["push"], t.Audio.Played);
+        t.Game.Host.Tap(close);
+        Assert.Equal(["push", "cancel"], t.Audio.Played);
+    }
 }
