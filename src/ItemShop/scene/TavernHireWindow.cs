@@ -57,7 +57,9 @@ public static class TavernHireWindow
         // The picture's colour tells affordability; the panel's own colour is the opaque white the rule sets.
         var img = request.Object.GetComponent<Image>()!;
         img.Color = Color.White;
-        Ui.Panel(Ui.Stretch(request.Object, "face", 4, 4, 4, 4), Palette.Honey.WithAlpha(0.85f), radius: 24, raycast: false);
+        var face = Ui.Panel(Ui.Stretch(request.Object, "face", 4, 4, 4, 4), Palette.Honey.WithAlpha(0.85f), radius: 24, raycast: false);
+        var fade = face.Object.AddComponent<TavernFade>();
+        (fade.source, fade.target, fade.alpha) = (img, face, 0.85f);
         request.Object.Find("caption")!.SetAsLastSibling();
         request.Interactable = false;
         s.button_adventurer = request;
