@@ -6,12 +6,12 @@ namespace ItemShop.Content;
 /// when the player cannot pay.</summary>
 public sealed class TavernFade : Component
 {
-    public Image? source;
-    public Image? target;
-    public float alpha = 1;
+    public Image? Source { get; set; }
+    public Image? Target { get; set; }
+    public float Alpha { get; set; } = 1;
 
     public override void Update(float deltaTime)
     {
-        if (source != null && target != null) target.Color = target.Color.WithAlpha(alpha * source.Color.A);
+        if (Source != null && Target != null) Target.Color = Target.Color.WithAlpha(Alpha * Source.Color.A);
     }
 }

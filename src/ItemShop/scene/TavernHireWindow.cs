@@ -59,7 +59,7 @@ public static class TavernHireWindow
         img.Color = Color.White;
         var face = Ui.Panel(Ui.Stretch(request.Object, "face", 4, 4, 4, 4), Palette.Honey.WithAlpha(0.85f), radius: 24, raycast: false);
         var fade = face.Object.AddComponent<TavernFade>();
-        (fade.source, fade.target, fade.alpha) = (img, face, 0.85f);
+        (fade.Source, fade.Target, fade.Alpha) = (img, face, 0.85f);
         request.Object.Find("caption")!.SetAsLastSibling();
         request.Interactable = false;
         s.button_adventurer = request;
