@@ -265,7 +265,7 @@ public partial class AdventurerScript : Component
     /// <summary>The screen is hidden: everything closes and the tavern's part of the game is saved.</summary>
     public override void OnDisable()
     {
-        if (item_list_window.ActiveSelf) ButtonItemgetPush();
+        FinishOpenReceipt();
         HideAllSelect();
         master_message_window.SetActive(false);
         select_adventurer_window.SetActive(false);
@@ -292,6 +292,7 @@ public partial class AdventurerScript : Component
         {
             if (pause_flag) return;
             pause_flag = true;
+            FinishOpenReceipt();
             ManagerScript.Instance?.DataSaveAdventurerScript();
         }
         else
@@ -302,7 +303,16 @@ public partial class AdventurerScript : Component
 
     public override void OnApplicationQuit()
     {
-        if (Object.ActiveInHierarchy) ManagerScript.Instance?.DataSaveAdventurerScript();
+        if (!Object.ActiveInHierarchy) return;
+        FinishOpenReceipt();
+        ManagerScript.Instance?.DataSaveAdventurerScript();
+    }
+
+    /// <summary>The items of an open receipt are already in stock; the trip is closed before it is saved, or a
+    /// restart would hand them out a second time.</summary>
+    private void FinishOpenReceipt()
+    {
+        if (item_list_window.ActiveSelf) ButtonItemgetPush();
     }
 
     private void HideAllSelect()

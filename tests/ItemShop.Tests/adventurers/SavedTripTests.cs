@@ -49,6 +49,26 @@ public class SavedTripTests
         Assert.Equal(2, TavernFixture.Adventurer(3).state);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OpenReceipt_IsFinishedBeforeTheSave_SoARestartGivesNothingTwice(bool background)
+    {
+        using var t = new TavernFixture();
+        ref var a = ref TavernFixture.Adventurer(7);
+        a.state = 3;
+        a.nowarea_id = 0;
+        a.getitem.AddRange([1, 3, 4, 6]);
+        t.Game.Host.Frame();
+        var herbs = ManagerScript.item_data[1].num;
+        t.Game.Host.Tap("**/AreaAdventurerMember/Adventurerobj7");
+        Assert.Equal(herbs + 1, ManagerScript.item_data[1].num);
+        if (background) t.Game.Host.Background();
+        t.Game.Host.Restart();
+        Assert.Equal(1, TavernFixture.Adventurer(7).state);
+        Assert.Equal(-1, TavernFixture.Adventurer(7).nowarea_id);
+    }
+
     [Fact]
     public void GatheredItems_FillTheirSlotsInOrder_TheRestHoldMinusOne()
     {
