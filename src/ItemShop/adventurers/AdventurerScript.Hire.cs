@@ -146,11 +146,13 @@ public partial class AdventurerScript
 
     public void ButtonClosePushSound() => au.PlayOneShot(button_cancel_sound);
 
-    /// <summary>"1hr 5min 3sec left." / "あと 1時間5分3秒"; the parts of the span, not its totals.</summary>
+    /// <summary>"1hr 5min 3sec left." / "あと 1時間5分3秒"; the parts of the span, not its totals. A clock set
+    /// back by days keeps them in the hours; a span already over reads as 0sec.</summary>
     public static string TimeLeftText(TimeSpan left, bool english)
     {
         var ci = CultureInfo.InvariantCulture;
-        int h = left.Hours, m = left.Minutes, s = left.Seconds;
+        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        int h = (int)left.TotalHours, m = left.Minutes, s = left.Seconds;
         if (english)
             return (h > 0 ? h.ToString(ci) + "hr " : "") + (m > 0 ? m.ToString(ci) + "min " : "") + s.ToString(ci) + "sec" + " left.";
         return "あと " + (h > 0 ? h.ToString(ci) + "時間" : "") + (m > 0 ? m.ToString(ci) + "分" : "") + s.ToString(ci) + "秒";

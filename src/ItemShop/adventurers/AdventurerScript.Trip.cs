@@ -92,7 +92,7 @@ public partial class AdventurerScript
         if (Scene.MainCamera is not { } cam || window.Rect is not { } rt) return;
         var above = cam.WorldToScreen(feet + new Vector3(0, 4, 0));
         var h = rt.SizeDelta.Y;
-        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Canvas.DesignSize.Y - 150)
+        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Canvas.DesignSize.Y - WindowTop)
         {
             PlaceWindow(window, feet + new Vector3(0, 4, 0));
             return;

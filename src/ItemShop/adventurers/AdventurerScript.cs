@@ -12,6 +12,9 @@ public partial class AdventurerScript : Component
     public const int minareaitem = 3;
     public const int maxareaitem = 25;
 
+    /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
+    public const float panel_stagger = 40;
+
     public static int select_adventurer;
     public static int select_area;
     public static AdventurerData[] adventurer_data;
@@ -180,7 +183,7 @@ public partial class AdventurerScript : Component
                 if (cam != null)
                 {
                     var s = cam.WorldToScreen(_away[id].Transform.Position);
-                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y, 0);
+                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * panel_stagger, 0);
                 }
                 ref var a = ref adventurer_data[id];
                 if (_panelSlider[id] is { } slider)
@@ -262,7 +265,7 @@ public partial class AdventurerScript : Component
     /// <summary>The screen is hidden: everything closes and the tavern's part of the game is saved.</summary>
     public override void OnDisable()
     {
-        if (item_list_window.ActiveSelf) ButtonItemgetPush();
+        FinishOpenReceipt();
         HideAllSelect();
         master_message_window.SetActive(false);
         select_adventurer_window.SetActive(false);
@@ -289,6 +292,7 @@ public partial class AdventurerScript : Component
         {
             if (pause_flag) return;
             pause_flag = true;
+            FinishOpenReceipt();
             ManagerScript.Instance?.DataSaveAdventurerScript();
         }
         else
@@ -299,7 +303,16 @@ public partial class AdventurerScript : Component
 
     public override void OnApplicationQuit()
     {
-        if (Object.ActiveInHierarchy) ManagerScript.Instance?.DataSaveAdventurerScript();
+        if (!Object.ActiveInHierarchy) return;
+        FinishOpenReceipt();
+        ManagerScript.Instance?.DataSaveAdventurerScript();
+    }
+
+    /// <summary>The items of an open receipt are already in stock; the trip is closed before it is saved, or a
+    /// restart would hand them out a second time.</summary>
+    private void FinishOpenReceipt()
+    {
+        if (item_list_window.ActiveSelf) ButtonItemgetPush();
     }
 
     private void HideAllSelect()
@@ -337,6 +350,12 @@ public partial class AdventurerScript : Component
         cam.Transform.Position = figure.Transform.Position + ManagerScript.camera_pos;
     }
 
+    /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
+    private const float WindowMargin = 36;
+
+    /// <summary>Room kept at the top for the header and the screen's title.</summary>
+    private const float WindowTop = 212;
+
     /// <summary>Puts a window at the screen point of a world position, kept clear of the header and the bar.</summary>
     private void PlaceWindow(SceneObject window, Vector3 world, Vector3? screenPoint = null)
     {
@@ -345,8 +364,8 @@ public partial class AdventurerScript : Component
         if (float.IsNaN(s.X)) return;
         var size = rt.SizeDelta;
         var lowest = 150 + size.Y * rt.Pivot.Y;
-        var highest = Canvas.DesignSize.Y - 150 - size.Y * (1 - rt.Pivot.Y);
-        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + 8, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - 8);
+        var highest = Canvas.DesignSize.Y - WindowTop - size.Y * (1 - rt.Pivot.Y);
+        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + WindowMargin, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
         var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
         window.Transform.Position = new Vector3(x, y, 0);
     }

@@ -9,7 +9,7 @@ namespace ItemShop.Content;
 /// its time, the price and the request button.</summary>
 public static class TavernHireWindow
 {
-    public static readonly Vector2 Size = new(580, 660);
+    public static readonly Vector2 Size = new(580, 620);
 
     /// <summary>Map position, picture and ground colour of each area, by area id.</summary>
     private static readonly (Vector2 Pos, string Picture, Color Ground)[] Areas =
@@ -41,10 +41,10 @@ public static class TavernHireWindow
 
         Map(w, s);
 
-        var place = Ui.Node(w, "destination", Ui.Center, new Vector2(0, -148), new Vector2(500, 92));
+        var place = Ui.Node(w, "destination", Ui.Center, new Vector2(0, -150), new Vector2(500, 84));
         Ui.Panel(place, Palette.CreamDark, radius: 20, raycast: false);
-        s.map_name = Ui.Label(place, "map_name", "", Ui.Center, new Vector2(0, 14), new Vector2(470, 60), 28);
-        s.map_time = Ui.Label(place, "map_time", "", Ui.Center, new Vector2(0, -28), new Vector2(300, 32), 24, color: Palette.WoodDark);
+        s.map_name = Ui.Label(place, "map_name", "", Ui.Center, new Vector2(0, 12), new Vector2(470, 56), 28);
+        s.map_time = Ui.Label(place, "map_time", "", Ui.Center, new Vector2(0, -26), new Vector2(300, 30), 24, color: Palette.WoodDark);
 
         var price = Ui.Node(w, "price", Ui.Bottom, new Vector2(-140, 27), new Vector2(200, 70));
         Ui.Panel(price, Palette.White, radius: 35, border: 3, borderColor: Palette.WoodLight, raycast: false);
@@ -57,7 +57,9 @@ public static class TavernHireWindow
         // The picture's colour tells affordability; the panel's own colour is the opaque white the rule sets.
         var img = request.Object.GetComponent<Image>()!;
         img.Color = Color.White;
-        Ui.Panel(Ui.Stretch(request.Object, "face", 4, 4, 4, 4), Palette.Honey.WithAlpha(0.85f), radius: 24, raycast: false);
+        var face = Ui.Panel(Ui.Stretch(request.Object, "face", 4, 4, 4, 4), Palette.Honey.WithAlpha(0.85f), radius: 24, raycast: false);
+        var fade = face.Object.AddComponent<TavernFade>();
+        (fade.Source, fade.Target, fade.Alpha) = (img, face, 0.85f);
         request.Object.Find("caption")!.SetAsLastSibling();
         request.Interactable = false;
         s.button_adventurer = request;
@@ -67,7 +69,7 @@ public static class TavernHireWindow
 
     private static void Map(SceneObject w, AdventurerScript s)
     {
-        var map = Ui.Node(w, "adventure_area_map", Ui.Center, new Vector2(0, 60), new Vector2(520, 290));
+        var map = Ui.Node(w, "adventure_area_map", Ui.Center, new Vector2(0, 40), new Vector2(520, 276));
         Ui.Panel(map, Color.FromBytes(248, 236, 204), radius: 22, border: 4, borderColor: Palette.WoodLight, raycast: false);
         Ui.Picture(map, "compass", "Texture/ui/map", Ui.TopLeft, new Vector2(10, -10), 44).Object.Rect!.Pivot = Ui.TopLeft;
         var home = Ui.Picture(map, "tavern", "Texture/ui/tavern", Ui.Center, Home, 52);
@@ -93,7 +95,7 @@ public static class TavernHireWindow
         }
         s.adventure_area_map = map;
 
-        var layer = Ui.Node(w, "map_point_layer", Ui.Center, new Vector2(0, 60), new Vector2(520, 290));
+        var layer = Ui.Node(w, "map_point_layer", Ui.Center, new Vector2(0, 40), new Vector2(520, 276));
         for (var a = 0; a < Areas.Length; a++)
         {
             var area = a;

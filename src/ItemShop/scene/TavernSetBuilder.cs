@@ -49,14 +49,15 @@ public static class TavernSetBuilder
         }
 
         // The away line: its group is laid out by the controller; this spot turns the line across the view.
-        var spot = World.Group(set, "away_spot", new Vector3(-8.74f, 0, 17f));
+        // One step of the line is 1.4 units across, so eight panels fit in two staggered rows; the group's
+        // height of 3 puts the feet on the stage top.
+        var spot = World.Group(set, "away_spot", new Vector3(-9.03f, -1.2f, 16.6f));
         spot.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
-        spot.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         var away = World.Group(spot, "AreaAdventurerMember");
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var f = TavernFigures.Build(away, i, away: true);
-            f.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1.2f);
+            f.Transform.LocalScale = new Vector3(0.96f, 0.96f, 0.96f);
             f.AddComponent<AreaAdventurerObjScript>().adventurer_script = script;
             f.SetActive(false);
         }
@@ -110,17 +111,17 @@ public static class TavernSetBuilder
     private static void Stage(SceneObject set)
     {
         // The raised boards at the back where adventurers set out and come home.
-        World.Mesh(set, "stage", Primitive.Cube, new Vector3(-1.2f, 1.2f, 19.6f), new Vector3(12.5f, 2.4f, 7.6f), Plank);
-        World.Mesh(set, "stage_top", Primitive.Cube, new Vector3(-1.2f, 2.42f, 19.6f), new Vector3(12.7f, 0.06f, 7.8f), PlankTop);
+        World.Mesh(set, "stage", Primitive.Cube, new Vector3(-1.2f, 0.9f, 19.6f), new Vector3(12.5f, 1.8f, 7.6f), Plank);
+        World.Mesh(set, "stage_top", Primitive.Cube, new Vector3(-1.2f, 1.82f, 19.6f), new Vector3(12.7f, 0.06f, 7.8f), PlankTop);
         for (var z = 16.4f; z < 23; z += 1.2f)
-            World.Mesh(set, "stage_board", Primitive.Cube, new Vector3(-1.2f, 2.46f, z), new Vector3(12.6f, 0.01f, 0.04f), FloorLine.WithAlpha(0.6f)).Lit = false;
-        World.Mesh(set, "stage_trim", Primitive.Cube, new Vector3(-1.2f, 2.3f, 15.78f), new Vector3(12.7f, 0.2f, 0.1f), Beam);
+            World.Mesh(set, "stage_board", Primitive.Cube, new Vector3(-1.2f, 1.86f, z), new Vector3(12.6f, 0.01f, 0.04f), FloorLine.WithAlpha(0.6f)).Lit = false;
+        World.Mesh(set, "stage_trim", Primitive.Cube, new Vector3(-1.2f, 1.7f, 15.78f), new Vector3(12.7f, 0.2f, 0.1f), Beam);
         for (var i = 0; i < 3; i++)
-            World.Mesh(set, "step", Primitive.Cube, new Vector3(4.2f, 0.4f + i * 0.8f, 15.2f + i * 0.7f), new Vector3(1.6f, 0.8f, 0.7f), PlankTop);
+            World.Mesh(set, "step", Primitive.Cube, new Vector3(4.2f, 0.3f + i * 0.6f, 15.2f + i * 0.7f), new Vector3(1.6f, 0.6f, 0.7f), PlankTop);
         // A road sign pointing out to the areas.
-        World.Mesh(set, "sign_post", Primitive.Cylinder, new Vector3(-7f, 3.6f, 21.5f), new Vector3(0.12f, 1.2f, 0.12f), Beam);
-        World.Mesh(set, "sign_arrow", Primitive.Cube, new Vector3(-7.4f, 4.4f, 21.4f), new Vector3(1.2f, 0.35f, 0.08f), PlankTop);
-        World.Mesh(set, "sign_arrow2", Primitive.Cube, new Vector3(-6.7f, 3.9f, 21.4f), new Vector3(1.1f, 0.32f, 0.08f), PlankTop);
+        World.Mesh(set, "sign_post", Primitive.Cylinder, new Vector3(-7f, 3.0f, 21.5f), new Vector3(0.12f, 1.2f, 0.12f), Beam);
+        World.Mesh(set, "sign_arrow", Primitive.Cube, new Vector3(-7.4f, 3.8f, 21.4f), new Vector3(1.2f, 0.35f, 0.08f), PlankTop);
+        World.Mesh(set, "sign_arrow2", Primitive.Cube, new Vector3(-6.7f, 3.3f, 21.4f), new Vector3(1.1f, 0.32f, 0.08f), PlankTop);
     }
 
     private static void Bar(SceneObject set)
@@ -133,7 +134,8 @@ public static class TavernSetBuilder
         World.Mesh(set, "barrel_hoop", Primitive.Cylinder, new Vector3(5.4f, 0.8f, 12.9f), new Vector3(0.94f, 0.06f, 0.94f), Color.FromBytes(90, 80, 74));
         World.Mesh(set, "barrel2", Primitive.Cylinder, new Vector3(5.4f, 1.6f, 12.9f), new Vector3(0.8f, 0.9f, 0.8f), Color.FromBytes(160, 104, 60));
         World.Mesh(set, "shelf", Primitive.Cube, new Vector3(3.6f, 2.2f, 13.4f), new Vector3(3.2f, 0.1f, 0.5f), Beam);
-        World.Mesh(set, "shelf_back", Primitive.Cube, new Vector3(3.6f, 1.6f, 13.65f), new Vector3(3.4f, 3.2f, 0.1f), Plank);
+        // Kept low, so the away line on the stage behind stays in sight.
+        World.Mesh(set, "shelf_back", Primitive.Cube, new Vector3(3.6f, 1.1f, 13.65f), new Vector3(3.4f, 2.2f, 0.1f), Plank);
         Color[] bottles = [Color.FromBytes(90, 150, 90), Color.FromBytes(150, 60, 60), Color.FromBytes(110, 120, 190), Color.FromBytes(220, 170, 80)];
         for (var i = 0; i < 6; i++)
             World.Mesh(set, "bottle", Primitive.Capsule, new Vector3(2.3f + i * 0.5f, 2.5f, 13.4f), new Vector3(0.18f, 0.25f, 0.18f), bottles[i % bottles.Length]);

@@ -50,8 +50,9 @@ public static class TavernUi
         Ui.Panel(w, Palette.Cream, radius: 26, border: 4, borderColor: Palette.Wood);
         s.area_adventurer_name = Ui.Label(w, "area_adventurer_name", "", Ui.Top, new Vector2(0, -34), new Vector2(330, 44), 30);
         s.area_adventurer_map = Ui.Label(w, "area_adventurer_map", "", Ui.Top, new Vector2(0, -80), new Vector2(380, 36), 24, color: Palette.WoodDark);
-        Ui.Picture(w, "clock", "Texture/ui/clock", Ui.Bottom, new Vector2(-150, 44), 36).Object.Rect!.Pivot = Ui.Center;
-        s.area_adventurer_time = Ui.Label(w, "area_adventurer_time", "", Ui.Bottom, new Vector2(14, 44), new Vector2(320, 40), 28);
+        // The clock sits just before the time, which reads from the left as it shortens.
+        Ui.Picture(w, "clock", "Texture/ui/clock", Ui.Bottom, new Vector2(-168, 64), 36).Object.Rect!.Pivot = Ui.Center;
+        s.area_adventurer_time = Ui.Label(w, "area_adventurer_time", "", Ui.Bottom, new Vector2(30, 44), new Vector2(340, 40), 28, TextAlign.Left);
         CloseButton(w, "button_select_area_adventurer_close", () =>
         {
             s.ButtonSelectAreaAdventurerClosePush();
@@ -101,8 +102,8 @@ public static class TavernUi
             c.Shape = ImageShape.Circle;
             c.Color = TavernFigures.TunicOf(i);
             var name = AdventurerScript.adventurer_data[i];
-            Ui.Localized(tag, "text", name.name_ja + "が持ち帰ったもの", name.name_en + " brought back", Ui.Center, new Vector2(20, 0),
-                new Vector2(480, 44), 26);
+            Ui.Localized(tag, "text", name.name_ja + "が持ち帰ったもの", name.name_en + " brought back", Ui.Left, new Vector2(66, 0),
+                new Vector2(480, 44), 26, TextAlign.Left);
             tag.SetActive(false);
         }
         s.ItemgetAdventurerMember = who;

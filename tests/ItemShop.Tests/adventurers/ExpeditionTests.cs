@@ -31,6 +31,9 @@ public class ExpeditionTests
         Assert.InRange(d.getitem.Count, 4, 25);
         Assert.All(d.getitem, i => Assert.True(ManagerScript.item_data[i].area_item[0] > 0, $"item {i} comes from Novus Forest"));
         Assert.True(t.Shown("**/AdventurerParameter0/GohomeBadge") && !t.Shown("**/AdventurerParameter0/Slider"), "back: badge instead of the bar");
+        var figure = t.Game.Host.Find("**/AreaAdventurerMember/Adventurerobj0")!;
+        Assert.Equal(-45f, figure.Transform.LocalEulerAngles.Y);
+        Assert.True(figure.GetRequired<AdventurerPose>().idle, "back: standing");
         Assert.Equal(stock, ManagerScript.item_data.Sum(i => i.num)); // nothing booked until received
     }
 
@@ -42,6 +45,9 @@ public class ExpeditionTests
         using var t = new TavernFixture(fame: 10, coin: coin);
         t.Game.Host.Tap("**/AdventurerMember/Adventurerobj1");
         Assert.Equal(sent ? Palette(85, 57, 45) : Palette(238, 57, 45), t.Tavern.adventurer_coin.Color);
+        t.Game.Host.Frame();
+        var face = t.Game.Host.Find("**/button_adventurer_request/face")!.GetRequired<ItemShop.Platform.Image>().Color.A;
+        Assert.True(sent ? face > 0.8f : face < 0.2f, $"the request button looks {(sent ? "solid" : "faded")}: alpha {face}");
         t.Game.Host.Tap("**/map_point_1");
         t.Game.Host.Tap("**/button_adventurer_request");
         Assert.Equal(sent ? 2 : 1, TavernFixture.Adventurer(1).state);
@@ -120,5 +126,18 @@ public class ExpeditionTests
         Assert.Equal("Arche Lake", t.Tavern.map_name.Value);
         Assert.True(t.Tavern.button_adventurer.Interactable, "last area pre-selected");
         Assert.False(t.Shown("**/map_point_2"), "Giles cannot reach Lacrima River");
+    }
+
+    [Theory]
+    [InlineData("**/AdventurerMember/Adventurerobj0", "**/button_select_adventurer_close")]
+    [InlineData("**/master", "**/button_master_close")]
+    public void Windows_OpenWithThePushSound_CloseWithTheCancelSound(string opener, string close)
+    {
+        using var t = new TavernFixture(fame: 0);
+        t.Audio.Played.Clear();
+        t.Game.Host.Tap(opener);
+        Assert.Equal(["push"], t.Audio.Played);
+        t.Game.Host.Tap(close);
+        Assert.Equal(["push", "cancel"], t.Audio.Played);
     }
 }

@@ -68,7 +68,10 @@ public class LootDrawTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     public void ManySeededTrips_MatchTheWeightsWithinSamplingError(int area)
     {

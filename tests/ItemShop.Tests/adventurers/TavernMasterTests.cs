@@ -26,6 +26,20 @@ public class TavernMasterTests
     }
 
     [Fact]
+    public void NoRecipeKnown_EveryHintIsEquallyLikely()
+    {
+        ManagerScript.ResetState();
+        AdventurerScript.ResetState();
+        const int each = 300;
+        var random = new GameRandom(21);
+        var drawn = new int[76];
+        for (var i = 0; i < 76 * each; i++) drawn[AdventurerScript.DrawHint(random)]++;
+        var sigma = Math.Sqrt(each * (75.0 / 76));
+        for (var f = 0; f < 76; f++)
+            Assert.True(Math.Abs(drawn[f] - each) <= 5 * sigma, $"hint {f}: {drawn[f]} of {76 * each}, expected about {each}");
+    }
+
+    [Fact]
     public void EveryRecipeKnown_LeavesOnlyTheGeneralHints()
     {
         ManagerScript.ResetState();

@@ -9,6 +9,8 @@ public class TripTextTests
     [InlineData(0, 0, 12, "12sec left.", "あと 12秒")]
     [InlineData(2, 0, 0, "2hr 0sec left.", "あと 2時間0秒")]
     [InlineData(0, 10, 0, "10min 0sec left.", "あと 10分0秒")]
+    [InlineData(26, 0, 1, "26hr 1sec left.", "あと 26時間1秒")] // the clock was set back by a day
+    [InlineData(0, 0, -5, "0sec left.", "あと 0秒")] // the moment of return has just passed
     public void TimeLeft_NamesOnlyTheNonZeroHoursAndMinutes(int h, int m, int s, string en, string ja)
     {
         var left = new TimeSpan(h, m, s) + TimeSpan.FromMilliseconds(400);
