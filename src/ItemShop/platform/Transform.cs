@@ -23,10 +23,17 @@ public sealed class Transform
         return qy * qx * qz;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromQuaternion(EulerToQuaternion(LocalEulerAngles))
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>Scale, then turn, then move. Most objects are neither turned nor scaled, and skip that work.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = LocalEulerAngles == Vector3.Zero ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(EulerToQuaternion(LocalEulerAngles));
+            if (LocalScale != Vector3.One) m = Matrix4x4.CreateScale(LocalScale) * m;
+            m.Translation = LocalPosition;
+            return m;
+        }
+    }
 
     /// <summary>The 3D parent chain; UI objects and their descendants' UI ancestors count as the origin.</summary>
     public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;
