@@ -73,12 +73,12 @@ internal static class Bench
         // Nobody buys, so every counter stays stocked and every customer pauses at each one.
         ItemShop.Core.ManagerScript.item_data[25].popularity = 0;
         home.ReturnRestart();
-        // A customer every 0.4 s keeps more than fifty on the walk, which takes about twenty-five seconds.
-        home.customerinterval = 0.4f;
+        // A customer every 0.55 s keeps more than fifty on the walk, which takes about half a minute.
+        home.customerinterval = 0.55f;
         for (var i = 0; i < 30 * 60 && home.customer_group.Children.Count < 50; i++) host.Frame();
-        // Half a second of real time first, so the timed frames run the optimised code, as in a long session.
+        // A second and a half of real time first, so the timed frames run the optimised code, as in a long session.
         var warm = Stopwatch.StartNew();
-        while (warm.ElapsedMilliseconds < 500) host.Frame();
+        while (warm.ElapsedMilliseconds < 1500) host.Frame();
         var frames = 300;
         var fewest = int.MaxValue;
         var elapsed = TimeSpan.Zero;

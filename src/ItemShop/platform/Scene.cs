@@ -10,6 +10,9 @@ public sealed class Scene
     private readonly List<(SceneObject Obj, float Left)> _pendingDestroys = [];
     private readonly Dictionary<string, Func<SceneObject>> _templates = new(StringComparer.Ordinal);
     private readonly List<SceneObject> _flat = [];
+    private readonly List<int> _flatEnd = [];
+    private SceneObject[] _flatSnapshot = [];
+    private int[] _flatEndSnapshot = [];
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
@@ -62,16 +65,23 @@ public sealed class Scene
         if (_flatDirty)
         {
             _flat.Clear();
+            _flatEnd.Clear();
             foreach (var r in _roots) AddFlat(r);
             _flatDirty = false;
+            // A new array each time the hierarchy changes, so a walk over an older one is never disturbed.
+            _flatSnapshot = _flat.ToArray();
+            _flatEndSnapshot = _flatEnd.ToArray();
         }
-        return _flat.ToArray();
+        return _flatSnapshot;
     }
 
     private void AddFlat(SceneObject o)
     {
+        var at = _flat.Count;
         _flat.Add(o);
+        _flatEnd.Add(0);
         foreach (var ch in o.Children) AddFlat(ch);
+        _flatEnd[at] = _flat.Count;
     }
 
     internal void MarkHierarchyChanged() => _flatDirty = true;
@@ -114,10 +124,18 @@ public sealed class Scene
         // Components that have not started do so before this frame's input reaches them.
         if (_startsPending) RunPendingStarts();
         Input.ProcessQueued();
-        var objects = AllObjects();
-        foreach (var o in objects)
+        AllObjects();
+        var objects = _flatSnapshot;
+        var ends = _flatEndSnapshot;
+        for (var k = 0; k < objects.Length; k++)
         {
-            if (!o.ActiveInHierarchy) continue;
+            var o = objects[k];
+            if (!o.ActiveInHierarchy)
+            {
+                // Everything under a hidden object is hidden too: skip it while the walk still matches the scene.
+                if (!_flatDirty) k = ends[k] - 1;
+                continue;
+            }
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {

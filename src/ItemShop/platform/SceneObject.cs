@@ -6,6 +6,14 @@ public sealed class SceneObject
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
+    private Scene? _scene;
+    private bool _destroyed;
+
+    // Active-in-hierarchy is asked of every object each frame; it is remembered until anything that
+    // decides it (an active flag, a parent, a destruction, a scene) changes anywhere.
+    private static int _hierarchyVersion;
+    private int _activeVersion = -1;
+    private bool _activeCache;
 
     public SceneObject(string name, SceneObject? parent = null)
     {
@@ -20,8 +28,25 @@ public sealed class SceneObject
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
     public Transform Transform { get; }
-    public Scene? Scene { get; internal set; }
-    public bool IsDestroyed { get; internal set; }
+    public Scene? Scene
+    {
+        get => _scene;
+        internal set
+        {
+            _scene = value;
+            HierarchyChanged();
+        }
+    }
+
+    public bool IsDestroyed
+    {
+        get => _destroyed;
+        internal set
+        {
+            _destroyed = value;
+            HierarchyChanged();
+        }
+    }
 
     /// <summary>The layout rectangle when this is a UI object.</summary>
     public RectTransform? Rect { get; private set; }
@@ -30,7 +55,20 @@ public sealed class SceneObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent == null ? Scene != null : Parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            var version = Volatile.Read(ref _hierarchyVersion);
+            if (_activeVersion == version) return _activeCache;
+            var active = _activeSelf && !_destroyed && (Parent == null ? _scene != null : Parent.ActiveInHierarchy);
+            _activeCache = active;
+            _activeVersion = version;
+            return active;
+        }
+    }
+
+    private static void HierarchyChanged() => Interlocked.Increment(ref _hierarchyVersion);
 
     public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
 
@@ -39,6 +77,7 @@ public sealed class SceneObject
         if (_activeSelf == value) return;
         var before = ActiveInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         var after = ActiveInHierarchy;
         if (before != after) Scene?.OnActiveChanged(this, after);
     }
@@ -48,6 +87,7 @@ public sealed class SceneObject
         var before = ActiveInHierarchy;
         Parent?._children.Remove(this);
         Parent = parent;
+        HierarchyChanged();
         if (parent != null)
         {
             parent._children.Add(this);
@@ -134,6 +174,7 @@ public sealed class SceneObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+        HierarchyChanged();
     }
 
     internal void RemoveComponent(Component c) => _components.Remove(c);

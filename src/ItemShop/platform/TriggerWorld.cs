@@ -9,7 +9,9 @@ public sealed class TriggerWorld
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _active = [];
     private readonly List<WorldShape> _shapes = [];
-    private readonly List<(Collider, Collider)> _entered = [];
+    private readonly List<(int I, int J, (Collider, Collider) Pair)> _entered = [];
+    private int[] _order = [];
+    private float[] _starts = [];
     private HashSet<(Collider, Collider)> _touching = [];
     private HashSet<(Collider, Collider)> _now = [];
 
@@ -32,25 +34,41 @@ public sealed class TriggerWorld
         }
         _now.Clear();
         _entered.Clear();
-        for (var i = 0; i < _active.Count; i++)
+        // Sweep along x: only colliders whose x ranges meet are compared.
+        var n = _active.Count;
+        if (_order.Length < n)
         {
-            var a = _active[i];
+            _order = new int[n * 2];
+            _starts = new float[n * 2];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            _order[i] = i;
+            _starts[i] = _shapes[i].Min.X;
+        }
+        Array.Sort(_starts, _order, 0, n);
+        for (var p = 0; p < n; p++)
+        {
+            var i = _order[p];
             var sa = _shapes[i];
-            for (var j = i + 1; j < _active.Count; j++)
+            for (var q = p + 1; q < n && _starts[q] <= sa.Max.X; q++)
             {
+                var j = _order[q];
+                var a = _active[i];
                 var b = _active[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
                 var sb = _shapes[j];
-                // Bounding boxes first: most pairs are far apart.
                 if (!sa.BoxesMeet(sb)) continue;
                 if (a.Object == b.Object || !WorldShape.Overlaps(sa, sb)) continue;
                 var key = a.Id < b.Id ? (a, b) : (b, a);
                 _now.Add(key);
-                if (!_touching.Contains(key)) _entered.Add(key);
+                if (!_touching.Contains(key)) _entered.Add((Math.Min(i, j), Math.Max(i, j), key));
             }
         }
+        // Contacts are raised in the colliders' own order, whatever the sweep found first.
+        _entered.Sort((x, y) => x.I != y.I ? x.I.CompareTo(y.I) : x.J.CompareTo(y.J));
         (_touching, _now) = (_now, _touching);
-        foreach (var (a, b) in _entered)
+        foreach (var (_, _, (a, b)) in _entered)
         {
             Raise(a.Object, b);
             Raise(b.Object, a);

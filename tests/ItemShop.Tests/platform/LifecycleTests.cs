@@ -63,6 +63,30 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ShowOrHideDuringUpdate_CountsForObjectsLaterInThatFrame()
+    {
+        var late = _scene.CreateRoot("late");
+        LifecycleRecorder.On(late, _log);
+        LifecycleRecorder.On(late.AddChild("inner"), _log);
+        late.SetActive(false);
+        _scene.FinishBuild();
+        _scene.Tick(Dt);
+        Take();
+
+        _parent.GetComponent<LifecycleRecorder>()!.OnNextUpdate = () =>
+        {
+            _sibling.SetActive(false);
+            late.SetActive(true);
+        };
+        _scene.Tick(Dt);
+
+        Assert.Equal(["parent.Update", "sibling.OnDisable", "late.Awake", "late.OnEnable", "inner.Awake", "inner.OnEnable",
+            "child.Update", "late.Start", "late.Update", "inner.Start", "inner.Update"], Take());
+        _scene.Tick(Dt);
+        Assert.Equal(["parent.Update", "child.Update", "late.Update", "inner.Update"], Take());
+    }
+
+    [Fact]
     public void SiblingMovedFirst_UpdatesFirst()
     {
         var second = _parent.AddChild("second");
