@@ -58,6 +58,8 @@ public class CustomerTests
         Assert.Equal(Enumerable.Range(0, built), c.hitcounter.Order());
         Assert.Equal(built, c.hitcounter.Distinct().Count());
         Assert.True(pauses >= 1, "pauses at stocked counters even without buying");
+        // The largest route passes some counters twice; a counter already met never stops the customer again.
+        Assert.True(pauses <= built, $"at most one pause per counter ({pauses} for {built})");
         Assert.True(nearest > 0.85f, $"walks beside the counters, never through one (closest {nearest:0.00})");
         Assert.Equal(0, ManagerScript.item_shop_sold_count);
     }
