@@ -184,11 +184,12 @@ public partial class StudioScript
         if (select_item_num == -1)
         {
             var junk = Items[0];
+            // Materials first: junk can be one of them, and capping before spending would lose units.
+            Items[combi_item[0]].num -= make_num;
+            Items[combi_item[1]].num -= make_num;
             junk.num += make_num;
             junk.total_get_num += make_num;
             if (junk.num >= 100) junk.num = 99;
-            Items[combi_item[0]].num -= make_num;
-            Items[combi_item[1]].num -= make_num;
             ManagerScript.studio_make_trash_count += make_num;
             ManagerScript.Instance?.trash_list.add(combi_item[0], combi_item[1]);
         }

@@ -120,6 +120,23 @@ public sealed class StudioCombinationTests
         Assert.Equal((4, 4), (Item(Herb).num, Item(Apple).num));
     }
 
+    [Theory]
+    [InlineData(99)]
+    [InlineData(40)]
+    public void JunkUsedAsMaterial_GivesBackWhatItSpends(int junk)
+    {
+        using var w = new WorkshopFixture().Open((0, junk), (Herb, 10));
+        w.Combine(0, Herb);
+        for (var i = 0; i < 2; i++) w.Tap("**/item_dialog/window/make_num_group/button_plus");
+
+        w.MakeAndReveal();
+        w.Tap("**/button_complete");
+
+        Assert.Equal((junk, 3), (Item(0).num, Item(0).total_get_num));
+        Assert.Equal(7, Item(Herb).num);
+        Assert.Equal(3, ManagerScript.studio_make_trash_count);
+    }
+
     [Fact]
     public void UnknownRecipeAtNinetyNine_CanStillBeMade_AndStaysAtNinetyNine()
     {
