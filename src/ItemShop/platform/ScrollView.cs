@@ -15,12 +15,17 @@ public sealed class ScrollView : Component
     /// <summary>How far the content is moved from its start, in canvas units (≥ 0).</summary>
     public float Offset { get; private set; }
 
+    /// <summary>
+    /// How far the content can move: until its far edge meets the view's. A content nudged away from the
+    /// start by its local position (down, or right) has that much further to go.
+    /// </summary>
     public float MaxOffset
     {
         get
         {
             if (Content?.Rect is not { } c || Object.Rect is not { } v) return 0;
-            var extent = Vertical ? c.SizeDelta.Y - v.Size.Y : c.SizeDelta.X - v.Size.X;
+            var nudge = Content.Transform.LocalPosition;
+            var extent = Vertical ? c.SizeDelta.Y - nudge.Y - v.Size.Y : c.SizeDelta.X + nudge.X - v.Size.X;
             return MathF.Max(0, extent);
         }
     }

@@ -83,7 +83,7 @@ public static class StudioScreenBuilder
         Ui.Panel(view, Color.White.WithAlpha(0.01f), radius: 0);
         var scroll = view.AddComponent<ScrollView>();
         content = Ui.Node(view, contentName, Ui.Top, new Vector2(10, 0), new Vector2(520, 240));
-        content.Transform.LocalPosition = new Vector3(0, -14, 0);
+        content.Transform.LocalPosition = new Vector3(0, -16, 0);
         scroll.Content = content;
         return panel;
     }

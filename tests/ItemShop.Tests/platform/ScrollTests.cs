@@ -83,4 +83,18 @@ public sealed class ScrollTests
         Assert.Equal(expectedOffset, _scroll.Offset);
         Assert.Equal(expectedOffset <= 0 ? 1 : 1 - expectedOffset / 600, _scroll.NormalizedPosition, 4);
     }
+
+    [Fact]
+    public void ContentNudgedDown_ScrollsThatMuchFurther_SoItsEndComesIntoView()
+    {
+        _scroll.Content!.Transform.LocalPosition = new Vector3(0, -30, 0);
+
+        _ui.Input.Wheel(UiFixture.Centre, -20f);
+        _ui.Scene.Tick(0.1f);
+
+        Assert.Equal(630, _scroll.Offset);
+        var (contentMin, _) = _scroll.Content.Rect!.CanvasBounds();
+        var (viewMin, _) = _scroll.Object.Rect!.CanvasBounds();
+        Assert.Equal(viewMin.Y, contentMin.Y, 3);
+    }
 }

@@ -45,6 +45,28 @@ public sealed class StudioScreenTests
         Assert.Equal(new Vector2(-110, -49), positions[6]);
     }
 
+    [Theory]
+    [InlineData(33)]
+    [InlineData(ManagerScript.maxitem)]
+    public void LongCombinationGrid_ShowsTheFirstHaloAndTheLastNamesWhole(int stocked)
+    {
+        foreach (var item in ManagerScript.item_data) item.num = item.id < stocked ? 5 : 0;
+        using var w = new WorkshopFixture().Open();
+        w.Tap("**/button_combi");
+        var grid = w.Studio.item_list_combi;
+        var tiles = grid.Children.Where(c => c.ActiveSelf && c.Name != "select_item").ToList();
+        var clip = grid.Parent!.Rect!.CanvasBounds();
+        static bool Inside((Vector2 Min, Vector2 Max) r, (Vector2 Min, Vector2 Max) clip) =>
+            r.Min.Y >= clip.Min.Y - 0.01f && r.Max.Y <= clip.Max.Y + 0.01f;
+
+        w.Tap("**/item_list_combi/" + tiles[0].Name);
+        Assert.True(Inside(w.Studio.select_item.Rect!.CanvasBounds(), clip), "the halo on the first tile is not cut at the top");
+
+        grid.Parent!.GetRequired<ScrollView>().ScrollTo(float.MaxValue);
+        var lastRow = tiles.Skip((tiles.Count - 1) / 5 * 5);
+        Assert.All(lastRow, t => Assert.True(Inside(t.Find("item_name")!.Rect!.CanvasBounds(), clip), t.Name + "'s name is not cut at the end"));
+    }
+
     [Fact]
     public void RecipeWithoutMaterials_IsListedDimmedWithAFadedName()
     {
