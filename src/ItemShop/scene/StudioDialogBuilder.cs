@@ -98,7 +98,7 @@ public static class StudioDialogBuilder
         s.item_create_dialog = dialog;
 
         var burst = Ui.Node(w, "paperparticle", Ui.Center, new Vector2(0, 60), new Vector2(520, 360));
-        (float X, float Y, float Size)[] bits = [(-210, 120, 70), (200, 130, 64), (-200, -60, 54), (215, -110, 50), (-225, 10, 40), (225, 40, 44)];
+        (float X, float Y, float Size)[] bits = [(-210, 120, 70), (200, 130, 64), (-200, -60, 54), (225, -150, 50), (-225, 10, 40), (225, 40, 44)];
         for (var i = 0; i < bits.Length; i++)
         {
             var (x, y, size) = bits[i];

@@ -99,6 +99,27 @@ public sealed class StudioScreenTests
         Assert.Equal(280, w.Studio.create_message.Transform.LocalPosition.Y, 2);
     }
 
+    [Fact]
+    public void TwoDigitCount_IsClearOfTheSettledConfetti()
+    {
+        using var w = new WorkshopFixture().Open((Apple, 20), (Honeycomb, 20));
+        w.TapRecipe(AppleJam);
+        for (var i = 0; i < 11; i++) w.Tap("**/item_dialog/window/make_num_group/button_plus");
+
+        w.MakeAndReveal();
+        w.Game.Host.Step(1.5f);
+
+        var count = w.Studio.create_num_text;
+        Assert.Equal("x 12", count.Value);
+        var (min, max) = count.Object.Rect!.CanvasBounds();
+        foreach (var piece in w.Studio.paperparticle.Children)
+        {
+            var (pMin, pMax) = piece.Rect!.CanvasBounds();
+            var apart = pMax.X <= min.X || pMin.X >= max.X || pMax.Y <= min.Y || pMin.Y >= max.Y;
+            Assert.True(apart, $"{piece.Name} sits on the count: {pMin}..{pMax} against {min}..{max}");
+        }
+    }
+
     [Theory]
     [InlineData(0.3f)]
     [InlineData(1.5f)]
