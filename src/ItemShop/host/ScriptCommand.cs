@@ -139,6 +139,11 @@ internal sealed record ScriptCommand(int Line, string Verb)
         return new ScriptToken(string.Join(' ', args.Skip(from).Select(a => a.Text)), false);
     }
 
-    private static ValuePath ParseName(ScriptToken token, bool forCall = false) =>
-        token.Quoted ? throw new ScriptException($"a NAME is not quoted: {token}") : ValuePath.Parse(token.Text, forCall);
+    /// <summary>A NAME is one bare word; only a scene probe may be quoted, for a path with spaces.</summary>
+    private static ValuePath ParseName(ScriptToken token, bool forCall = false)
+    {
+        var name = ValuePath.Parse(token.Text, forCall);
+        if (token.Quoted && name.Probe == null) throw new ScriptException($"a NAME is not quoted: {token}");
+        return name;
+    }
 }

@@ -167,6 +167,20 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal("6 passed, 0 failed", lines[^1]);
     }
 
+    [Fact]
+    public void QuotedProbe_ReachesAPathWithSpaces()
+    {
+        var (code, lines) = Run("""
+            call ManagerScript.ButtonStudioPush
+            expect "active:**/item_list_recipe/apple jam" == true
+            tap "**/item_list_recipe/apple jam"
+            expect "text:**/item_dialog/window/item_name" == "Apple jam"
+            """);
+
+        Assert.True(code == 0, string.Join(" | ", lines));
+        Assert.Equal("2 passed, 0 failed", lines[^1]);
+    }
+
     [Theory]
     [InlineData("+90s", "2025-04-01 09:01:30")]
     [InlineData("+10m", "2025-04-01 09:10:00")]
