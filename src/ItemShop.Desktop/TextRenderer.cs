@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using ItemShop.Platform;
 using Raylib_cs;
 using PColor = ItemShop.Platform.Color;
@@ -114,32 +113,5 @@ internal sealed unsafe class TextRenderer
         return (lines, current);
     }
 
-    private string[] Wrap(string s, float size, float width)
-    {
-        var result = new List<string>();
-        foreach (var paragraph in s.Split('\n'))
-        {
-            var line = new StringBuilder();
-            var lastBreak = -1;
-            for (var i = 0; i < paragraph.Length; i++)
-            {
-                var ch = paragraph[i];
-                line.Append(ch);
-                if (ch == ' ' || IsCjk(ch)) lastBreak = line.Length;
-                if (Measure(line.ToString(), size).X <= width || line.Length == 1) continue;
-                // Break at the last space or CJK character; a lone long word is broken where it overflows.
-                var cut = lastBreak > 0 && lastBreak < line.Length ? lastBreak : line.Length - 1;
-                if (IsCjk(ch) && cut == line.Length) cut = line.Length - 1;
-                if (cut <= 0) cut = line.Length - 1;
-                result.Add(line.ToString(0, cut).TrimEnd());
-                var rest = line.ToString(cut, line.Length - cut).TrimStart();
-                line.Clear().Append(rest);
-                lastBreak = -1;
-            }
-            result.Add(line.ToString());
-        }
-        return [.. result];
-    }
-
-    private static bool IsCjk(char c) => c >= 0x3000;
+    private string[] Wrap(string s, float size, float width) => TextWrap.Wrap(s, width, l => Measure(l, size).X);
 }

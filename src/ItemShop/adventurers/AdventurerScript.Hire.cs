@@ -97,7 +97,8 @@ public partial class AdventurerScript
     /// <summary>The request: the price is paid and the adventurer sets out.</summary>
     public void ButtonRequestPush()
     {
-        if (select_adventurer == -1 || select_area == -1) return;
+        // An area off the map counts as none chosen.
+        if (select_adventurer == -1 || select_area is < 0 or >= maxarea) return;
         var id = select_adventurer;
         ref var a = ref adventurer_data[id];
         if (ManagerScript.coin < a.price) return;

@@ -124,8 +124,9 @@ public partial class AdventurerScript
         _itemget[id].SetActive(true);
         AreaAdventurerParameter.SetActive(false);
         areaadventurer_cover.SetActive(true);
-        if (item_list_window.Find("area_name")?.GetComponent<Text>() is { } areaName && a.nowarea_id is >= 0 and < maxarea)
-            areaName.Value = English ? area_data[a.nowarea_id].name_en : area_data[a.nowarea_id].name_ja;
+        // A trip from a damaged save may name no area; the title then stays empty rather than naming the last one.
+        if (item_list_window.Find("area_name")?.GetComponent<Text>() is { } areaName)
+            areaName.Value = a.nowarea_id is >= 0 and < maxarea ? English ? area_data[a.nowarea_id].name_en : area_data[a.nowarea_id].name_ja : "";
         item_list_window.SetActive(true);
     }
 

@@ -55,6 +55,19 @@ public class ExpeditionTests
         Assert.Equal(sent ? 1 : 0, ManagerScript.adventurer_request_count);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-2)]
+    public void Request_ForAnAreaOffTheMap_SendsNobody(int area)
+    {
+        using var t = new TavernFixture(fame: 0);
+        t.Game.Host.Tap("**/AdventurerMember/Adventurerobj0");
+        t.Tavern.SelectMap(area);
+        t.Tavern.ButtonRequestPush();
+        Assert.Equal(1, TavernFixture.Adventurer(0).state);
+        Assert.Equal(0, ManagerScript.adventurer_request_count);
+    }
+
     private static ItemShop.Platform.Color Palette(byte r, byte g, byte b) => ItemShop.Platform.Color.FromBytes(r, g, b);
 
     [Fact]

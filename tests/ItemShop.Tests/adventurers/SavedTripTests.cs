@@ -93,6 +93,11 @@ public class SavedTripTests
     public void DamagedValues_AreLeftOut_TheRestLoads()
     {
         using var t = new TavernFixture();
+        t.Send(0, 0);
+        t.Game.Host.Clock.Jump(TimeSpan.FromSeconds(61));
+        t.Game.Host.Step(0.6f);
+        t.Game.Host.Tap("**/AreaAdventurerMember/Adventurerobj0");
+        t.Game.Host.Tap("**/button_itemget");
         var prefs = t.Game.Host.Prefs;
         prefs.SetInt("adventurer_data_state_4", 2);
         prefs.SetInt("adventurer_data_nowarea_id_4", 9);
@@ -117,6 +122,7 @@ public class SavedTripTests
         Assert.Equal(3, TavernFixture.Adventurer(4).state);
         Assert.Empty(TavernFixture.Adventurer(4).getitem);
         t.Game.Host.Tap("**/AreaAdventurerMember/Adventurerobj4");
+        Assert.Equal("", t.TextOf("**/item_list_window/area_name")); // not the area of the last receipt
         t.Game.Host.Tap("**/button_itemget");
         Assert.Equal(1, TavernFixture.Adventurer(4).state);
     }
