@@ -144,23 +144,26 @@ public sealed class GameHost : IDisposable
     /// <summary>The point nearest to the centre at which a partly covered 3D target still receives the tap.</summary>
     private Vector2? SeenPoint(SceneObject target, Vector2 centre)
     {
-        var col = target.GetComponent<Collider>() ?? target.GetComponentInChildren<Collider>();
         var cam = Scene.MainCamera;
-        if (target.Rect != null || col == null || cam == null) return null;
-        var (min, max) = col.WorldBounds();
+        if (target.Rect != null || cam == null) return null;
         Vector2? best = null;
         var bestDistance = float.MaxValue;
         const int steps = 5;
-        for (var i = 0; i < steps * steps * steps; i++)
+        foreach (var col in target.GetComponentsInChildren<Collider>())
         {
-            var f = new Vector3(i % steps, i / steps % steps, i / (steps * steps)) * (1f / steps) + new Vector3(0.5f / steps);
-            var s = cam.WorldToScreen(min + (max - min) * f);
-            var p = new Vector2(s.X, s.Y);
-            if (float.IsNaN(p.X) || p.X < 0 || p.Y < 0 || p.X > Canvas.DesignSize.X || p.Y > Canvas.DesignSize.Y) continue;
-            var d = Vector2.DistanceSquared(p, centre);
-            if (d >= bestDistance || !Receives(target, Scene.Input.HitTest(p))) continue;
-            best = p;
-            bestDistance = d;
+            if (!col.Object.ActiveInHierarchy) continue;
+            var (min, max) = col.WorldBounds();
+            for (var i = 0; i < steps * steps * steps; i++)
+            {
+                var f = new Vector3(i % steps, i / steps % steps, i / (steps * steps)) * (1f / steps) + new Vector3(0.5f / steps);
+                var s = cam.WorldToScreen(min + (max - min) * f);
+                var p = new Vector2(s.X, s.Y);
+                if (float.IsNaN(p.X) || p.X < 0 || p.Y < 0 || p.X > Canvas.DesignSize.X || p.Y > Canvas.DesignSize.Y) continue;
+                var d = Vector2.DistanceSquared(p, centre);
+                if (d >= bestDistance || !Receives(target, Scene.Input.HitTest(p))) continue;
+                best = p;
+                bestDistance = d;
+            }
         }
         return best;
     }
