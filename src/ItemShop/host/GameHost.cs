@@ -104,7 +104,12 @@ public sealed class GameHost : IDisposable
         if (!TapPoint(target, out var point)) return $"{path} is not on screen";
         var hit = Scene.Input.HitTest(point);
         if (!Receives(target, hit))
-            return $"{path} is covered: the tap reaches {Describe(hit)}";
+        {
+            // A 3D figure partly behind another is tapped where it can be seen, as a player would.
+            if (SeenPoint(target, point) is not { } seen)
+                return $"{path} is covered: the tap reaches {Describe(hit)}";
+            point = seen;
+        }
         Scene.Input.PointerDown(point);
         Scene.Input.PointerUp(point);
         Frame();
@@ -134,6 +139,33 @@ public sealed class GameHost : IDisposable
         if (float.IsNaN(s.X)) return false;
         point = new Vector2(s.X, s.Y);
         return point.X >= 0 && point.Y >= 0 && point.X <= Canvas.DesignSize.X && point.Y <= Canvas.DesignSize.Y;
+    }
+
+    /// <summary>The point nearest to the centre at which a partly covered 3D target still receives the tap.</summary>
+    private Vector2? SeenPoint(SceneObject target, Vector2 centre)
+    {
+        var cam = Scene.MainCamera;
+        if (target.Rect != null || cam == null) return null;
+        Vector2? best = null;
+        var bestDistance = float.MaxValue;
+        const int steps = 5;
+        foreach (var col in target.GetComponentsInChildren<Collider>())
+        {
+            if (!col.Object.ActiveInHierarchy) continue;
+            var (min, max) = col.WorldBounds();
+            for (var i = 0; i < steps * steps * steps; i++)
+            {
+                var f = new Vector3(i % steps, i / steps % steps, i / (steps * steps)) * (1f / steps) + new Vector3(0.5f / steps);
+                var s = cam.WorldToScreen(min + (max - min) * f);
+                var p = new Vector2(s.X, s.Y);
+                if (float.IsNaN(p.X) || p.X < 0 || p.Y < 0 || p.X > Canvas.DesignSize.X || p.Y > Canvas.DesignSize.Y) continue;
+                var d = Vector2.DistanceSquared(p, centre);
+                if (d >= bestDistance || !Receives(target, Scene.Input.HitTest(p))) continue;
+                best = p;
+                bestDistance = d;
+            }
+        }
+        return best;
     }
 
     private static bool Receives(SceneObject target, object? hit)

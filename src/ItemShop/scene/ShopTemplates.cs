@@ -61,6 +61,9 @@ public static class ShopTemplates
         var r = sprite.AddComponent<SpriteRenderer>();
         r.Size = 3.1f;
         sprite.AddComponent<BillboardScript>();
+        // A tap on the picture is a tap on its counter.
+        World.Box(sprite, new Vector3(2.8f, 2.8f, 2.8f));
+        sprite.AddComponent<TapToParent>();
         return model;
     }
 

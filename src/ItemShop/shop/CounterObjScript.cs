@@ -28,7 +28,7 @@ public class CounterObjScript : Component, ITapHandler
 
     public override void Update(float deltaTime)
     {
-        var pressed = _collider != null && Scene.Input.PressTarget == _collider;
+        var pressed = Scene.Input.PressTarget is Collider c && (c == _collider || c.Object.GetComponent<TapToParent>()?.Target == this);
         if (pressed == _pressed) return;
         _pressed = pressed;
         SetColor(pressed ? pressed_color : normal_color);

@@ -169,6 +169,7 @@ public partial class HomeScript : Component
             }
             c.SetActive(true);
             counter_num++;
+            RepairCounter(data);
             DestroyCounterModel(i);
             if (data.item_id != -1) MakeCounterModel(i, data.item_id);
         }
@@ -177,6 +178,17 @@ public partial class HomeScript : Component
         PlaceFloor();
         if (extension_lv > 0) button_put_all.SetActive(true);
         AbsenceOnRestore();
+    }
+
+    /// <summary>
+    /// A damaged saved counter: an item outside the catalogue cannot be shown or sold, so the counter is empty;
+    /// an item left on a counter marked empty is put back on sale rather than sitting there unsellable.
+    /// </summary>
+    private static void RepairCounter(CounterData data)
+    {
+        if (data.item_id < -1 || data.item_id >= ManagerScript.item_data.Length) data.item_id = -1;
+        if (data.state == CounterData.state_select) return;
+        data.state = data.item_id != -1 ? CounterData.state_item : CounterData.state_empty;
     }
 
     /// <summary>Every counter still marked selected goes back to empty or holding by its item.</summary>

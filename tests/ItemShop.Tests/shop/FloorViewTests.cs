@@ -23,10 +23,7 @@ public class FloorViewTests
     public void EachSize_ShowsRoomCountersAndWalkBetweenHeaderAndButtons(int level)
     {
         using var s = new ShopGame();
-        s.Quiet();
-        HomeScript.extension_lv = level;
-        for (var i = 0; i < ShopLayout.CountersOfSize[level]; i++) HomeScript.counter_data[i].state = 1;
-        s.Home.ReturnRestart();
+        s.BuildSize(level);
         s.Host.Step(0.1f);
         var floor = Math.Max(Bounds(s, "Canvas/main_button").Max.Y, Bounds(s, "**/button_put_all").Max.Y);
         var ceiling = Math.Min(Bounds(s, "**/button_home_ledger").Min.Y, Bounds(s, "**/button_setting").Min.Y);

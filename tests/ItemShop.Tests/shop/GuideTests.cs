@@ -26,6 +26,8 @@ public class GuideTests
         s.Host.Frame();
         Assert.True(s.Home.message_vidu_induce.ActiveSelf, "all counters empty: Vidu speaks");
         Assert.StartsWith(start, Message(s), StringComparison.Ordinal);
+        var name = s.Home.message_vidu_induce.Find("**/name_text")!.GetRequired<Text>().Value;
+        Assert.True(name == (lang == "ja" ? "ミミ" : "Vidu"), $"the cat's name plate in {lang}: {name}");
         s.Home.message_vidu_induce.SetActive(false);
         s.Host.Step(1);
         Assert.False(s.Home.message_vidu_induce.ActiveSelf, "once per emptying");

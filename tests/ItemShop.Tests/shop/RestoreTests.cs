@@ -50,6 +50,27 @@ public class RestoreTests
         Assert.Equal(2, HomeScript.counter_data[4].state);
     }
 
+    [Theory]
+    [InlineData(2, 999, 1, null)]
+    [InlineData(2, -7, 1, null)]
+    [InlineData(3, 5000, 3, null)]
+    [InlineData(1, 25, 2, "bread")]
+    public void ReturnRestart_DamagedCounter_ComesBackUsable(int state, int item, int state_after, string? model)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        HomeScript.counter_data[1].state = state;
+        HomeScript.counter_data[1].item_id = item;
+
+        s.Home.ReturnRestart();
+        s.Host.Step(1);
+
+        var c = HomeScript.counter_data[1];
+        Assert.True(c.state == state_after, $"state {state} with item {item} comes back as {state_after}, got {c.state}");
+        Assert.True(c.item_id == (model == null ? -1 : item), $"item {item} kept only if it is in the catalogue, got {c.item_id}");
+        Assert.Equal(model, s.ModelsOn(1) == 0 ? null : s.Counter(1).Find("Item")!.GetChild(0).Name);
+    }
+
     [Fact]
     public void Camera_FollowsTheShopSizeWhenShown()
     {

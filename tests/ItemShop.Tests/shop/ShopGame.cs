@@ -1,4 +1,5 @@
 using System.Numerics;
+using ItemShop.Content;
 using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Shop;
@@ -24,6 +25,17 @@ public sealed class ShopGame : IDisposable
     {
         Home.customerinterval = 1e9f;
         foreach (var c in Home.customer_group.Children.ToList()) Scene.DestroyNow(c);
+    }
+
+    /// <summary>A quiet shop of the given size with every counter of that size built; returns their number.</summary>
+    public int BuildSize(int level)
+    {
+        Quiet();
+        HomeScript.extension_lv = level;
+        var count = ShopLayout.CountersOfSize[level];
+        for (var i = 0; i < count; i++) HomeScript.counter_data[i].state = 1;
+        Home.ReturnRestart();
+        return count;
     }
 
     public IEnumerable<CustomerScript> Customers =>
