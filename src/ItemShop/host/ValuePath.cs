@@ -13,8 +13,9 @@ internal sealed class ValuePath
     internal const BindingFlags AnyMember =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // The game and the engine: scripts reach classes of both by their plain names.
     private static readonly Lazy<ILookup<string, Type>> GameTypes = new(() =>
-        typeof(GameHost).Assembly.GetTypes()
+        typeof(GameHost).Assembly.GetTypes().Concat(typeof(Engine).Assembly.GetTypes())
             .Where(t => !t.IsNested && t.Namespace != null && t.Namespace.StartsWith("ItemShop", StringComparison.Ordinal))
             .ToLookup(t => t.Name, StringComparer.Ordinal));
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using ItemShop.Content.Audio;
+using ItemShop.Content.Pictures;
+using ItemShop.Content.Screens;
 using ItemShop.Core;
 using ItemShop.Platform;
 
@@ -9,7 +12,7 @@ public static class SceneBuilder
 {
     public static void Build(Scene scene)
     {
-        Pictures.RegisterAll(scene.Pictures);
+        PictureRegistry.RegisterAll(scene.Pictures);
 
         var cameraObj = scene.CreateRoot("Main Camera");
         var camera = cameraObj.AddComponent<Camera>();

@@ -1,4 +1,5 @@
 using ItemShop.Content;
+using ItemShop.Content.Pictures;
 
 namespace ItemShop.Tests.Content;
 

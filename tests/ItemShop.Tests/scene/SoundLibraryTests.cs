@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using ItemShop.Content;
+using ItemShop.Content.Audio;
 using ItemShop.Platform;
 
 namespace ItemShop.Tests.Content;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ItemShop.Content;
+using ItemShop.Content.Sets;
 using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Shop;

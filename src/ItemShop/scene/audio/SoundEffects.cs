@@ -1,0 +1,200 @@
+using System.Runtime.CompilerServices;
+
+namespace ItemShop.Content.Audio;
+
+/// <summary>The short sounds of the shop: soft, rounded, never shrill.</summary>
+internal static class SoundEffects
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Every effect with its length, so a clip knows its duration before it is made.</summary>
+    public static readonly (string Name, float Seconds, Func<float[]> Make)[] All =
+    [
+        ("push", 0.12f, Push),
+        ("cancel", 0.26f, Cancel),
+        ("coin", 0.55f, Coin),
+        ("plus", 0.16f, Plus),
+        ("update_effect", 0.85f, UpdateEffect),
+        ("completed", 1.25f, Completed),
+        ("failed", 0.85f, Failed),
+        ("smoke", 0.6f, Smoke),
+        ("item_get", 0.7f, ItemGet),
+        ("add_adventurer", 1.2f, AddAdventurer),
+    ];
+
+    private static readonly Instrument Wood = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2.63f, 0.22f, 3f)],
+        Attack = 0.0008f,
+        Decay = 0.09f,
+        Release = 0.04f,
+    };
+
+    private static readonly Instrument Blip = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2f, 0.18f, 2f), new(3f, 0.05f, 3f)],
+        Attack = 0.004f,
+        Decay = 0.6f,
+        Release = 0.05f,
+    };
+
+    private static readonly Instrument Chime = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2f, 0.3f, 2f), new(3f, 0.1f, 3f), new(4.2f, 0.04f, 5f)],
+        Attack = 0.0015f,
+        Decay = 0.7f,
+        Release = 0.12f,
+    };
+
+    private static readonly Instrument Glitter = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.18f, 2.4f), new(5.4f, 0.06f, 4f)],
+        Attack = 0.001f,
+        Decay = 0.5f,
+        Release = 0.3f,
+    };
+
+    private static readonly Instrument Horn = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2f, 0.35f, 1f), new(3f, 0.14f, 1f), new(4f, 0.05f, 1f)],
+        Attack = 0.025f,
+        Decay = 0f,
+        Release = 0.09f,
+    };
+
+    private static readonly Instrument DoorBell = new()
+    {
+        Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.2f, 2.6f), new(5.4f, 0.07f, 4.5f)],
+        Attack = 0.001f,
+        Decay = 0.85f,
+        Release = 0.85f,
+    };
+
+    // Button press: a pitch-dropping knock, like a fingertip on a wooden box.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float[] Push()
+    {
+        float[] b = Buffer(0.12f);
+        Synth.Glide(b, SampleRate, 0, 0.03, 760f, 430f, 1f, Wood);
+        var noise = new NoiseSource(11);
+        for (int i = 0; i < 220; i++) b[i] += noise.Next() * 0.12f * (1f - (i / 220f));
+        return Finish(b, 3800f, 0.55f);
+    }
+
+    // Back or cancel: a short blip that falls.
+    private static float[] Cancel()
+    {
+        float[] b = Buffer(0.26f);
+        Synth.Glide(b, SampleRate, 0, 0.16, 520f, 300f, 1f, Blip);
+        return Finish(b, 4000f, 0.5f);
+    }
+
+    // Sale: two quick high notes, B5 then E6, the second left to ring.
+    private static float[] Coin()
+    {
+        float[] b = Buffer(0.55f);
+        Synth.Note(b, SampleRate, 0, 0.07, Synth.MidiToHz(83), 0.8f, Chime, wrap: false);
+        Synth.Note(b, SampleRate, 0.075, 0.4, Synth.MidiToHz(88), 1f, Chime, wrap: false);
+        return Finish(b, 7000f, 0.6f);
+    }
+
+    // A count going up: a small blip that rises.
+    private static float[] Plus()
+    {
+        float[] b = Buffer(0.16f);
+        Synth.Glide(b, SampleRate, 0, 0.09, 660f, 990f, 1f, Blip);
+        return Finish(b, 5000f, 0.5f);
+    }
+
+    // An upgrade: a glittering run up two octaves of C major with a lingering top.
+    private static float[] UpdateEffect()
+    {
+        float[] b = Buffer(0.85f);
+        int[] run = [84, 88, 91, 95, 96, 98, 100, 103];
+        for (int i = 0; i < run.Length; i++)
+            Synth.Note(b, SampleRate, i * 0.055, 0.3, Synth.MidiToHz(run[i]), 1f - (i * 0.06f), Glitter, wrap: false);
+        return Finish(b, 8000f, 0.55f);
+    }
+
+    // Success: C-E-G then a held C major chord with a bell on top.
+    private static float[] Completed()
+    {
+        float[] b = Buffer(1.25f);
+        int[] run = [72, 76, 79];
+        for (int i = 0; i < run.Length; i++)
+            Synth.Note(b, SampleRate, i * 0.1, 0.08, Synth.MidiToHz(run[i]), 0.8f, Chime, wrap: false);
+        foreach (int note in (int[])[76, 79, 84])
+        {
+            Synth.Note(b, SampleRate, 0.32, 0.62, Synth.MidiToHz(note), 0.45f, Horn, wrap: false);
+            Synth.Note(b, SampleRate, 0.32, 0.5, Synth.MidiToHz(note), 0.5f, Chime, wrap: false);
+        }
+        Synth.Note(b, SampleRate, 0.32, 0.5, Synth.MidiToHz(96), 0.3f, Glitter, wrap: false);
+        return Finish(b, 6000f, 0.65f);
+    }
+
+    // Failure: a comic wobbling slide down an octave, like air leaving a balloon.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float[] Failed()
+    {
+        float[] b = Buffer(0.85f);
+        Synth.Glide(b, SampleRate, 0, 0.7, 330f, 160f, 1f, Horn, wobbleHz: 7f, wobbleSemitones: 0.45f);
+        // Let the end sag in level as well as pitch.
+        int n = b.Length;
+        for (int i = 0; i < n; i++) b[i] *= 1f - (0.6f * i / n);
+        return Finish(b, 2200f, 0.55f);
+    }
+
+    // A soft puff: noise through a closing low-pass.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float[] Smoke()
+    {
+        float[] b = Buffer(0.6f);
+        var noise = new NoiseSource(7);
+        float low1 = 0, low2 = 0;
+        int n = b.Length;
+        int attack = (int)(0.04f * SampleRate);
+        for (int i = 0; i < n; i++)
+        {
+            float t = (float)i / n;
+            float c = Synth.LowPassCoefficient(SampleRate, 2600f * MathF.Pow(0.15f, t));
+            low1 += c * (noise.Next() - low1);
+            low2 += c * (low1 - low2);
+            float env = Math.Min(1f, (float)i / attack) * (1f - t) * (1f - t);
+            b[i] = low2 * env;
+        }
+        return Finish(b, 5000f, 0.4f);
+    }
+
+    // Picking something up: E-G-C rising into a ringing C and E.
+    private static float[] ItemGet()
+    {
+        float[] b = Buffer(0.7f);
+        int[] run = [76, 79, 84];
+        for (int i = 0; i < run.Length; i++)
+            Synth.Note(b, SampleRate, i * 0.07, 0.07, Synth.MidiToHz(run[i]), 0.8f, Instrument.MusicBox, wrap: false);
+        Synth.Note(b, SampleRate, 0.21, 0.35, Synth.MidiToHz(88), 0.9f, Instrument.MusicBox, wrap: false);
+        Synth.Note(b, SampleRate, 0.21, 0.35, Synth.MidiToHz(84), 0.6f, Instrument.MusicBox, wrap: false);
+        return Finish(b, 7000f, 0.6f);
+    }
+
+    // Someone comes in: the little bell over the door, swinging and settling.
+    private static float[] AddAdventurer()
+    {
+        float[] b = Buffer(1.2f);
+        (double Time, int Midi, float Level)[] hits =
+            [(0, 91, 1f), (0.1, 96, 0.8f), (0.2, 91, 0.65f), (0.32, 96, 0.45f), (0.46, 91, 0.3f)];
+        foreach (var (time, midi, level) in hits)
+            Synth.Note(b, SampleRate, time, 0.3, Synth.MidiToHz(midi), level, DoorBell, wrap: false);
+        return Finish(b, 7500f, 0.55f);
+    }
+
+    private static float[] Buffer(float seconds) => new float[(int)Math.Round(seconds * SampleRate)];
+
+    private static float[] Finish(float[] buffer, float lowPassHz, float peak)
+    {
+        Synth.LowPass(buffer, SampleRate, lowPassHz);
+        Synth.FadeOutEnd(buffer, SampleRate, 0.02f);
+        Synth.Normalize(buffer, peak);
+        return buffer;
+    }
+}

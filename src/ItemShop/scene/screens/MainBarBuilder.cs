@@ -1,0 +1,52 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Content.Screens;
+
+/// <summary>The main bar: five captioned buttons and the marker under the current one.</summary>
+public static class MainBarBuilder
+{
+    public const float Height = 124;
+
+    public static void Build(SceneObject canvas, ManagerScript manager)
+    {
+        var bar = Ui.Node(canvas, "main_button", Ui.Bottom, new Vector2(0, 8), new Vector2(720, Height));
+        Ui.Panel(bar, Palette.WoodDark, radius: 28, border: 4, borderColor: Palette.Wood);
+        manager.main_button = bar;
+
+        var marker = Ui.Node(bar, "button_select", Ui.Bottom, new Vector2(ManagerScript.marker_x[0], 0), new Vector2(128, Height));
+        Ui.Panel(marker, Palette.Honey, radius: 26, raycast: false);
+        manager.button_select = marker;
+
+        (string Name, string Ja, string En, string Icon, Action Push)[] buttons =
+        [
+            ("button_home", "ショップ", "Shop", "shop", manager.ButtonHomePush),
+            ("button_studio", "工房", "Workshop", "workshop", manager.ButtonStudioPush),
+            ("button_adventurer", "酒場", "Tavern", "tavern", manager.ButtonAdventurerPush),
+            ("button_order", "注文", "Orders", "orders", manager.ButtonOrderPush),
+            ("button_room", "部屋", "Room", "room", manager.ButtonRoomPush),
+        ];
+        var made = new Button[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (name, ja, en, icon, push) = buttons[i];
+            var b = Ui.Button(bar, name, ja, en, Ui.Bottom, new Vector2(ManagerScript.marker_x[i], 8), new Vector2(112, Height - 16),
+                push, icon: "Texture/ui/" + icon, color: Palette.Cream, fontSize: 22);
+            b.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+            made[i] = b;
+        }
+        manager.button_home = made[0];
+        manager.button_studio = made[1];
+        manager.button_adventurer = made[2];
+        manager.button_order = made[3];
+        manager.button_room = made[4];
+        // Workshop, tavern and room are earned by play; only the unlocks ever switch them on.
+        foreach (var locked in new[] { made[1], made[2], made[4] })
+        {
+            locked.Interactable = false;
+            var badge = Ui.Picture(locked.Object, "lock", "Texture/ui/lock", Ui.TopRight, new Vector2(8, 8), 40).Object;
+            LockBadge.Attach(locked, badge);
+        }
+    }
+}

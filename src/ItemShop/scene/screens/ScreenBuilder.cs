@@ -1,0 +1,72 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Content.Screens;
+
+/// <summary>Every screen as a panel under the canvas: title, background and its way back.</summary>
+public static class ScreenBuilder
+{
+    public static void BuildScreens(SceneObject canvas, ManagerScript m)
+    {
+        m.home = ShopScreenBuilder.Build(canvas, m);
+        m.studio = StudioScreenBuilder.Build(canvas, m);
+        m.adventurer = TavernScreenBuilder.Build(canvas, m);
+        m.order = MainScreen(canvas, "order", "注文", "Orders", Color.FromBytes(242, 228, 200), "orders");
+        m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200), "room");
+
+        m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
+        m.resume = SubScreen(canvas, "resume", "おかえりなさい", "Welcome back!", "button_resume_home", m.ButtonHomePush, "ショップへ", "To the shop");
+        m.home_ledger = SubScreen(canvas, "home_ledger", "販売帳", "Sales", "button_home_ledger_back", m.ButtonHomePush);
+        m.studio_ledger = SubScreen(canvas, "studio_ledger", "制作帳", "Works", "button_studio_ledger_back", m.ButtonStudioPush);
+        m.adventurer_ledger = SubScreen(canvas, "adventurer_ledger", "仕入帳", "Gather", "button_adventurer_ledger_back", m.ButtonAdventurerPush);
+        m.awards = SubScreen(canvas, "awards", "称号", "Awards", "button_home_awards_back", m.ButtonHomePush);
+        foreach (var s in new[] { m.studio, m.adventurer, m.order, m.room, m.setting, m.resume, m.home_ledger, m.studio_ledger, m.adventurer_ledger, m.awards })
+            s.SetActive(false);
+    }
+
+    /// <summary>A screen reached from the main bar: a soft background, a sheet with its emblem, and a title plate.</summary>
+    internal static SceneObject MainScreen(SceneObject canvas, string name, string ja, string en, Color background, string emblem)
+    {
+        var screen = Ui.Stretch(canvas, name);
+        var bg = Ui.Stretch(screen, "background");
+        Ui.Panel(bg, background, radius: 0, raycast: false);
+        Sheet(screen, bottom: 230);
+        var mark = Ui.Picture(screen, "emblem", "Texture/ui/" + emblem, Ui.Center, new Vector2(0, 20), 220);
+        mark.Color = Color.White.WithAlpha(0.22f);
+        TitlePlate(screen, ja, en);
+        return screen;
+    }
+
+    /// <summary>The cream sheet that holds a screen's content, between the title and the bottom controls.</summary>
+    internal static void Sheet(SceneObject screen, float bottom)
+    {
+        var sheet = Ui.Stretch(screen, "sheet", left: 28, bottom: bottom, right: 28, top: HeaderBuilder.Height + 116);
+        Ui.Panel(sheet, Palette.Cream.WithAlpha(0.9f), radius: 28, border: 4, borderColor: Palette.WoodLight, raycast: false);
+    }
+
+    /// <summary>A full screen without the main bar, closed by its back (or home) button at the bottom.</summary>
+    private static SceneObject SubScreen(SceneObject canvas, string name, string ja, string en, string backName, Action back,
+        string backJa = "もどる", string backEn = "Back")
+    {
+        var screen = Ui.Stretch(canvas, name);
+        var bg = Ui.Stretch(screen, "background");
+        Ui.Panel(bg, Color.FromBytes(240, 226, 200), radius: 0);
+        Sheet(screen, bottom: 220);
+        TitlePlate(screen, ja, en);
+        Ui.Button(screen, backName, backJa, backEn, Ui.Bottom, new Vector2(0, 110), new Vector2(300, 88), back, fontSize: 32);
+        return screen;
+    }
+
+    internal static void TitlePlate(SceneObject screen, string ja, string en)
+    {
+        var plate = Ui.Node(screen, "title", Ui.Top, new Vector2(0, -(HeaderBuilder.Height + 20)), new Vector2(380, 76));
+        Ui.Panel(plate, Palette.Wood, radius: 38, border: 4, borderColor: Palette.WoodDark, raycast: false);
+        Ui.Localized(plate, "title_text", ja, en, Ui.Center, Vector2.Zero, new Vector2(350, 64), 36, color: Palette.Cream);
+    }
+
+    /// <summary>A ledger button under the header on the left.</summary>
+    public static Button LedgerButton(SceneObject screen, string name, string ja, string en, string icon, Action push) =>
+        Ui.Button(screen, name, ja, en, Ui.TopLeft, new Vector2(18, -(HeaderBuilder.Height + 14)), new Vector2(132, 92), push,
+            icon: "Texture/ui/" + icon, color: Palette.Cream, fontSize: 22);
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using ItemShop.Content.Sets;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Content.Screens;
+
+/// <summary>The shop floor's templates: list tiles and their parts, the item on a counter, the sale's coin.</summary>
+public static class ShopTemplates
+{
+    public const float TileSize = 88;
+
+    public static readonly Color BadgeColor = Palette.Rose;
+
+    public static void Register(Scene scene)
+    {
+        scene.RegisterTemplate("Other/item", Tile);
+        scene.RegisterTemplate("Other/num_frame", NumFrame);
+        scene.RegisterTemplate("Other/item_name", Caption);
+        scene.RegisterTemplate("Other/put_all_ban_icon", BanIcon);
+        scene.RegisterTemplate("Other/counter_item", CounterItem);
+        scene.RegisterTemplate("Other/coin", Coin);
+    }
+
+    /// <summary>A round tile with the item's picture; the whole tile is the button.</summary>
+    private static SceneObject Tile()
+    {
+        var tile = Ui.Node(null!, "item", Ui.Center, Vector2.Zero, new Vector2(TileSize, TileSize));
+        // A little lower than its slot, so the first row clears the top edge of the list.
+        tile.Transform.LocalPosition = new Vector3(0, -6, 0);
+        Ui.Panel(tile, Palette.Cream, radius: TileSize / 2, border: 3, borderColor: Palette.WoodLight);
+        tile.AddComponent<Button>();
+        Ui.Picture(tile, "icon", "Texture/ui/question", Ui.Center, Vector2.Zero, 68);
+        return tile;
+    }
+
+    private static SceneObject NumFrame()
+    {
+        var frame = Ui.Node(null!, "num_frame", Ui.Center, Vector2.Zero, new Vector2(38, 38));
+        Ui.Panel(frame, BadgeColor, radius: 19, border: 2, borderColor: Palette.Cream, raycast: false);
+        var num = Ui.Label(frame, "num", "", Ui.Center, Vector2.Zero, new Vector2(36, 30), 20, color: Palette.Cream);
+        num.Wrap = false;
+        return frame;
+    }
+
+    private static SceneObject Caption()
+    {
+        var t = Ui.Label(null!, "item_name", "", Ui.Center, Vector2.Zero, new Vector2(98, 26), 17);
+        t.Wrap = false;
+        return t.Object;
+    }
+
+    private static SceneObject BanIcon() =>
+        Ui.Picture(null!, "put_all_ban_icon", "Texture/ui/ban", Ui.Center, Vector2.Zero, 40).Object;
+
+    /// <summary>The item on a counter: a little tray and the item's picture over it.</summary>
+    private static SceneObject CounterItem()
+    {
+        var model = new SceneObject("counter_item");
+        World.Mesh(model, "tray", Primitive.Cylinder, new Vector3(0.8f, -1.42f, 1.1f), new Vector3(2.7f, 0.12f, 2.7f), Palette.Cream);
+        var sprite = World.Group(model, "item_sprite", new Vector3(0.8f, -0.1f, 1.1f));
+        var r = sprite.AddComponent<SpriteRenderer>();
+        r.Size = 3.1f;
+        sprite.AddComponent<BillboardScript>();
+        // A tap on the picture is a tap on its counter.
+        World.Box(sprite, new Vector3(2.8f, 2.8f, 2.8f));
+        sprite.AddComponent<TapToParent>();
+        return model;
+    }
+
+    /// <summary>A gold coin standing on its edge, so its spin shows.</summary>
+    private static SceneObject Coin()
+    {
+        var coin = new SceneObject("coin");
+        World.Mesh(coin, "disc", Primitive.Cylinder, Vector3.Zero, new Vector3(0.5f, 0.08f, 0.5f), Color.FromBytes(250, 200, 60), new Vector3(90, 0, 0));
+        World.Mesh(coin, "face", Primitive.Cylinder, Vector3.Zero, new Vector3(0.34f, 0.1f, 0.34f), Color.FromBytes(255, 226, 120), new Vector3(90, 0, 0));
+        return coin;
+    }
+}
