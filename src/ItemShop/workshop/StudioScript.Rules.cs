@@ -11,7 +11,6 @@ public partial class StudioScript
     public const string max_message_jp = "アイテム最大数は99です";
     public const string shortage_message_en = "Material shortage";
     public const string shortage_message_jp = "材料が足りません";
-    public const int carpet_room_item = 3;
 
     private bool DialogOpen => item_dialog.ActiveSelf || item_create_dialog.ActiveSelf;
 
@@ -120,7 +119,7 @@ public partial class StudioScript
         button_min.Interactable = false;
         button_plus.Interactable = CanIncrease();
         button_max.Interactable = CanIncrease();
-        var carpet = ManagerScript.room_item_data[carpet_room_item].state == 1;
+        var carpet = RoomItem.Owned(RoomItem.Carpet);
         var extremes = S0 > 2 && S1 > 2 && carpet;
         button_min.Object.SetActive(extremes);
         button_max.Object.SetActive(extremes);

@@ -11,7 +11,7 @@ public sealed class StudioMakeCountTests
     private static WorkshopFixture OpenJam(int apple, int honeycomb, int jam, bool carpet = true, string lang = "en")
     {
         var w = new WorkshopFixture(lang);
-        ManagerScript.room_item_data[StudioScript.carpet_room_item].state = carpet ? 1 : 0;
+        ManagerScript.room_item_data[RoomItem.Carpet].state = carpet ? 1 : 0;
         w.Open((Apple, apple), (Honeycomb, honeycomb), (AppleJam, jam));
         w.TapRecipe(AppleJam);
         return w;
