@@ -40,6 +40,12 @@ public sealed class PreferencesStore
     /// <summary>True while there are changes that have not reached the file.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>
+    /// Why the last save attempt failed, in words for the player ("could not write preferences.json:
+    /// disk full"), or null once a save has succeeded (and before any attempt).
+    /// </summary>
+    public string? LastSaveError { get; private set; }
+
     public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0) => Find(key) is float value ? value : defaultValue;
@@ -82,11 +88,12 @@ public sealed class PreferencesStore
     /// <summary>
     /// Writes every value to the file now. The new file is complete on the disk before it replaces the
     /// old one, and the old one stays as the previous generation. A failure keeps the old file, is
-    /// reported once, and is retried by the automatic save.
+    /// reported once, and is retried by the automatic save. True when every change is on the disk
+    /// (also when there was nothing to write); false leaves the reason in <see cref="LastSaveError"/>.
     /// </summary>
-    public void Save()
+    public bool Save()
     {
-        if (!IsDirty) return;
+        if (!IsDirty) return LastSaveError is null;
         _autosaveIn = null;
         try
         {
@@ -103,14 +110,20 @@ public sealed class PreferencesStore
             IsDirty = false;
             _mainIsGood = true;
             _saveFailureReported = false;
+            LastSaveError = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DataFiles.TryDelete(_tempPath);
             _autosaveIn = AutosaveDelay;
-            if (_saveFailureReported) return;
-            _saveFailureReported = true;
-            Report($"could not save {_fileName} ({e.Message}); the last saved game is kept");
+            LastSaveError = $"could not save {_fileName} ({e.Message})";
+            if (!_saveFailureReported)
+            {
+                _saveFailureReported = true;
+                Report(LastSaveError + "; the last saved game is kept");
+            }
+            return false;
         }
     }
 

@@ -272,9 +272,10 @@ public sealed class PreferencesStoreTests : IDisposable
         Directory.CreateDirectory(TempPath);
 
         store.SetInt("coin", 2);
-        store.Save();
-        store.Save();
+        Assert.False(store.Save(), "a failed save is not reported as success");
+        Assert.False(store.Save(), "nor is its repetition");
         for (int n = 0; n < 3; n++) store.Tick(2f);
+        Assert.Contains("preferences.json", store.LastSaveError ?? "", StringComparison.Ordinal);
 
         Assert.Equal(old, File.ReadAllBytes(MainPath));
         Assert.Contains("could not save", Assert.Single(DiagnosticLines()), StringComparison.Ordinal);
@@ -284,6 +285,8 @@ public sealed class PreferencesStoreTests : IDisposable
         Directory.Delete(TempPath);
         store.Tick(2f);
         Assert.False(store.IsDirty, "the automatic save retries once the disk allows it");
+        Assert.Null(store.LastSaveError);
+        Assert.True(store.Save(), "with nothing left to write, the save stands");
         Assert.Equal(2, Open().GetInt("coin"));
     }
 
