@@ -18,12 +18,13 @@ internal static class App
         catch (CommandLineException e)
         {
             Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLineOptions.Usage);
             return 2;
         }
-        if (options.Headless && options.Screenshot != null)
+        if (options.Help)
         {
-            Console.Error.WriteLine("--screenshot needs a window: leave out --headless (use xvfb-run on a machine without a display).");
-            return 2;
+            Console.Out.WriteLine(CommandLineOptions.Usage);
+            return 0;
         }
         return options.Headless ? RunHeadless(options) : RunWindow(options, started);
     }

@@ -7,8 +7,6 @@ namespace ItemShop.Desktop;
 internal static class Bench
 {
     private const double StartTargetMs = 1500, UpdateTargetMs = 0.5, DrawTargetMs = 8;
-    // A making's completion rebuilds both grids in one frame; at 30 frames a second that must stay well inside one.
-    private const double WorkshopTargetMs = 10;
 
     public static int Run(GameHost host, DesktopWindow? window, double startupMs, TextWriter output)
     {
@@ -47,80 +45,28 @@ internal static class Bench
         {
             output.WriteLine("draw: skipped (headless)");
         }
-        ok &= BusyShop(host, output);
-        ok &= FullWorkshop(host, output);
+        foreach (var scenario in BenchScenario.All()) ok &= Time(host, scenario, output);
         return ok ? 0 : 1;
     }
 
-    /// <summary>A long session on the shop floor: the largest shop, every counter stocked, fifty customers walking.</summary>
-    private static bool BusyShop(GameHost host, TextWriter output)
+    private static bool Time(GameHost host, BenchScenario scenario, TextWriter output)
     {
-        var home = host.Find("Canvas/home")?.GetComponent<ItemShop.Shop.HomeScript>();
-        if (home == null)
+        if (!scenario.Stage(host))
         {
-            output.WriteLine("busy shop floor: skipped (no shop screen)");
+            output.WriteLine($"{scenario.Name}: skipped (no such screen)");
             return true;
         }
-        // Nothing of this staged shop may reach the saved game.
-        host.Manager.save_check_flag = false;
-        host.Manager.home_active();
-        ItemShop.Shop.HomeScript.extension_lv = 2;
-        foreach (var c in ItemShop.Shop.HomeScript.counter_data)
-        {
-            c.state = 2;
-            c.item_id = 25;
-        }
-        // Nobody buys, so every counter stays stocked and every customer pauses at each one.
-        ItemShop.Core.ManagerScript.item_data[25].popularity = 0;
-        home.ReturnRestart();
-        // A customer every 0.55 s keeps more than fifty on the walk, which takes about half a minute.
-        home.customerinterval = 0.55f;
-        for (var i = 0; i < 30 * 60 && home.customer_group.Children.Count < 50; i++) host.Frame();
-        // A second and a half of real time first, so the timed frames run the optimised code, as in a long session.
         var warm = Stopwatch.StartNew();
-        while (warm.ElapsedMilliseconds < 1500) host.Frame();
-        var frames = 300;
-        var fewest = int.MaxValue;
+        while (warm.Elapsed < scenario.WarmUp) scenario.Round(host);
         var elapsed = TimeSpan.Zero;
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < scenario.Rounds; i++)
         {
             var sw = Stopwatch.StartNew();
-            host.Frame();
+            scenario.Round(host);
             elapsed += sw.Elapsed;
-            fewest = Math.Min(fewest, home.customer_group.Children.Count);
         }
-        var ms = elapsed.TotalMilliseconds / frames;
-        return Report(output, $"update of one frame with at least {fewest} customers and 17 stocked counters (mean of {frames})", ms, UpdateTargetMs, true);
-    }
-
-    /// <summary>The workshop with every item in stock and every recipe known: both grids rebuilt, as after each making.</summary>
-    private static bool FullWorkshop(GameHost host, TextWriter output)
-    {
-        var studio = host.Find("Canvas/studio")?.GetComponent<ItemShop.Workshop.StudioScript>();
-        if (studio == null)
-        {
-            output.WriteLine("full workshop: skipped (no workshop screen)");
-            return true;
-        }
-        host.Manager.save_check_flag = false;
-        foreach (var item in ItemShop.Core.ManagerScript.item_data)
-        {
-            item.num = 50;
-            item.recipe = item.material0 >= 0;
-        }
-        host.Manager.studio_active();
-        host.Frame();
-        var rounds = 20;
-        var sw = Stopwatch.StartNew();
-        // Each rebuild with the frame that clears the old tiles away.
-        for (var i = 0; i < rounds; i++)
-        {
-            studio.ItemlistUpdate();
-            host.Frame();
-        }
-        var ms = sw.Elapsed.TotalMilliseconds / rounds;
-        var tiles = studio.item_list_recipe.Children.Count + studio.item_list_combi.Children.Count - 1;
-        return Report(output, $"rebuild of both workshop grids, {tiles} tiles (mean of {rounds})", ms, WorkshopTargetMs, true);
+        var ms = elapsed.TotalMilliseconds / scenario.Rounds;
+        return Report(output, $"{scenario.Name}: {scenario.Describe()} (mean of {scenario.Rounds})", ms, scenario.TargetMs, true);
     }
 
     private static bool Report(TextWriter output, string what, double ms, double target, bool measured)

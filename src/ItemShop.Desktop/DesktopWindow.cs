@@ -69,7 +69,7 @@ internal sealed class DesktopWindow : IDisposable
             var pictures = Task.Run(() => PictureComposer.ComposeAtlas(scene.Pictures, _warn));
             var file = FontLoader.FindFontFile();
             if (file == null) _warn("font: assets/font is missing; build the project to restore it");
-            var font = file != null ? FontLoader.Load(file, SceneTexts(scene), _warn) : Raylib.GetFontDefault();
+            var font = file != null ? FontLoader.Load(file, GameTexts.All(scene), _warn) : Raylib.GetFontDefault();
             var fontMs = sw.ElapsedMilliseconds;
             var (image, cells) = pictures.GetAwaiter().GetResult();
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
@@ -80,13 +80,6 @@ internal sealed class DesktopWindow : IDisposable
         _world = new WorldRenderer(_atlas);
         _ui = new UiRenderer(_atlas, _text);
     }
-
-    private static IEnumerable<string> SceneTexts(Scene scene) =>
-        scene.AllComponents<Text>().Select(t => t.Value)
-            .Concat(scene.AllComponents<Core.LocalizedText>().SelectMany(l => new[] { l.ja, l.en }))
-            .Concat(Core.ManagerScript.item_data.SelectMany(i => new[] { i.name_en, i.name_jp }))
-            .Concat(Core.ManagerScript.group_data.SelectMany(g => new[] { g.name_en, g.name_ja }))
-            .Concat(Core.ManagerScript.room_item_data.SelectMany(r => new[] { r.name_en, r.name_jp, r.effect_en, r.effect_jp }));
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 

@@ -1,13 +1,10 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using Raylib_cs;
 
 namespace ItemShop.Desktop;
 
 /// <summary>
-/// Loads the one font once, with every character the game can show: every text literal of the game
-/// library, the tables it builds, digits, Latin and kana.
+/// Loads the one font once, with every character the game can show (the host lists its texts), digits,
+/// Latin and kana.
 /// </summary>
 internal static class FontLoader
 {
@@ -19,9 +16,9 @@ internal static class FontLoader
         return Directory.Exists(dir) ? Directory.GetFiles(dir, "*.ttf").OrderBy(f => f, StringComparer.Ordinal).FirstOrDefault() : null;
     }
 
-    public static unsafe Font Load(string file, IEnumerable<string> extraTexts, Action<string> warn)
+    public static unsafe Font Load(string file, IEnumerable<string> texts, Action<string> warn)
     {
-        var codepoints = WantedCodepoints(extraTexts);
+        var codepoints = WantedCodepoints(texts);
         var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var missing = new List<string>();
@@ -34,32 +31,15 @@ internal static class FontLoader
         return font;
     }
 
-    public static int[] WantedCodepoints(IEnumerable<string> extraTexts)
+    public static int[] WantedCodepoints(IEnumerable<string> texts)
     {
         var set = new SortedSet<int>();
         for (var c = 32; c < 127; c++) set.Add(c);
         foreach (var (from, to) in new[] { (0x3000, 0x301F), (0x3041, 0x3096), (0x309B, 0x30FF), (0xFF01, 0xFF5E) })
             for (var c = from; c <= to; c++) set.Add(c);
-        foreach (var s in GameLiterals().Concat(extraTexts))
+        foreach (var s in texts)
             foreach (var rune in s.EnumerateRunes())
                 if (rune.Value >= 32 && rune.Value != 0xFEFF) set.Add(rune.Value);
         return [.. set];
-    }
-
-    /// <summary>Every string literal compiled into the game library.</summary>
-    public static IEnumerable<string> GameLiterals()
-    {
-        var path = typeof(ItemShop.Core.ManagerScript).Assembly.Location;
-        using var stream = File.OpenRead(path);
-        using var pe = new PEReader(stream);
-        var md = pe.GetMetadataReader();
-        var list = new List<string>();
-        var handle = MetadataTokens.UserStringHandle(1);
-        while (!handle.IsNil)
-        {
-            list.Add(md.GetUserString(handle));
-            handle = md.GetNextHandle(handle);
-        }
-        return list;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace ItemShop.Host;
 
@@ -10,21 +11,33 @@ public sealed record CommandLineOptions
     // Large enough for any real screen, small enough that a typo is caught.
     private const int MaxWindowSide = 16384;
 
-    public const string Usage = """
-        options:
-          --data-dir DIR        where the saved game lives (default: the per-user data folder)
-          --lang ja|en          the device language on a first start (default: the OS language)
-          --window WxH          window size (default 540x960)
-          --headless            no window, no sound: fixed 1/30 s frames as fast as possible
-          --clock "yyyy-MM-dd HH:mm:ss"   start the wall clock there; it then runs with game time
-          --seed N              seed the random source (tests and scripts only)
-          --script FILE         run a script, print its results, exit
-          --frames N            run N frames, then exit
-          --screenshot FILE     after the frames or the script, save the window as PNG
-          --dump-scene          print the scene hierarchy (path, active, kind) and exit
-          --bench               print start-up, update and draw timings and exit
-          --verbose             backend diagnostics on standard error
-        """;
+    // The one list of options: parsing and the usage text both read it, so no option is parsed unlisted.
+    private static readonly CommandLineOption[] Table =
+    [
+        new("--data-dir", "DIR", "where the saved game lives (default: the per-user data folder)",
+            (o, n, v) => o with { DataDir = v }),
+        new("--lang", "ja|en", "the device language on a first start (default: the OS language)",
+            (o, n, v) => o with { Lang = ParseLang(n, v) }),
+        new("--window", "WxH", "window size (default 540x960)", (o, n, v) => o with { Window = ParseSize(n, v) }),
+        new("--headless", null, "no window, no sound: fixed 1/30 s frames as fast as possible",
+            (o, _, _) => o with { Headless = true }),
+        new("--clock", "\"" + DateTimeFormat + "\"", "start the wall clock there; it then runs with game time",
+            (o, n, v) => o with { Clock = ParseClock(n, v) }),
+        new("--seed", "N", "seed the random source (tests and scripts only)",
+            (o, n, v) => o with { Seed = ParseInt(n, v, int.MinValue) }),
+        new("--script", "FILE", "run a script, print its results, exit", (o, n, v) => o with { Script = v }),
+        new("--frames", "N", "run N frames, then exit", (o, n, v) => o with { Frames = ParseInt(n, v, 0) }),
+        new("--screenshot", "FILE", "after the frames or the script, save the window as PNG",
+            (o, n, v) => o with { Screenshot = v }),
+        new("--dump-scene", null, "print the scene hierarchy (path, active, kind) and exit",
+            (o, _, _) => o with { DumpScene = true }),
+        new("--bench", null, "print start-up, update and draw timings and exit", (o, _, _) => o with { Bench = true }),
+        new("--verbose", null, "backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),
+        new("--help", null, "print this list and exit", (o, _, _) => o with { Help = true }),
+    ];
+
+    /// <summary>One line for each option of the table, in its order.</summary>
+    public static string Usage { get; } = BuildUsage();
 
     public string? DataDir { get; init; }
     public string? Lang { get; init; }
@@ -38,6 +51,9 @@ public sealed record CommandLineOptions
     public bool DumpScene { get; init; }
     public bool Bench { get; init; }
     public bool Verbose { get; init; }
+
+    /// <summary>Only the usage is wanted; nothing else runs.</summary>
+    public bool Help { get; init; }
 
     /// <summary>Reads the options; "--name value" and "--name=value" both work.</summary>
     /// <exception cref="CommandLineException">An unknown option, a missing or bad value, or an option given twice.</exception>
@@ -55,36 +71,26 @@ public sealed record CommandLineOptions
             var eq = arg.IndexOf('=', StringComparison.Ordinal);
             var name = eq > 0 ? arg[..eq] : arg;
             var inline = eq > 0 ? arg[(eq + 1)..] : null;
-            if (!IsKnown(name)) throw new CommandLineException($"unknown option {name}");
+            var option = Array.Find(Table, o => o.Name == name)
+                ?? throw new CommandLineException($"unknown option {name}");
             if (!seen.Add(name)) throw new CommandLineException($"{name} is given twice");
 
-            string Value()
+            string value;
+            if (option.Value == null)
+            {
+                if (inline != null) throw new CommandLineException($"{name} takes no value");
+                value = "";
+            }
+            else
             {
                 var v = inline ?? (i < args.Length && !args[i].StartsWith("--", StringComparison.Ordinal) ? args[i++] : null);
                 if (string.IsNullOrWhiteSpace(v)) throw new CommandLineException($"{name} needs a value");
-                return v;
+                value = v;
             }
-
-            bool Flag() => inline == null ? true : throw new CommandLineException($"{name} takes no value");
-
-            options = name switch
-            {
-                "--data-dir" => options with { DataDir = Value() },
-                "--lang" => options with { Lang = ParseLang(name, Value()) },
-                "--window" => options with { Window = ParseSize(name, Value()) },
-                "--headless" => options with { Headless = Flag() },
-                "--clock" => options with { Clock = ParseClock(name, Value()) },
-                "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
-                "--script" => options with { Script = Value() },
-                "--frames" => options with { Frames = ParseInt(name, Value(), 0) },
-                "--screenshot" => options with { Screenshot = Value() },
-                "--dump-scene" => options with { DumpScene = Flag() },
-                "--bench" => options with { Bench = Flag() },
-                _ => options with { Verbose = Flag() },
-            };
+            options = option.Apply(options, name, value);
         }
         if (options.Headless && options.Screenshot != null)
-            throw new CommandLineException("--screenshot needs a window; leave out --headless");
+            throw new CommandLineException("--screenshot needs a window; leave out --headless (use xvfb-run on a machine without a display)");
         return options;
     }
 
@@ -104,9 +110,17 @@ public sealed record CommandLineOptions
         return DataDir == null ? host : host with { DataDir = Path.GetFullPath(DataDir) };
     }
 
-    private static bool IsKnown(string name) => name is "--data-dir" or "--lang" or "--window" or "--headless"
-        or "--clock" or "--seed" or "--script" or "--frames" or "--screenshot" or "--dump-scene" or "--bench"
-        or "--verbose";
+    private static string BuildUsage()
+    {
+        const int column = 22;
+        var text = new StringBuilder("options:");
+        foreach (var o in Table)
+        {
+            var left = o.Value == null ? o.Name : o.Name + " " + o.Value;
+            text.Append('\n').Append("  ").Append(left.PadRight(column)).Append(left.Length < column ? "" : "   ").Append(o.Help);
+        }
+        return text.ToString();
+    }
 
     private static string ParseLang(string name, string value) => value.ToLowerInvariant() switch
     {

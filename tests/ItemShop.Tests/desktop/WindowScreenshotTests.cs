@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ItemShop.Host;
 using Raylib_cs;
 
 namespace ItemShop.Tests.Desktop;
@@ -9,7 +10,10 @@ public class WindowScreenshotTests
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    private static (int Code, string Err) RunGame(string dataDir, params string[] args)
+    // Far above a normal run of a few seconds; a game that hangs is killed and fails its test instead of CI.
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
+
+    private static (int Code, string Err, string Out) RunGame(string dataDir, params string[] args)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "ItemShop.Desktop.dll");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
@@ -19,9 +23,14 @@ public class WindowScreenshotTests
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var err = p.StandardError.ReadToEndAsync();
-        _ = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        return (p.ExitCode, err.GetAwaiter().GetResult());
+        var output = p.StandardOutput.ReadToEndAsync();
+        if (!p.WaitForExit(RunLimit))
+        {
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            Assert.Fail($"the game did not exit within {RunLimit.TotalSeconds} s and was killed: {string.Join(' ', args)}");
+        }
+        return (p.ExitCode, err.GetAwaiter().GetResult(), output.GetAwaiter().GetResult());
     }
 
     private static Color Pixel(Image img, float fx, float fy) => Raylib.GetImageColor(img, (int)(img.Width * fx), (int)(img.Height * fy));
@@ -39,7 +48,7 @@ public class WindowScreenshotTests
         var png = Path.Combine(dir, "first.png");
         try
         {
-            var (code, err) = RunGame(dir, "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
+            var (code, err, _) = RunGame(dir, "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
             Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
             Assert.True(File.Exists(png), "a screenshot was written");
             var img = Raylib.LoadImage(png);
@@ -91,7 +100,7 @@ public class WindowScreenshotTests
                 "wait 2.5",
                 "screenshot " + png,
             ]);
-            var (code, err) = RunGame(dir, "--lang", lang, "--script", script);
+            var (code, err, _) = RunGame(dir, "--lang", lang, "--script", script);
             Assert.True(code == 0, $"the script runs, got {code}: {err}");
             var img = Raylib.LoadImage(png);
             try
@@ -123,14 +132,35 @@ public class WindowScreenshotTests
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--frames", "many")]
     [InlineData("--lang", "fr")]
-    public void BadCommandLine_ExitsWithTwoAndOneMessage(params string[] args)
+    [InlineData("--bogus")]
+    [InlineData("--seed")]
+    public void BadCommandLine_ExitsWithTwoAMessageAndTheUsage(params string[] args)
     {
         var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var (code, err) = RunGame(dir, args);
-            Assert.Equal(2, code);
-            Assert.False(string.IsNullOrWhiteSpace(err), "a message on standard error");
+            var (code, err, _) = RunGame(dir, args);
+            Assert.True(code == 2, $"expected exit code 2, got {code}");
+            Assert.True(err.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
+                $"expected a message and the usage on standard error, got: {err}");
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
+    public void Help_PrintsTheUsageAndExitsWithZero()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var (code, err, output) = RunGame(dir, "--help");
+            Assert.True(code == 0, $"expected exit code 0, got {code}: {err}");
+            Assert.True(output.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
+                $"expected the usage on standard output, got: {output}");
+            Assert.False(Directory.Exists(dir), "asking for help starts no game, so no data folder is made");
         }
         finally
         {

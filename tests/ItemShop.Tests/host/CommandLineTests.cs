@@ -27,6 +27,7 @@ public class CommandLineTests
             }
         },
         { ["--screenshot", "shot.png", "--frames", "5"], new CommandLineOptions { Screenshot = "shot.png", Frames = 5 } },
+        { ["--help"], new CommandLineOptions { Help = true } },
     };
 
     public static TheoryData<string[], string> BadLines => new()
@@ -67,6 +68,21 @@ public class CommandLineTests
 
         Assert.True(e.Message.StartsWith(expected, StringComparison.Ordinal),
             $"expected a message starting with '{expected}', got '{e.Message}'");
+    }
+
+    [Fact]
+    public void Usage_ListsOnlyOptionsTheParserKnows()
+    {
+        var names = CommandLineOptions.Usage.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Where(w => w.StartsWith("--", StringComparison.Ordinal)).ToList();
+
+        Assert.True(names.Contains("--help") && names.Contains("--data-dir"), $"expected the usage to list the options, got {string.Join(' ', names)}");
+        foreach (var name in names)
+        {
+            var e = Record.Exception(() => CommandLineOptions.Parse([name]));
+            Assert.False(e?.Message.StartsWith("unknown option", StringComparison.Ordinal) == true,
+                $"expected {name} from the usage to be known to the parser, got '{e?.Message}'");
+        }
     }
 
     [Fact]

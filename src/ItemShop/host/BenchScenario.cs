@@ -1,0 +1,39 @@
+namespace ItemShop.Host;
+
+/// <summary>
+/// A staged scene whose rounds of work the benchmark times against a target. Tests run the same
+/// staging, so a scenario that stops building or stops being what it claims is caught without timing.
+/// </summary>
+public abstract class BenchScenario
+{
+    protected BenchScenario(string name, double targetMs, int rounds)
+    {
+        Name = name;
+        TargetMs = targetMs;
+        Rounds = rounds;
+    }
+
+    /// <summary>Short and unique: the report line and the tests name the scenario by it.</summary>
+    public string Name { get; }
+
+    /// <summary>The most one round may take on average.</summary>
+    public double TargetMs { get; }
+
+    /// <summary>How many rounds the benchmark times.</summary>
+    public int Rounds { get; }
+
+    /// <summary>Real time of untimed rounds first, so the timed ones run the optimised code.</summary>
+    public virtual TimeSpan WarmUp => TimeSpan.Zero;
+
+    /// <summary>Fresh instances of every scenario, in the order the benchmark runs them.</summary>
+    public static IReadOnlyList<BenchScenario> All() => [new BusyShopScenario(), new FullWorkshopScenario()];
+
+    /// <summary>Sets the scene up on this host, keeping it out of the saved game; false when this build lacks the screen.</summary>
+    public abstract bool Stage(GameHost host);
+
+    /// <summary>One round of the work being measured.</summary>
+    public abstract void Round(GameHost host);
+
+    /// <summary>What the timed rounds measured, for the report line.</summary>
+    public abstract string Describe();
+}

@@ -1,0 +1,61 @@
+using ItemShop.Core;
+using ItemShop.Host;
+using ItemShop.Shop;
+
+namespace ItemShop.Tests.Host;
+
+/// <summary>The benchmark's staged scenes build what they claim and leave the saved game alone (no timing here).</summary>
+public class BenchScenarioTests
+{
+    public static TheoryData<string> Names => [.. BenchScenario.All().Select(s => s.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Scenario_StagesRunsAndLeavesTheSavedGameAsItWas(string name)
+    {
+        using var game = new TestGame();
+        var before = Snapshot();
+        var scenario = BenchScenario.All().Single(s => s.Name == name);
+
+        Assert.True(scenario.Stage(game.Host), $"expected {name} to find its screen");
+        for (var i = 0; i < 3; i++) scenario.Round(game.Host);
+        Assert.False(string.IsNullOrWhiteSpace(scenario.Describe()), $"expected {name} to say what it measured");
+
+        game.Host.Restart();
+        game.Host.Frame();
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void BusyShop_KeepsFiftyCustomersWalkingPastEveryStockedCounter()
+    {
+        using var game = new TestGame();
+        var scenario = new BusyShopScenario();
+
+        scenario.Stage(game.Host);
+        for (var i = 0; i < 30; i++) scenario.Round(game.Host);
+
+        Assert.True(scenario.FewestCustomers >= BusyShopScenario.Customers,
+            $"expected at least {BusyShopScenario.Customers} customers through the rounds, got {scenario.FewestCustomers}");
+        Assert.True(HomeScript.counter_data.All(c => c.state == 2), "expected every counter stocked");
+        Assert.Contains("17 stocked counters", scenario.Describe(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void FullWorkshop_ShowsATileForEveryItemInBothGrids()
+    {
+        using var game = new TestGame();
+        var scenario = new FullWorkshopScenario();
+
+        scenario.Stage(game.Host);
+        scenario.Round(game.Host);
+
+        var known = ManagerScript.item_data.Count(i => i.material0 >= 0);
+        Assert.True(scenario.Tiles >= known, $"expected at least {known} tiles (every recipe known), got {scenario.Tiles}");
+    }
+
+    private static (int Extension, string Counters, string Stock, string Recipes) Snapshot() =>
+        (HomeScript.extension_lv, string.Join(',', HomeScript.counter_data.Select(c => $"{c.state}:{c.item_id}")),
+            string.Join(',', ManagerScript.item_data.Select(i => i.num)),
+            string.Join(',', ManagerScript.item_data.Select(i => i.recipe)));
+}
