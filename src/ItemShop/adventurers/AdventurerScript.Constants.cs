@@ -2,6 +2,6 @@ namespace ItemShop.Adventurers;
 
 public partial class AdventurerScript
 {
-    /// <summary>Number of gathering areas; every item carries one weight and one tally per area.</summary>
-    public const int maxarea = 6;
+    /// <summary>Number of gathering areas; the catalogue holds it, since every item carries one weight per area.</summary>
+    public const int maxarea = Core.ItemData.maxarea;
 }

@@ -1,4 +1,3 @@
-using ItemShop.Adventurers;
 namespace ItemShop.Core;
 
 /// <summary>Builds the catalogue tables fresh: item groups, items with their starting stock, and room furnishings.</summary>
@@ -49,7 +48,7 @@ public static class ItemCatalogue
         [146] = [0, 8, 0, 0, 25, 0],
     };
 
-    private static readonly int[] NoWeights = new int[AdventurerScript.maxarea];
+    private static readonly int[] NoWeights = new int[ItemData.maxarea];
 
     public static GroupData[] MakeGroupData() =>
     [

@@ -1,9 +1,11 @@
-using ItemShop.Adventurers;
 namespace ItemShop.Core;
 
 /// <summary>One catalogue item together with the shop's stock and history of it; its index in the catalogue is its id.</summary>
 public class ItemData
 {
+    /// <summary>Number of gathering areas; every item carries one weight and one tally per area.</summary>
+    public const int maxarea = 6;
+
     public int id;
     /// <summary>Internal name; the item's model on a counter and its list tiles are matched by it.</summary>
     public string name;
@@ -59,13 +61,13 @@ public class ItemData
         this.sort_num = sort_num;
         total_get_num = 0;
         total_sell_num = 0;
-        area_item = new int[AdventurerScript.maxarea];
+        area_item = new int[maxarea];
         area_item[0] = rate0;
         area_item[1] = rate1;
         area_item[2] = rate2;
         area_item[3] = rate3;
         area_item[4] = rate4;
         area_item[5] = rate5;
-        area_item_get_num = new int[AdventurerScript.maxarea];
+        area_item_get_num = new int[maxarea];
     }
 }

@@ -1,4 +1,3 @@
-using ItemShop.Adventurers;
 using ItemShop.Core;
 
 namespace ItemShop.Tests.Core;
@@ -135,8 +134,8 @@ public class CatalogueTests
     [Fact]
     public void GatheringWeights_SumTo200PerAreaAndBelongOnlyToRawMaterials()
     {
-        Assert.True(_items.All(i => i.area_item.Length == AdventurerScript.maxarea), "every item has one weight per area");
-        for (var area = 0; area < AdventurerScript.maxarea; area++)
+        Assert.True(_items.All(i => i.area_item.Length == ItemData.maxarea), "every item has one weight per area");
+        for (var area = 0; area < ItemData.maxarea; area++)
         {
             var sum = _items.Sum(i => i.area_item[area]);
             Assert.True(sum == 200, $"area {area}: weights add up to {sum}, expected 200");
@@ -149,7 +148,7 @@ public class CatalogueTests
     public void NewItems_HaveNoHistory()
     {
         var used = _items.Where(i => i.total_get_num != 0 || i.total_sell_num != 0
-            || i.area_item_get_num.Length != AdventurerScript.maxarea || i.area_item_get_num.Any(n => n != 0)).Select(i => i.id);
+            || i.area_item_get_num.Length != ItemData.maxarea || i.area_item_get_num.Any(n => n != 0)).Select(i => i.id);
         Assert.Empty(used);
     }
 
