@@ -11,5 +11,6 @@ public static class StaticState
         Shop.ShopState.ResetAll();
         Workshop.WorkshopState.ResetAll();
         Adventurers.AdventurerState.ResetAll();
+        Orders.OrderState.ResetAll();
     }
 }

@@ -3,6 +3,7 @@ using ItemShop.Content.Audio;
 using ItemShop.Content.Pictures;
 using ItemShop.Content.Screens;
 using ItemShop.Core;
+using ItemShop.Orders;
 using ItemShop.Platform;
 
 namespace ItemShop.Content;
@@ -28,6 +29,7 @@ public static class SceneBuilder
         var managerObj = scene.CreateRoot("Manager");
         var manager = managerObj.AddComponent<ManagerScript>();
         managerObj.AddComponent<LanguageScript>();
+        var orders = managerObj.AddComponent<OrderScript>();
         manager.lossyScale_canvas = canvas;
         manager.au = managerObj.AddComponent<AudioSource>();
         manager.coin_sound = SoundLibrary.Get("coin");
@@ -44,6 +46,7 @@ public static class SceneBuilder
         ScreenBuilder.BuildScreens(canvasObj, manager);
         HeaderBuilder.Build(canvasObj, manager);
         MainBarBuilder.Build(canvasObj, manager);
+        orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
         BuildUpdateEffect(canvasObj, manager);
     }
 

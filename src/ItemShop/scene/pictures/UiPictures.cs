@@ -37,6 +37,7 @@ public static class UiPictures
         ["clock"] = new("23f0"),
         ["calendar"] = new("1f4c5"),
         ["new"] = new("1f195"),
+        ["attention"] = new("2757"),
         ["smoke"] = new("2601-fe0f"),
         ["confetti"] = new("1f389"),
         ["map"] = new("1f5fa-fe0f"),

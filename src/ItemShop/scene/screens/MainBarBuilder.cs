@@ -49,4 +49,12 @@ public static class MainBarBuilder
             LockBadge.Attach(locked, badge);
         }
     }
+
+    /// <summary>The "something new" badge in a button's upper right corner, hidden until its owner shows it.</summary>
+    public static SceneObject AttentionBadge(Button button, string name = "order_attention")
+    {
+        var badge = Ui.Picture(button.Object, name, "Texture/ui/attention", Ui.TopRight, new Vector2(10, 10), 40).Object;
+        badge.SetActive(false);
+        return badge;
+    }
 }

@@ -1,0 +1,16 @@
+namespace ItemShop.Core;
+
+/// <summary>The order controller as the main controller reaches it: it sits on the manager object, so
+/// <c>Object.GetComponent&lt;IOrderBook&gt;()</c> finds it.</summary>
+public interface IOrderBook
+{
+    /// <summary>Reveals (true) or withdraws (false) normal order <paramref name="id"/>; marks it new, raises
+    /// the order badge when revealing and saves.</summary>
+    void OrderViewFlag(int id, bool flag);
+
+    /// <summary>The order's task is done (its <c>comp_flag</c>).</summary>
+    bool OrderCompleted(int id);
+
+    /// <summary>The order's reward has been paid and it is closed (its <c>end_flag</c>).</summary>
+    bool OrderEnded(int id);
+}
