@@ -1,3 +1,3 @@
 using ItemShop.Desktop;
 
-return App.Run(args);
+return LastResort.Run(() => App.Run(args));

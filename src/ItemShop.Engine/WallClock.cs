@@ -2,7 +2,7 @@ namespace ItemShop.Platform;
 
 /// <summary>
 /// The local wall clock. Real time by default; a test clock starts at a given moment and runs with game
-/// time. Either can be jumped (scripts' "clock +3h").
+/// time. Either can be jumped (scripts' "clock +3h"). Neither runs past the calendar's ends: it stops there.
 /// </summary>
 public sealed class WallClock
 {
@@ -20,8 +20,10 @@ public sealed class WallClock
 
     public static WallClock StartingAt(DateTime start) => new(true, start);
 
+    public DateTime Now => _followsGameTime ? _testNow : CalendarTime.Add(RealNow, _offset);
+
 #pragma warning disable RS0030 // the one place that reads the real clock
-    public DateTime Now => _followsGameTime ? _testNow : DateTime.Now + _offset;
+    private static DateTime RealNow => DateTime.Now;
 #pragma warning restore RS0030
 
     public bool FollowsGameTime => _followsGameTime;
@@ -29,18 +31,18 @@ public sealed class WallClock
     /// <summary>Called by the host once per frame with the frame's game time.</summary>
     public void Advance(float seconds)
     {
-        if (_followsGameTime) _testNow = _testNow.AddSeconds(seconds);
+        if (_followsGameTime) _testNow = CalendarTime.AddSeconds(_testNow, seconds);
     }
 
     public void Jump(TimeSpan by)
     {
-        if (_followsGameTime) _testNow += by;
-        else _offset += by;
+        if (_followsGameTime) _testNow = CalendarTime.Add(_testNow, by);
+        else _offset = CalendarTime.Bounded(_offset + CalendarTime.Bounded(by));
     }
 
     public void Set(DateTime moment)
     {
         if (_followsGameTime) _testNow = moment;
-        else _offset += moment - Now;
+        else _offset = moment - RealNow;
     }
 }

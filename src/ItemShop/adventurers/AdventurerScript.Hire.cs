@@ -106,7 +106,7 @@ public partial class AdventurerScript
         var now = Engine.Clock.Now;
         a.state = 2;
         a.starttime = now;
-        a.gohometime = now.AddSeconds(area_data[select_area].time);
+        a.gohometime = CalendarTime.AddSeconds(now, area_data[select_area].time);
         a.nowarea_id = select_area;
         a.last_area = select_area;
         _tavern[id].SetActive(false);

@@ -188,7 +188,7 @@ public partial class AdventurerScript : Component
                 ref var a = ref adventurer_data[id];
                 if (_panelSlider[id] is { } slider)
                     slider.Value = (float)TripLeftShare(a.starttime, a.gohometime, now);
-                if (now > a.gohometime && a.state == 2) AdventurerGohome(id);
+                if (CalendarTime.IsPast(a.gohometime, now) && a.state == 2) AdventurerGohome(id);
             }
         }
         areaadventurer_bg.SetActive(n > 0);
@@ -259,7 +259,7 @@ public partial class AdventurerScript : Component
                 area_adventurer_time.Value = TimeLeftText(left, English);
             }
         }
-        if (a.gohometime < now) select_area_adventurer.SetActive(false);
+        if (CalendarTime.IsPast(a.gohometime, now)) select_area_adventurer.SetActive(false);
     }
 
     /// <summary>The screen is hidden: everything closes and the tavern's part of the game is saved.</summary>

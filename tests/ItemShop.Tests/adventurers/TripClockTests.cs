@@ -85,4 +85,19 @@ public class TripClockTests
         using var t = new TavernFixture(clock: new DateTime(2026, month, day, 23, 59, 0));
         Assert.Equal(shown, t.Shown("**/christmastree"));
     }
+
+    [Fact]
+    public void TripSentAtTheCalendarsEnd_ComesHomeAtItsLastMoment()
+    {
+        using var t = new TavernFixture(fame: 0, clock: new DateTime(9999, 12, 31, 23, 59, 0));
+        t.Send(0, 0);
+        Assert.Equal(2, TavernFixture.Adventurer(0).state);
+        Assert.Equal(DateTime.MaxValue, TavernFixture.Adventurer(0).gohometime);
+
+        t.Game.Host.Clock.Jump(TimeSpan.FromDays(1));
+        t.Game.Host.Step(2);
+
+        Assert.Equal(DateTime.MaxValue, t.Now);
+        Assert.Equal(3, TavernFixture.Adventurer(0).state);
+    }
 }

@@ -34,6 +34,45 @@ public sealed class ClockAndRandomTests
         Assert.InRange(moved, TimeSpan.FromHours(3), TimeSpan.FromHours(3) + TimeSpan.FromMinutes(1));
     }
 
+    public static TheoryData<string, DateTime, Action<WallClock>, DateTime> CalendarEnds => new()
+    {
+        { "frames past the last second", DateTime.MaxValue.AddSeconds(-1), c => c.Advance(30f), DateTime.MaxValue },
+        { "a jump of years past the end", new DateTime(9999, 12, 31), c => c.Jump(TimeSpan.FromDays(400)), DateTime.MaxValue },
+        { "the longest jump", Start, c => c.Jump(TimeSpan.MaxValue), DateTime.MaxValue },
+        { "a jump back before the start", new DateTime(1, 1, 1, 0, 0, 5), c => c.Jump(TimeSpan.FromDays(-2)), DateTime.MinValue },
+        { "the longest jump back", Start, c => c.Jump(TimeSpan.MinValue), DateTime.MinValue },
+        { "a frame of no number", Start, c => c.Advance(float.NaN), Start },
+    };
+
+    [Theory]
+    [MemberData(nameof(CalendarEnds))]
+    public void TestClock_StopsAtTheCalendarsEnds(string what, DateTime start, Action<WallClock> move, DateTime expected)
+    {
+        var clock = WallClock.StartingAt(start);
+
+        move(clock);
+
+        Assert.True(expected == clock.Now, $"{what}: expected {expected:O}, got {clock.Now:O}");
+    }
+
+    [Fact]
+    public void SystemClock_JumpsOfAnyLengthStopAtTheCalendarsEnds()
+    {
+        var clock = WallClock.System();
+
+        clock.Jump(TimeSpan.MaxValue);
+        clock.Jump(TimeSpan.MaxValue);
+        Assert.Equal(DateTime.MaxValue, clock.Now);
+
+        clock.Jump(TimeSpan.MinValue);
+        clock.Jump(TimeSpan.MinValue);
+        clock.Jump(TimeSpan.MinValue);
+        Assert.Equal(DateTime.MinValue, clock.Now);
+
+        clock.Set(Start);
+        Assert.InRange(clock.Now, Start, Start.AddMinutes(1));
+    }
+
     [Fact]
     public void RangeOfInts_CoversMinUpToButNotMax()
     {
