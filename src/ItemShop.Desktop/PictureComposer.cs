@@ -76,6 +76,9 @@ public sealed partial class PictureComposer
     {
         ArgumentNullException.ThrowIfNull(pictures);
         var list = pictures.ToList();
+        // Cells are found by name: a second picture of one name would leave the first unreachable.
+        var twice = list.GroupBy(p => p.Key, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
+        if (twice != null) throw new InvalidOperationException($"pictures: two pictures are named \"{twice.Key}\"");
         _missing.Clear();
         var rows = Math.Max(1, (list.Count + Columns - 1) / Columns);
         var atlas = Raylib.GenImageColor(Columns * CellSize, rows * CellSize, RayColor.Blank);

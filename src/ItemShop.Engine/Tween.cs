@@ -101,7 +101,11 @@ public sealed class Tween
             OnValue?.Invoke(Done ? To : Vector4.Lerp(From, To, e));
             return;
         }
-        var v3 = Done ? _end : _start + (_end - _start) * e;
+        var step = Done ? _end : _start + (_end - _start) * e;
+        // Only the axes this tween names: another tween may be moving the rest at the same time.
+        var now = Current();
+        var a = Args;
+        var v3 = new Vector3(a.X.HasValue ? step.X : now.X, a.Y.HasValue ? step.Y : now.Y, a.Z.HasValue ? step.Z : now.Z);
         var tr = Target.Transform;
         switch (Kind)
         {

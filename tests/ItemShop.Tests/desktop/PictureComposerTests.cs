@@ -93,6 +93,18 @@ public class PictureComposerTests
         }
     }
 
+    [Fact]
+    public void TwoPicturesOfOneNameInDifferentFolders_FailTheAtlasBuild()
+    {
+        var library = new PictureLibrary();
+        library.Register("Texture/item/star", new PictureRecipe(Apple));
+        library.Register("Texture/ui/star", new PictureRecipe(Apple));
+
+        var e = Assert.Throws<InvalidOperationException>(() => PictureComposer.ComposeAtlas(library));
+
+        Assert.True(e.Message.Contains("\"star\"", StringComparison.Ordinal), $"expected the message to name the picture, got '{e.Message}'");
+    }
+
     [Theory]
     [InlineData("ffff0")] // no such picture
     [InlineData("../1f34e")] // not a code: never read as a path

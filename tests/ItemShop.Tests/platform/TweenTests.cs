@@ -121,6 +121,47 @@ public sealed class TweenTests
         Assert.Equal(new Vector3(10, 90, 30), other.Transform.LocalEulerAngles);
     }
 
+    public static TheoryData<string> Kinds => ["move local", "move world", "move by", "scale", "rotate"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void TwoSingleAxisTweensAtOnce_EachMovesOnlyItsAxis(string kind)
+    {
+        var parent = _scene.CreateRoot("parent");
+        parent.Transform.LocalPosition = new Vector3(100, 200, 0);
+        var child = parent.AddChild("child");
+        Func<Vector3> read = kind switch
+        {
+            "scale" => () => child.Transform.LocalScale,
+            "rotate" => () => child.Transform.LocalEulerAngles,
+            "move world" => () => child.Transform.Position - parent.Transform.Position,
+            _ => () => child.Transform.LocalPosition,
+        };
+        var start = read();
+        var offset = kind == "move world" ? parent.Transform.Position : Vector3.Zero;
+        void Start(float? x, float? y)
+        {
+            var args = new TweenArgs { X = x + offset.X, Y = y + offset.Y, Time = 1 };
+            switch (kind)
+            {
+                case "move local": Tweens.MoveTo(child, args with { IsLocal = true }); break;
+                case "move world": Tweens.MoveTo(child, args); break;
+                case "move by": Tweens.MoveBy(child, new TweenArgs { X = x, Y = y, Time = 1 }); break;
+                case "scale": Tweens.ScaleTo(child, args); break;
+                default: Tweens.RotateTo(child, args); break;
+            }
+        }
+
+        Start(10, null);
+        Start(null, 10);
+        Run(0.5f);
+        var half = start + (new Vector3(10, 10, start.Z) - start) * 0.5f;
+        Assert.True(Vector3.Distance(half, read()) < 1e-4f, $"{kind}: expected both axes halfway at {half}, got {read()}");
+        Run(1);
+        Assert.True(Vector3.Distance(new Vector3(10, 10, start.Z), read()) < 1e-4f,
+            $"{kind}: expected both axes at their targets (10, 10, {start.Z}), got {read()}");
+    }
+
     [Fact]
     public void ScaleTo_OneAxis_LeavesTheOthers()
     {
