@@ -1,4 +1,5 @@
 using ItemShop.Host;
+using ItemShop.Platform;
 
 namespace ItemShop.Tests;
 
@@ -22,9 +23,30 @@ public sealed class TestGame : IDisposable
         Host.Frame();
     }
 
+    /// <summary>A game started on a store that <paramref name="fill"/> wrote beforehand (a hand-made saved game).</summary>
+    public static TestGame OnStore(Action<PreferencesStore> fill, string lang = "en", DateTime? clock = null)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-test-" + Guid.NewGuid().ToString("N"));
+        var prefs = new PreferencesStore(dir, diagnostics: TextWriter.Null);
+        fill(prefs);
+        prefs.Save();
+        return new TestGame(lang, clock, dataDir: dir) { OwnsDir = true };
+    }
+
+    /// <summary>Runs all five save operations, then quits and starts again on the same data.</summary>
+    public void SaveAllAndRestart()
+    {
+        var m = Host.Manager;
+        m.DataSaveManagerScript();
+        m.DataSaveHomeScript();
+        m.DataSaveAdventurerScript();
+        m.DataSaveRoomScript();
+        Host.Restart();
+    }
+
     public GameHost Host { get; }
     public string DataDir { get; }
-    private bool OwnsDir { get; }
+    private bool OwnsDir { get; init; }
 
     public void Dispose()
     {

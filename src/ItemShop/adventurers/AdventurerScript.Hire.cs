@@ -120,6 +120,8 @@ public partial class AdventurerScript
         _panelBadge[id]?.SetActive(false);
         ManagerScript.coin -= a.price;
         area_adventurer_sort.Add(id);
+        // Saved at once, so the store's own save keeps the paid trip even if the game never leaves the tavern.
+        DataSave();
         ButtonSelectAdventurerClosePush();
         select_adventurer = -1;
         au.PlayOneShot(button_push_sound);

@@ -20,6 +20,8 @@ public partial class AdventurerScript
         _panelTimeObj[adventurerid]?.SetActive(false);
         _panelSlider[adventurerid]?.Object.SetActive(false);
         _panelBadge[adventurerid]?.SetActive(true);
+        // The drawn items are kept from this moment, not only when the tavern is left.
+        DataSave();
     }
 
     /// <summary>Fills getitem: four certain draws, then each of the rest by the adventurer's ability.</summary>

@@ -111,6 +111,7 @@ public partial class ManagerScript
         group_data = ItemCatalogue.MakeGroupData();
         item_data = ItemCatalogue.MakeItemData();
         item_sort_list = new List<ItemSortData>(maxitem);
+        SaveRegistry.Clear();
     }
 
     /// <summary>Rebuilds the display order: by group, then by sort number; ties keep catalogue order.</summary>

@@ -34,7 +34,7 @@ public partial class ManagerScript : Component
 
     public override void Start()
     {
-        PrimeTrashList();
+        SaveRegistry.Run(RestoreStep.Prime);
         var language = Object.GetComponent<LanguageScript>();
         if (Engine.Prefs.HasKey("save"))
         {
@@ -121,31 +121,7 @@ public partial class ManagerScript : Component
 
     public bool button_adventurer_interactable() => button_adventurer.Interactable;
 
-    /// <summary>Start-up step 1: the junk record is loaded and purged of real recipes (the workshop's file).</summary>
-    partial void PrimeTrashList();
-
-    // The saved game arrives with its own feature; start-up keeps its place. The language and the
-    // tavern's trips are read back already, so trips run on while the game is closed.
-    private void DataLoad()
-    {
-        if (Engine.Prefs.HasKey("setting_lang")) setting_lang = Engine.Prefs.GetInt("setting_lang");
-        DataLoadAdventurerScript();
-        var language = Object.GetComponent<LanguageScript>();
-        if (setting_lang != 0) language?.LanguageEn();
-        else language?.LanguageJa();
-        home_active();
-    }
-
     private void FeatureUnlockCheck() { }
-
-    public void DataSaveManagerScript()
-    {
-        if (!save_check_flag) return;
-        Engine.Prefs.SetInt("save", 1);
-        Engine.Prefs.SetInt("setting_lang", setting_lang);
-        // The junk record follows the main keys and comes before the order flags.
-        trash_list.save();
-    }
 
     public override void OnApplicationPause(bool paused)
     {
@@ -175,6 +151,7 @@ public partial class ManagerScript : Component
 
     public override void OnDestroy()
     {
+        DataSaveManagerScript();
         if (Instance == this) Instance = null;
     }
 }

@@ -1,10 +1,13 @@
 using System.Numerics;
+using ItemShop.Adventurers;
 using ItemShop.Content.Audio;
 using ItemShop.Content.Pictures;
 using ItemShop.Content.Screens;
 using ItemShop.Core;
 using ItemShop.Orders;
 using ItemShop.Platform;
+using ItemShop.Shop;
+using ItemShop.Workshop;
 
 namespace ItemShop.Content;
 
@@ -44,10 +47,19 @@ public static class SceneBuilder
         manager.au_bgm.PlayOnAwake = true;
 
         ScreenBuilder.BuildScreens(canvasObj, manager);
+        RegisterSavedParts(manager);
         HeaderBuilder.Build(canvasObj, manager);
         MainBarBuilder.Build(canvasObj, manager);
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
         BuildUpdateEffect(canvasObj, manager);
+    }
+
+    /// <summary>Each subsystem's share of the saved game, plugged into the controller's save and restore.</summary>
+    private static void RegisterSavedParts(ManagerScript m)
+    {
+        TrashListSave.Register();
+        HomeSave.Register(m.home.GetRequired<HomeScript>());
+        AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
     }
 
     private static void BuildUpdateEffect(SceneObject canvas, ManagerScript manager)

@@ -23,6 +23,8 @@ public partial class HomeScript : Component
     public static bool button_extension_firstactive;
 
     public int counter_num;
+    /// <summary>Set by the first background notification while shown, cleared by the return.</summary>
+    public bool pause_flag;
     public bool first_touch_flag;
     public bool counter_item_empty_flag = true;
     public int item_list_window_num;
@@ -145,8 +147,40 @@ public partial class HomeScript : Component
         EndSelection();
         item_dialog.SetActive(false);
         AbsenceOnHide();
-        DataSaveHomeScript();
+        DataSave();
         order_message?.SetActive(false);
+    }
+
+    /// <summary>Going to the background or quitting while the shop is shown saves the shop and the main state.</summary>
+    public override void OnApplicationPause(bool paused)
+    {
+        if (!Object.ActiveInHierarchy) return;
+        if (!paused)
+        {
+            if (!pause_flag) return;
+            pause_flag = false;
+            AbsenceOnReturn();
+            return;
+        }
+        if (pause_flag) return;
+        pause_flag = true;
+        DataSave();
+        AbsenceOnPause();
+    }
+
+    public override void OnApplicationQuit()
+    {
+        if (!Object.ActiveInHierarchy) return;
+        DataSave();
+        AbsenceOnPause();
+    }
+
+    private static void DataSave()
+    {
+        var manager = ManagerScript.Instance;
+        if (manager == null) return;
+        manager.DataSaveHomeScript();
+        manager.DataSaveManagerScript();
     }
 
     /// <summary>Rebuilds the counters, buttons, camera and floor from a restored saved game.</summary>
@@ -278,12 +312,11 @@ public partial class HomeScript : Component
     // Absence sales, the day check and the counter and extension buttons arrive with their own features.
     partial void AbsenceOnShow();
     partial void AbsenceOnHide();
+    /// <summary>Background or quit while shown, after the save: the leave time is stored.</summary>
+    partial void AbsenceOnPause();
+    /// <summary>Back from the background while shown: the time away is settled.</summary>
+    partial void AbsenceOnReturn();
     partial void AbsenceOnRestore();
     partial void ExtensionButtonUpdate();
 
-    public void DataSaveHomeScript()
-    {
-        var manager = ManagerScript.Instance;
-        if (manager == null || !manager.save_check_flag) return;
-    }
 }

@@ -190,7 +190,7 @@ public partial class StudioScript
             junk.total_get_num += make_num;
             if (junk.num >= 100) junk.num = 99;
             ManagerScript.studio_make_trash_count += make_num;
-            ManagerScript.Instance?.trash_list.add(combi_item[0], combi_item[1]);
+            trash_list.add(combi_item[0], combi_item[1]);
         }
         else
         {

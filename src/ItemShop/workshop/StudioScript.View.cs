@@ -170,7 +170,7 @@ public partial class StudioScript
         }
         else
         {
-            if (ManagerScript.Instance?.trash_list.exists(combi_item[0], combi_item[1]) == true)
+            if (trash_list.exists(combi_item[0], combi_item[1]))
             {
                 ShowProduct(items[0]);
             }

@@ -20,6 +20,9 @@ public partial class StudioScript : Component
     /// <summary>The product of the pending making; -1 for junk or nothing chosen.</summary>
     public static int select_item_num = -1;
 
+    /// <summary>The pairs already made into junk, with its file; one record for the whole game.</summary>
+    public static TrashListScript trash_list = new();
+
     public int[] combi_item = [-1, -1];
     /// <summary>0 = recipe tab, 1 = combination tab.</summary>
     public int studio_state;

@@ -6,5 +6,6 @@ public static class WorkshopState
     public static void ResetAll()
     {
         StudioScript.select_item_num = -1;
+        StudioScript.trash_list = new TrashListScript();
     }
 }

@@ -6,6 +6,13 @@ namespace ItemShop.Tests.Adventurers;
 
 public class SavedTripTests
 {
+    // The tavern's restore step on its own: its keys, then its rebuild.
+    private static void LoadTavern(TavernFixture t)
+    {
+        new AdventurerSave().Load(new SaveReader(t.Game.Host.Prefs));
+        t.Game.Host.Find("Canvas/adventurer")!.GetRequired<AdventurerScript>().ReturnRestart();
+    }
+
     [Fact]
     public void TripEndedWhileClosed_BadgeRightAfterStartUp_ItemsDrawnOnTheFirstFrame()
     {
@@ -84,7 +91,7 @@ public class SavedTripTests
 
         a.getitem.Clear();
         a.state = 1;
-        t.Game.Host.Manager.DataLoadAdventurerScript();
+        LoadTavern(t);
         Assert.Equal(new[] { 31, 7, 31 }, TavernFixture.Adventurer(2).getitem);
         Assert.Equal(3, TavernFixture.Adventurer(2).state);
     }
@@ -107,7 +114,7 @@ public class SavedTripTests
         prefs.SetInt("adventurer_data_getitem_4_1", 12);
         prefs.SetInt("adventurer_data_last_area_4", -7);
         prefs.SetInt("area_adventurer_sort_0", 44);
-        t.Game.Host.Manager.DataLoadAdventurerScript();
+        LoadTavern(t);
 
         var a = TavernFixture.Adventurer(4);
         Assert.Equal(2, a.state);

@@ -200,7 +200,7 @@ public sealed class ScriptRunnerTests : IDisposable
     public void Restart_AfterQuit_StartsAgainAndTheScriptGoesOn()
     {
         var (code, lines) = Run("call ManagerScript.ButtonOrderPush\nbackground\nreturn\nquit\nrestart\nwait 0.1\n"
-            + "expect active:**/order == false\nexpect active:**/home == true");
+            + "expect active:**/order == false\nexpect active:**/resume == true");
 
         Assert.True(code == 0, string.Join(" | ", lines));
         Assert.Equal("2 passed, 0 failed", lines[^1]);

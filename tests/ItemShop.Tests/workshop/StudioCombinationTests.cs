@@ -98,7 +98,7 @@ public sealed class StudioCombinationTests
     public void JunkPair_InJapanese_ShowsGarakuta()
     {
         using var w = new WorkshopFixture("ja").Open((Herb, 5), (Apple, 5));
-        w.Game.Host.Manager.trash_list.add(Herb, Apple);
+        StudioScript.trash_list.add(Herb, Apple);
 
         w.Combine(Apple, Herb);
 

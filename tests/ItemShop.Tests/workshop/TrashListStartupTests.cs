@@ -32,10 +32,10 @@ public sealed class TrashListStartupTests : IDisposable
 
         var m = g.Host.Manager;
         Assert.True(m.home.ActiveInHierarchy && m.save_check_flag, "the game starts on the shop floor whatever the file holds");
-        Assert.True(m.trash_list.exists(1, 6) == herbPartners.Contains(6), $"herb with apple known as junk: {herbPartners.Contains(6)}");
-        Assert.False(m.trash_list.exists(4, 6), "a real recipe pair is never junk");
-        Assert.Equal(0, m.trash_list.min);
-        Assert.Equal(ManagerScript.maxitem, m.trash_list.max);
+        Assert.True(StudioScript.trash_list.exists(1, 6) == herbPartners.Contains(6), $"herb with apple known as junk: {herbPartners.Contains(6)}");
+        Assert.False(StudioScript.trash_list.exists(4, 6), "a real recipe pair is never junk");
+        Assert.Equal(0, StudioScript.trash_list.min);
+        Assert.Equal(ManagerScript.maxitem, StudioScript.trash_list.max);
     }
 
     [Fact]
@@ -45,6 +45,6 @@ public sealed class TrashListStartupTests : IDisposable
 
         using var g = new TestGame(dataDir: _dir);
 
-        Assert.Equal([(1 << 16) | 6], g.Host.Manager.trash_list.list);
+        Assert.Equal([(1 << 16) | 6], StudioScript.trash_list.list);
     }
 }

@@ -1,0 +1,67 @@
+using ItemShop.Core;
+
+namespace ItemShop.Adventurers;
+
+/// <summary>
+/// The tavern's keys: every adventurer's trip and the line of those away. A stored value that cannot be
+/// meant (a state outside 0..3, an unknown item or area) is left out; a return time later than the
+/// area's trip allows is brought back to its start plus the area's time.
+/// </summary>
+public sealed class AdventurerSave : ISavedPart
+{
+    /// <summary>Plugs the keys into the adventurer save and the tavern's rebuild into the restore.</summary>
+    public static void Register(AdventurerScript tavern)
+    {
+        SaveRegistry.Add(SaveSection.Adventurer, new AdventurerSave());
+        SaveRegistry.On(RestoreStep.Adventurers, tavern.ReturnRestart);
+    }
+
+    public void Save(SaveWriter w)
+    {
+        var sort = AdventurerScript.area_adventurer_sort;
+        for (var k = 0; k < AdventurerScript.maxadventurer; k++)
+        {
+            ref readonly var a = ref AdventurerScript.adventurer_data[k];
+            w.Int(SaveWriter.Key("area_adventurer_sort_", k), k < sort.Count ? sort[k] : -1);
+            w.Int(SaveWriter.Key("adventurer_data_state_", k), a.state);
+            w.Int(SaveWriter.Key("adventurer_data_nowarea_id_", k), a.nowarea_id);
+            w.Time(SaveWriter.Key("adventurer_data_starttime_", k), a.starttime);
+            w.Time(SaveWriter.Key("adventurer_data_gohometime_", k), a.gohometime);
+            for (var n = 0; n < AdventurerScript.maxareaitem; n++)
+                w.Int(SaveWriter.Key("adventurer_data_getitem_", k, n), n < a.getitem.Count ? a.getitem[n] : -1);
+            w.Int(SaveWriter.Key("adventurer_data_last_area_", k), a.last_area);
+        }
+    }
+
+    public void Load(SaveReader r)
+    {
+        var sort = AdventurerScript.area_adventurer_sort;
+        sort.Clear();
+        for (var k = 0; k < AdventurerScript.maxadventurer; k++)
+        {
+            ref var a = ref AdventurerScript.adventurer_data[k];
+            if (r.InRange(SaveWriter.Key("area_adventurer_sort_", k), 0, AdventurerScript.maxadventurer - 1) is { } listed)
+                sort.Add(listed);
+            r.ReadInRange(SaveWriter.Key("adventurer_data_state_", k), ref a.state, 0, 3);
+            if (r.Int(SaveWriter.Key("adventurer_data_nowarea_id_", k)) is { } area) a.nowarea_id = KnownArea(area);
+            var start = r.Time(SaveWriter.Key("adventurer_data_starttime_", k));
+            if (start is { } s) a.starttime = s;
+            r.Read(SaveWriter.Key("adventurer_data_gohometime_", k), ref a.gohometime);
+            if (start is { } from && a.nowarea_id >= 0)
+            {
+                var latest = from.AddSeconds(AdventurerScript.area_data[a.nowarea_id].time);
+                if (a.gohometime > latest) a.gohometime = latest;
+            }
+            if (r.Has(SaveWriter.Key("adventurer_data_getitem_", k, 0)))
+            {
+                a.getitem.Clear();
+                for (var n = 0; n < AdventurerScript.maxareaitem; n++)
+                    if (r.InRange(SaveWriter.Key("adventurer_data_getitem_", k, n), 0, ManagerScript.maxitem - 1) is { } item)
+                        a.getitem.Add(item);
+            }
+            if (r.Int(SaveWriter.Key("adventurer_data_last_area_", k)) is { } last) a.last_area = KnownArea(last);
+        }
+    }
+
+    private static int KnownArea(int area) => area is >= 0 and < AdventurerScript.maxarea ? area : -1;
+}

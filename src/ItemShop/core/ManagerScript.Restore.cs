@@ -1,0 +1,46 @@
+using ItemShop.Platform;
+
+namespace ItemShop.Core;
+
+// The restore at start-up: every key in a fixed order, then the screens are handed the restored state.
+public partial class ManagerScript
+{
+    /// <summary>
+    /// Reads a saved game back, in order. A key that is absent or cannot be read leaves its field at its
+    /// initial value, and the restore goes on to the end.
+    /// </summary>
+    private void DataLoad()
+    {
+        var r = new SaveReader(Engine.Prefs);
+        LoadManagerKeys(r);
+        // The settings screen's buttons follow in their own step; the volume is the controller's.
+        au.Volume = setting_se ? 1 : 0;
+        SaveRegistry.Run(RestoreStep.Settings);
+        SaveRegistry.Load(SaveSection.Adventurer, r);
+        SaveRegistry.Run(RestoreStep.Adventurers);
+        // Filled by the room: its furnishings, then its ReturnRestart.
+        SaveRegistry.Load(SaveSection.Room, r);
+        SaveRegistry.Run(RestoreStep.Room);
+        // Filled by the orders: their flags and deadlines, then both lists are rebuilt.
+        SaveRegistry.Load(SaveSection.Order, r);
+        SaveRegistry.Run(RestoreStep.Orders);
+        SaveRegistry.Load(SaveSection.Home, r);
+        // Filled by the music settings: the chosen track starts, or none.
+        SaveRegistry.Run(RestoreStep.Music);
+        LoadVisitorKeys(r);
+        // Filled by the peddler and the soothsayer, if they need more than their flags.
+        SaveRegistry.Run(RestoreStep.Visitors);
+        // Filled by the feature unlocks: applied once, without effects.
+        SaveRegistry.Run(RestoreStep.Unlocks);
+        LoadTodayKeys(r);
+        SaveRegistry.Run(RestoreStep.ShopFloor);
+        var language = Object.GetComponent<LanguageScript>();
+        if (setting_lang != 0) language?.LanguageEn();
+        else language?.LanguageJa();
+        // Filled by the absence sales: the interval from the stored leave time to now is settled.
+        if (r.Has("LastTime")) SaveRegistry.Run(RestoreStep.ReturnSleep);
+        // Filled by the return summary: what happened while the player was away.
+        SaveRegistry.Run(RestoreStep.ReturnSummary);
+        resume_active();
+    }
+}

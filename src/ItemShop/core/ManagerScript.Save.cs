@@ -1,0 +1,153 @@
+using System.Numerics;
+using ItemShop.Platform;
+
+namespace ItemShop.Core;
+
+// The five save operations. Each does nothing until start-up has finished; none flushes the store.
+// The controller's own keys and the item records are written here, the rest by the parts the
+// subsystems register (SaveRegistry).
+public partial class ManagerScript
+{
+    /// <summary>The statistics, by key, in the order they are saved and restored.</summary>
+    private static readonly string[] statistic_keys =
+    [
+        "item_set_count", "item_total_sold_count", "item_total_sold_coin", "item_shop_sold_count",
+        "item_absence_sold_count", "adventurer_request_count", "adventurer_receipt_count", "adventurer_hire_count",
+        "adventurer_master_talk_count", "studio_make_recipe_count", "studio_make_trash_count",
+        "studio_make_success_count", "room_floorrepair_count", "room_item_buy", "extension_counter", "extension_floor",
+    ];
+
+    private static ref int Statistic(int i)
+    {
+        switch (i)
+        {
+            case 0: return ref item_set_count;
+            case 1: return ref item_total_sold_count;
+            case 2: return ref item_total_sold_coin;
+            case 3: return ref item_shop_sold_count;
+            case 4: return ref item_absence_sold_count;
+            case 5: return ref adventurer_request_count;
+            case 6: return ref adventurer_receipt_count;
+            case 7: return ref adventurer_hire_count;
+            case 8: return ref adventurer_master_talk_count;
+            case 9: return ref studio_make_recipe_count;
+            case 10: return ref studio_make_trash_count;
+            case 11: return ref studio_make_success_count;
+            case 12: return ref room_floorrepair_count;
+            case 13: return ref room_item_buy;
+            case 14: return ref extension_counter;
+            default: return ref extension_floor;
+        }
+    }
+
+    private static SaveWriter Writer => new(Engine.Prefs);
+
+    public void DataSaveManagerScript()
+    {
+        if (!save_check_flag) return;
+        var w = Writer;
+        w.Int("save", 1);
+        w.Int("coin", coin);
+        w.Int("fame", fame);
+        w.Bool("setting_se", setting_se);
+        w.Bool("setting_music", setting_music);
+        w.Int("setting_music_song", setting_music_song);
+        w.Int("setting_lang", setting_lang);
+        for (var s = 0; s < statistic_keys.Length; s++) w.Int(statistic_keys[s], Statistic(s));
+        w.Float("camera_pos_x", camera_pos.X);
+        w.Float("camera_pos_y", camera_pos.Y);
+        w.Float("camera_pos_z", camera_pos.Z);
+        for (var i = 0; i < item_data.Length; i++) SaveItem(w, i, item_data[i]);
+        w.Bool("adger_ad_rewarded", adger_ad_rewarded);
+        w.Time("adgertime", adgertime);
+        w.Bool("soothsayer_ad_rewarded", soothsayer_ad_rewarded);
+        w.Time("soothsayertime", soothsayertime);
+        w.Time("today_date", today_date);
+        w.Int("today_coin", today_coin);
+        w.Int("today_num", today_num);
+        // The junk record's file comes here, between the main keys and the order flags.
+        SaveRegistry.Save(SaveSection.Manager, w);
+        DataSaveOrderScript();
+    }
+
+    private static void SaveItem(SaveWriter w, int i, ItemData item)
+    {
+        w.Int(SaveWriter.Key("item_data_state_", i), item.state);
+        w.Int(SaveWriter.Key("item_data_num_", i), item.num);
+        w.Bool(SaveWriter.Key("item_data_recipe_", i), item.recipe);
+        w.Int(SaveWriter.Key("item_data_total_get_num_", i), item.total_get_num);
+        w.Int(SaveWriter.Key("item_data_total_sell_num_", i), item.total_sell_num);
+        w.Bool(SaveWriter.Key("item_data_sale_lock_flag_", i), item.sale_lock_flag);
+        for (var a = 0; a < item.area_item_get_num.Length; a++)
+            w.Int(SaveWriter.Key("item_data_area_item_get_num_", i, a), item.area_item_get_num[a]);
+    }
+
+    public void DataSaveOrderScript()
+    {
+        if (!save_check_flag) return;
+        SaveRegistry.Save(SaveSection.Order, Writer);
+    }
+
+    public void DataSaveHomeScript()
+    {
+        if (!save_check_flag) return;
+        SaveRegistry.Save(SaveSection.Home, Writer);
+    }
+
+    public void DataSaveAdventurerScript()
+    {
+        if (!save_check_flag) return;
+        SaveRegistry.Save(SaveSection.Adventurer, Writer);
+    }
+
+    public void DataSaveRoomScript()
+    {
+        if (!save_check_flag) return;
+        SaveRegistry.Save(SaveSection.Room, Writer);
+    }
+
+    /// <summary>Restore steps 1 and 2: the controller's own fields, then every item record.</summary>
+    private static void LoadManagerKeys(SaveReader r)
+    {
+        if (r.Int("coin") is { } c) coin = Math.Max(0, c);
+        r.ReadClamped("fame", ref fame, 0, maxfame);
+        r.Read("setting_se", ref setting_se);
+        r.Read("setting_music", ref setting_music);
+        r.ReadInRange("setting_music_song", ref setting_music_song, 0, 3);
+        r.Read("setting_lang", ref setting_lang);
+        for (var s = 0; s < statistic_keys.Length; s++) r.ReadClamped(statistic_keys[s], ref Statistic(s), 0, int.MaxValue);
+        if (r.Has("camera_pos_x")
+            && r.Float("camera_pos_x") is { } x && r.Float("camera_pos_y") is { } y && r.Float("camera_pos_z") is { } z)
+            camera_pos = new Vector3(x, y, z);
+        for (var i = 0; i < item_data.Length; i++) LoadItem(r, i, item_data[i]);
+    }
+
+    private static void LoadItem(SaveReader r, int i, ItemData item)
+    {
+        r.Read(SaveWriter.Key("item_data_state_", i), ref item.state);
+        r.ReadClamped(SaveWriter.Key("item_data_num_", i), ref item.num, 0, 99);
+        r.Read(SaveWriter.Key("item_data_recipe_", i), ref item.recipe);
+        r.ReadClamped(SaveWriter.Key("item_data_total_get_num_", i), ref item.total_get_num, 0, int.MaxValue);
+        r.ReadClamped(SaveWriter.Key("item_data_total_sell_num_", i), ref item.total_sell_num, 0, int.MaxValue);
+        r.Read(SaveWriter.Key("item_data_sale_lock_flag_", i), ref item.sale_lock_flag);
+        for (var a = 0; a < item.area_item_get_num.Length; a++)
+            r.ReadClamped(SaveWriter.Key("item_data_area_item_get_num_", i, a), ref item.area_item_get_num[a], 0, int.MaxValue);
+    }
+
+    /// <summary>Restore step 9: the visitors' reward flags and time stamps.</summary>
+    private static void LoadVisitorKeys(SaveReader r)
+    {
+        r.Read("adger_ad_rewarded", ref adger_ad_rewarded);
+        r.Read("adgertime", ref adgertime);
+        r.Read("soothsayer_ad_rewarded", ref soothsayer_ad_rewarded);
+        r.Read("soothsayertime", ref soothsayertime);
+    }
+
+    /// <summary>Restore step 11: today's figures.</summary>
+    private static void LoadTodayKeys(SaveReader r)
+    {
+        r.Read("today_date", ref today_date);
+        r.ReadClamped("today_coin", ref today_coin, 0, int.MaxValue);
+        r.ReadClamped("today_num", ref today_num, 0, int.MaxValue);
+    }
+}

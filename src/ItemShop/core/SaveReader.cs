@@ -1,0 +1,70 @@
+using ItemShop.Platform;
+
+namespace ItemShop.Core;
+
+/// <summary>
+/// Reads saved-game values. Each read gives null when the key is absent or holds something that is not
+/// a value of its kind (another type, an unreadable date-time, a float that is not finite); the
+/// <c>ref</c> forms then leave the field as it is. A value outside its field's range is clamped by
+/// <see cref="Clamped"/> and dropped by <see cref="InRange"/>.
+/// </summary>
+public readonly struct SaveReader(PreferencesStore prefs)
+{
+    public bool Has(string key) => prefs.HasKey(key);
+
+    public int? Int(string key)
+    {
+        if (!prefs.HasKey(key)) return null;
+        // The store gives the default for a key of another type: two different defaults tell it apart.
+        var a = prefs.GetInt(key, 0);
+        return a != 0 || prefs.GetInt(key, 1) == 0 ? a : null;
+    }
+
+    /// <summary>Any int other than 0 is true.</summary>
+    public bool? Bool(string key) => Int(key) is { } v ? v != 0 : null;
+
+    public float? Float(string key)
+    {
+        if (!prefs.HasKey(key)) return null;
+        var f = prefs.GetFloat(key, float.NaN);
+        return float.IsFinite(f) ? f : null;
+    }
+
+    public DateTime? Time(string key)
+    {
+        if (!prefs.HasKey(key)) return null;
+        var text = prefs.GetString(key, "");
+        return SavedTime.TryParse(text, out var t) ? t : null;
+    }
+
+    /// <summary>The int, pulled into [min, max].</summary>
+    public int? Clamped(string key, int min, int max) => Int(key) is { } v ? Math.Clamp(v, min, max) : null;
+
+    /// <summary>The int if it lies in [min, max]; otherwise null, as if absent.</summary>
+    public int? InRange(string key, int min, int max) => Int(key) is { } v && v >= min && v <= max ? v : null;
+
+    public void Read(string key, ref int field)
+    {
+        if (Int(key) is { } v) field = v;
+    }
+
+    public void Read(string key, ref bool field)
+    {
+        if (Bool(key) is { } v) field = v;
+    }
+
+    public void Read(string key, ref DateTime field)
+    {
+        if (Time(key) is { } v) field = v;
+    }
+
+    public void ReadClamped(string key, ref int field, int min, int max)
+    {
+        if (Clamped(key, min, max) is { } v) field = v;
+    }
+
+    public void ReadInRange(string key, ref int field, int min, int max)
+    {
+        if (InRange(key, min, max) is { } v) field = v;
+    }
+}
