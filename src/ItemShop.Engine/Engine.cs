@@ -12,6 +12,7 @@ public static class Engine
     public static DeviceInfo Device { get; private set; } = new();
     public static IAudioOutput Audio { get; private set; } = new RecordingAudio();
     public static DebugLog Log { get; private set; } = new(TextWriter.Null, false);
+    public static IAdService Ads { get; private set; } = new LocalAdService();
     public static PreferencesStore? PrefsOrNull { get; private set; }
     public static DataFiles? FilesOrNull { get; private set; }
 
@@ -30,4 +31,7 @@ public static class Engine
         PrefsOrNull = prefs;
         FilesOrNull = files;
     }
+
+    /// <summary>The ad service of this start; the host installs it with the other facilities.</summary>
+    public static void InstallAds(IAdService ads) => Ads = ads;
 }

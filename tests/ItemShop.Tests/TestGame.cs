@@ -8,18 +8,21 @@ public sealed class TestGame : IDisposable
 {
     public static readonly DateTime DefaultStart = new(2026, 12, 23, 10, 0, 0);
 
-    public TestGame(string lang = "en", DateTime? clock = null, int seed = 1, string? dataDir = null)
+    public TestGame(string lang = "en", DateTime? clock = null, int seed = 1, string? dataDir = null,
+        Func<GameHostOptions, GameHostOptions>? options = null)
     {
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "itemshop-test-" + Guid.NewGuid().ToString("N"));
         OwnsDir = dataDir == null;
-        Host = new GameHost(new GameHostOptions
+        var o = new GameHostOptions
         {
             DataDir = DataDir,
             Clock = clock ?? DefaultStart,
             Seed = seed,
             Lang = lang,
             Diagnostics = TextWriter.Null,
-        });
+            Ads = new global::ItemShop.Ads.AdSettings(),
+        };
+        Host = new GameHost(options?.Invoke(o) ?? o);
         Host.Frame();
     }
 

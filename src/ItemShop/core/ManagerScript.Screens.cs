@@ -63,22 +63,31 @@ public partial class ManagerScript
     public void home_awards_active() => ShowScreen(awards, -1);
     public void extension_active() => ShowScreen(null, -1);
 
-    private void Push(Action screenOperation)
+    private static readonly Action<IBannerControl> Hide = b => b.RectangleHide();
+    private static readonly Action<IBannerControl> Centre = b => b.RectangleShow();
+    private static readonly Action<IBannerControl> Bottom = b => b.RectangleBottomShow();
+
+    /// <summary>The banner control beside this controller; none in a scene without ads.</summary>
+    private IBannerControl? Banner => Object.GetComponent<IBannerControl>();
+
+    /// <summary>A button's screen switch and push sound, then the ad that goes with that screen.</summary>
+    private void Push(Action screenOperation, Action<IBannerControl> banner)
     {
         screenOperation();
         au.PlayOneShot(button_push_sound);
+        if (Banner is { } b) banner(b);
     }
 
-    public void ButtonHomePush() => Push(home_active);
-    public void ButtonStudioPush() => Push(studio_active);
-    public void ButtonAdventurerPush() => Push(adventurer_active);
-    public void ButtonOrderPush() => Push(order_active);
-    public void ButtonRoomPush() => Push(room_active);
-    public void ButtonSettingPush() => Push(setting_active);
-    public void ButtonHomeLedgerPush() => Push(home_ledger_active);
-    public void ButtonStudioLedgerPush() => Push(studio_ledger_active);
-    public void ButtonAdventurerLedgerPush() => Push(adventurer_ledger_active);
-    public void ButtonAwardsPush() => Push(home_awards_active);
+    public void ButtonHomePush() => Push(home_active, Hide);
+    public void ButtonStudioPush() => Push(studio_active, Hide);
+    public void ButtonAdventurerPush() => Push(adventurer_active, Hide);
+    public void ButtonOrderPush() => Push(order_active, Hide);
+    public void ButtonRoomPush() => Push(room_active, Hide);
+    public void ButtonSettingPush() => Push(setting_active, Centre);
+    public void ButtonHomeLedgerPush() => Push(home_ledger_active, Bottom);
+    public void ButtonStudioLedgerPush() => Push(studio_ledger_active, Bottom);
+    public void ButtonAdventurerLedgerPush() => Push(adventurer_ledger_active, Bottom);
+    public void ButtonAwardsPush() => Push(home_awards_active, Bottom);
 
     /// <summary>What the player sees on coming back: the return summary unless they left it moments ago.</summary>
     public void resume_active()
@@ -93,9 +102,14 @@ public partial class ManagerScript
         if (adger_ad_rewarded || adger_ad_close || soothsayer_ad_rewarded || soothsayer_ad_close)
             adventurer_active();
         else if (show)
+        {
+            // The return summary shows its own rectangle.
             ShowScreen(resume, -1);
+            return;
+        }
         else
             home_active();
+        Banner?.RectangleHide();
     }
 
     /// <summary>The unlock sparkle at a world position.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ItemShop.Ads;
 using ItemShop.Core;
 using ItemShop.Platform;
 
@@ -33,6 +34,9 @@ public sealed class GameHost : IDisposable
     public DeviceInfo Device { get; private set; } = null!;
     public DebugLog Log { get; private set; } = null!;
     public IAudioOutput Audio { get; }
+
+    /// <summary>The ad service of the current start: a stand-in whose video is the game's own showcase.</summary>
+    public LocalAdService Ads { get; private set; } = null!;
     public WallClock Clock => _clock;
     public bool QuitRequested => Device.QuitRequested;
     public bool Stopped { get; private set; }
@@ -52,11 +56,14 @@ public sealed class GameHost : IDisposable
             ScreenHeight = _options.ScreenHeight,
             Dpi = _options.Dpi,
             CanOpenPages = !_options.Headless,
+            Platform = _options.Platform,
         };
         if (_options.Lang != null) Device.Language = _options.Lang;
+        if (_options.Model != null) Device.Model = _options.Model;
         Log = new DebugLog(_diagnostics, _options.Verbose);
         Scene = new Scene();
         Engine.Install(Scene, _clock, _random, Device, Audio, Log, Prefs, files);
+        InstallAds();
         Content.SceneBuilder.Build(Scene);
         ResizeCanvas(_options.ScreenWidth, _options.ScreenHeight);
         Scene.FinishBuild();
@@ -64,6 +71,15 @@ public sealed class GameHost : IDisposable
         Scene.RunPendingStarts();
         Stopped = false;
         SceneBuilt?.Invoke(Scene);
+    }
+
+    private void InstallAds()
+    {
+        AdSettings.Current = _options.Ads ?? AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"), _diagnostics);
+        Ads = new LocalAdService();
+        var scene = Scene;
+        Ads.Video.Player = video => Content.Screens.AdShowcaseBuilder.Play(scene, video);
+        Engine.InstallAds(Ads);
     }
 
     /// <summary>Fits the design canvas into the window (letterboxed) and records the screen metrics.</summary>
@@ -82,6 +98,7 @@ public sealed class GameHost : IDisposable
         if (Stopped) return;
         _clock.Advance(dt);
         Scene.Tick(dt);
+        Ads.Tick(dt);
         Prefs.Tick(dt);
         if (Device.QuitRequested) Quit();
     }

@@ -3,7 +3,7 @@ namespace ItemShop.Host;
 /// <summary>How a game host starts: data folder, clock, seed, language, window metrics.</summary>
 public sealed record GameHostOptions
 {
-    public string DataDir { get; init; } = Platform.DataFiles.DefaultFolder();
+    public string DataDir { get; init; } = ItemShop.Platform.DataFiles.DefaultFolder();
     public DateTime? Clock { get; init; }
 
     /// <summary>Headless hosts run the wall clock with game time even without a start moment.</summary>
@@ -17,5 +17,14 @@ public sealed record GameHostOptions
     public float Dpi { get; init; } = 96;
     public bool Verbose { get; init; }
     public TextWriter? Diagnostics { get; init; }
-    public Platform.IAudioOutput? Audio { get; init; }
+    public ItemShop.Platform.IAudioOutput? Audio { get; init; }
+
+    /// <summary>The ad settings; null reads the build's "ads.json" beside the program, if there is one.</summary>
+    public Ads.AdSettings? Ads { get; init; }
+
+    /// <summary>The platform the device reports; a phone's makes the banner views (tests of the banner rules).</summary>
+    public ItemShop.Platform.DevicePlatform Platform { get; init; } = ItemShop.Platform.DevicePlatform.Desktop;
+
+    /// <summary>The device model; null keeps the desktop's own.</summary>
+    public string? Model { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ItemShop.Ads;
 using ItemShop.Adventurers;
 using ItemShop.Content.Audio;
 using ItemShop.Content.Pictures;
@@ -33,6 +34,8 @@ public static class SceneBuilder
         var manager = managerObj.AddComponent<ManagerScript>();
         managerObj.AddComponent<LanguageScript>();
         var orders = managerObj.AddComponent<OrderScript>();
+        var banner = managerObj.AddComponent<AdControl>();
+        managerObj.AddComponent<AdRewardScript>();
         manager.lossyScale_canvas = canvas;
         manager.au = managerObj.AddComponent<AudioSource>();
         manager.coin_sound = SoundLibrary.Get("coin");
@@ -48,6 +51,8 @@ public static class SceneBuilder
 
         ScreenBuilder.BuildScreens(canvasObj, manager);
         RegisterSavedParts(manager);
+        (banner.setting, banner.resume, banner.homeledger, banner.studioledger, banner.adventurerledger, banner.awards) =
+            (manager.setting, manager.resume, manager.home_ledger, manager.studio_ledger, manager.adventurer_ledger, manager.awards);
         HeaderBuilder.Build(canvasObj, manager);
         MainBarBuilder.Build(canvasObj, manager);
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
