@@ -111,6 +111,7 @@ internal static class App
         if (options.Verbose) Console.Error.WriteLine($"first frame after {startupMs:0} ms");
         var result = RunTools(host, options, window, startupMs);
         if (result is { } code) return code;
+        var frameStart = Stopwatch.GetTimestamp();
         while (!host.Stopped)
         {
             if (window.ShouldClose)
@@ -119,8 +120,12 @@ internal static class App
                 break;
             }
             window.PollInput();
-            host.Frame(Math.Min(Raylib_cs.Raylib.GetFrameTime(), 0.1f));
+            var now = Stopwatch.GetTimestamp();
+            var dt = (float)Math.Min(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, 0.1);
+            frameStart = now;
+            host.Frame(dt);
             window.Draw();
+            window.WaitForNextFrame(frameStart, GameHost.FrameTime);
         }
         return 0;
     }

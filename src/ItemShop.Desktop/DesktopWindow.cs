@@ -20,8 +20,9 @@ internal sealed class DesktopWindow : IDisposable
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
+    private readonly InputSampler _sampler = new();
     private bool _minimised;
-    private bool _mouseDown;
+    private MouseCursor _cursor = MouseCursor.Default;
 
     public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
     {
@@ -38,7 +39,8 @@ internal sealed class DesktopWindow : IDisposable
             Raylib.SetWindowSize((int)(width * dpi.X), (int)(height * dpi.Y));
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(30);
+        // The frame loop paces itself and polls the window's events between frames (WaitForNextFrame).
+        Raylib.SetTargetFPS(0);
         Audio = new RaylibAudio(warn);
     }
 
@@ -91,7 +93,7 @@ internal sealed class DesktopWindow : IDisposable
         return (scale, new Vector2((w - Canvas.DesignSize.X * scale) / 2, (h - Canvas.DesignSize.Y * scale) / 2));
     }
 
-    /// <summary>Reads the window's events into the game: life cycle, mouse, wheel and the back key.</summary>
+    /// <summary>Once a frame: the life cycle, the canvas size, the pointer's look, and the input of the last poll.</summary>
     public void PollInput()
     {
         var minimised = Raylib.IsWindowMinimized();
@@ -101,29 +103,43 @@ internal sealed class DesktopWindow : IDisposable
             if (minimised) _host.Background();
             else _host.Return();
         }
+        _host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * Raylib.GetWindowScaleDPI().X);
+        var cursor = _host.Scene.Input.HoverAnswers ? MouseCursor.PointingHand : MouseCursor.Default;
+        if (cursor != _cursor)
+        {
+            _cursor = cursor;
+            Raylib.SetMouseCursor(cursor);
+        }
+        ReadInput();
+    }
+
+    /// <summary>
+    /// Waits until <paramref name="seconds"/> have passed since <paramref name="since"/> (a stopwatch time
+    /// stamp), polling the window's events every couple of milliseconds so no press or release is missed.
+    /// </summary>
+    public void WaitForNextFrame(long since, double seconds)
+    {
+        while (true)
+        {
+            var left = seconds - System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalSeconds;
+            if (left <= 0) return;
+            Raylib.WaitTime(Math.Min(left, 0.002));
+            Raylib.PollInputEvents();
+            ReadInput();
+        }
+    }
+
+    /// <summary>Hands what the latest poll of the window's events saw to the game's input.</summary>
+    private void ReadInput()
+    {
         var (scale, offset) = Fit();
-        var dpi = Raylib.GetWindowScaleDPI();
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
-        _host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * dpi.X);
-        var input = _host.Scene.Input;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            _mouseDown = true;
-            input.PointerDown(p);
-        }
-        else if (_mouseDown && Raylib.IsMouseButtonDown(MouseButton.Left))
-        {
-            input.PointerMove(p);
-        }
-        if (_mouseDown && Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            _mouseDown = false;
-            input.PointerUp(p);
-        }
-        var wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.Wheel(p, wheel);
-        if (Raylib.IsKeyReleased(KeyboardKey.Escape)) input.BackKey();
+        var escapePressed = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            if (key == (int)KeyboardKey.Escape) escapePressed = true;
+        _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), Raylib.GetGestureDragVector()), _host.Scene.Input);
     }
 
     /// <summary>Draws one frame: the 3D scene into the letterboxed canvas area, then the UI over it.</summary>

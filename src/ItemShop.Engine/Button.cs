@@ -1,9 +1,14 @@
 namespace ItemShop.Platform;
 
-/// <summary>A tappable control. Its target graphic is tinted while pressed and greyed while not interactable.</summary>
+/// <summary>
+/// A tappable control. Its target graphic is tinted while pressed and greyed while not interactable; the
+/// pointer resting on it marks it hovered. A tap on it while it is not interactable does nothing but raise
+/// its refusal, so a locked control can say why.
+/// </summary>
 public sealed class Button : Component
 {
     private readonly List<Action> _onClick = [];
+    private readonly List<Action> _onRefused = [];
 
     public bool Interactable { get; set; } = true;
 
@@ -15,10 +20,16 @@ public sealed class Button : Component
     /// <summary>True while the pointer is held on it.</summary>
     public bool Pressed { get; internal set; }
 
+    /// <summary>True while the pointer rests over it (a desktop pointer; a touch never hovers).</summary>
+    public bool Hovered { get; internal set; }
+
     public int ClickCount { get; private set; }
 
     /// <summary>The current tint for drawing this button and its children.</summary>
     public Color Tint => !Interactable ? DisabledTint : Pressed ? PressedTint : Color.White;
+
+    /// <summary>Whether a tap on it would do anything: a click, or a refusal that explains the lock.</summary>
+    public bool Answers => ClickEnabled && (Interactable || _onRefused.Count > 0);
 
     public IDisposable OnClick(Action handler)
     {
@@ -26,10 +37,22 @@ public sealed class Button : Component
         return new Subscription(() => _onClick.Remove(handler));
     }
 
-    /// <summary>Raises the click as a tap would (only when interactable).</summary>
+    /// <summary>Called for a tap that reaches it while it is not interactable.</summary>
+    public IDisposable OnRefused(Action handler)
+    {
+        _onRefused.Add(handler);
+        return new Subscription(() => _onRefused.Remove(handler));
+    }
+
+    /// <summary>Raises the click as a tap would (only when interactable); a locked button raises its refusal instead.</summary>
     public bool Click()
     {
-        if (!Interactable || !ClickEnabled) return false;
+        if (!ClickEnabled) return false;
+        if (!Interactable)
+        {
+            foreach (var h in _onRefused.ToList()) h();
+            return false;
+        }
         ClickCount++;
         foreach (var h in _onClick.ToList()) h();
         return true;

@@ -5,7 +5,8 @@ namespace ItemShop.Platform;
 /// <summary>
 /// Turns pointer events (canvas units, y up) into taps and scrolls. UI first, topmost raycast target
 /// wins; where no UI target is hit, a ray from the camera finds the nearest tappable 3D collider.
-/// A press and release on the same target is a tap; a drag past a few units scrolls instead.
+/// A press and release on the same target is a tap; a drag past a few units scrolls instead. A pointer that
+/// moves without being pressed (a mouse) hovers: what it rests over is looked up again every frame.
 /// </summary>
 public sealed class InputRouter
 {
@@ -17,6 +18,8 @@ public sealed class InputRouter
     private Vector2 _lastPoint;
     private ScrollView? _dragScroll;
     private bool _dragging;
+    private bool _pointerOver;
+    private Button? _hoveredButton;
 
     internal InputRouter(Scene scene) => _scene = scene;
 
@@ -26,16 +29,41 @@ public sealed class InputRouter
     /// <summary>What the pointer was pressed on and is still held on (a UI graphic or a 3D collider), or null.</summary>
     public object? PressTarget => _pressTarget;
 
+    /// <summary>What the resting pointer is over (a UI graphic or a tappable 3D collider), or null.</summary>
+    public object? HoverTarget { get; private set; }
+
+    /// <summary>True when a tap where the pointer rests would reach something that answers it.</summary>
+    public bool HoverAnswers => HoverTarget switch
+    {
+        Graphic g => ButtonOf(g.Object) is { Answers: true },
+        Collider => true,
+        _ => false,
+    };
+
     public void PointerDown(Vector2 p) => _queued.Enqueue(() => Down(p));
     public void PointerMove(Vector2 p) => _queued.Enqueue(() => Move(p));
     public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));
     public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => FindScroll(p)?.ScrollBy(-delta * 60));
     public void BackKey() => _queued.Enqueue(() => BackReleased = true);
 
+    /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
+    public void PointerLeave() => _queued.Enqueue(() => _pointerOver = false);
+
     internal void ProcessQueued()
     {
         BackReleased = false;
         while (_queued.Count > 0) _queued.Dequeue()();
+        Hover(_pointerOver && !_dragging ? HitTest(_lastPoint) : null);
+    }
+
+    private void Hover(object? target)
+    {
+        HoverTarget = target;
+        var button = target is Graphic g ? ButtonOf(g.Object) : null;
+        if (button == _hoveredButton) return;
+        if (_hoveredButton != null) _hoveredButton.Hovered = false;
+        _hoveredButton = button;
+        if (button != null) button.Hovered = true;
     }
 
     /// <summary>What a tap at this point would reach: a UI graphic, a 3D collider, or null.</summary>
@@ -111,6 +139,7 @@ public sealed class InputRouter
 
     private void Move(Vector2 p)
     {
+        _pointerOver = true;
         if (_pressTarget == null && _dragScroll == null) { _lastPoint = p; return; }
         if (!_dragging && Vector2.Distance(p, _pressPoint) > DragThreshold && _dragScroll != null)
         {
