@@ -2,12 +2,6 @@ using System.Numerics;
 
 namespace ItemShop.Platform;
 
-public enum ColliderShape
-{
-    Box,
-    Sphere,
-}
-
 /// <summary>A box or sphere for taps and triggers, in the object's local space (scaled, not rotated).</summary>
 public sealed class Collider : Component
 {

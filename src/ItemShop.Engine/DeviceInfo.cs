@@ -3,13 +3,6 @@ using System.Globalization;
 
 namespace ItemShop.Platform;
 
-public enum DevicePlatform
-{
-    Desktop,
-    Android,
-    Ios,
-}
-
 /// <summary>What the game may ask of the device: platform, language, screen, frame rate, web pages, quit.</summary>
 public sealed class DeviceInfo
 {

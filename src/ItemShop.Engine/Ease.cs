@@ -1,32 +1,5 @@
 namespace ItemShop.Platform;
 
-/// <summary>The ease types the game names, with the standard published curves.</summary>
-public enum EaseType
-{
-    Linear,
-    EaseInQuad,
-    EaseOutQuad,
-    EaseInOutQuad,
-    EaseInCubic,
-    EaseOutCubic,
-    EaseInOutCubic,
-    EaseInSine,
-    EaseOutSine,
-    EaseInOutSine,
-    EaseOutBack,
-    EaseInBack,
-    EaseOutBounce,
-    EaseOutElastic,
-    Spring,
-}
-
-public enum LoopType
-{
-    None,
-    Loop,
-    PingPong,
-}
-
 public static class Ease
 {
     /// <summary>Maps progress t in 0..1 to eased progress (0 at 0, 1 at 1).</summary>

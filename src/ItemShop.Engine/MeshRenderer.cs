@@ -1,16 +1,5 @@
 namespace ItemShop.Platform;
 
-public enum Primitive
-{
-    Cube,
-    Cylinder,
-    Sphere,
-    Capsule,
-    Plane,
-    Quad,
-    Cone,
-}
-
 /// <summary>A primitive mesh with one colour, drawn with simple lighting; higher sorting order draws later.</summary>
 public sealed class MeshRenderer : Component
 {

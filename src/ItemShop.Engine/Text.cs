@@ -1,19 +1,5 @@
 namespace ItemShop.Platform;
 
-public enum TextAlign
-{
-    Left,
-    Center,
-    Right,
-}
-
-public enum TextVAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 /// <summary>A text on the canvas; "\n" breaks lines, wrapping breaks at the rect's width.</summary>
 public sealed class Text : Graphic
 {

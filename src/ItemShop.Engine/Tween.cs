@@ -2,14 +2,6 @@ using System.Numerics;
 
 namespace ItemShop.Platform;
 
-public enum TweenKind
-{
-    Move,
-    Scale,
-    Rotate,
-    Value,
-}
-
 /// <summary>One running tween.</summary>
 public sealed class Tween
 {

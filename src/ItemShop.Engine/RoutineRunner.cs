@@ -2,30 +2,6 @@ using System.Collections;
 
 namespace ItemShop.Platform;
 
-/// <summary>Yield this from a routine to resume it after that much game time.</summary>
-public sealed class WaitForSeconds(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
-/// <summary>A running timed routine.</summary>
-public sealed class Routine
-{
-    internal Routine(Component owner, IEnumerator body)
-    {
-        Owner = owner;
-        Body = body;
-    }
-
-    public Component Owner { get; }
-    internal IEnumerator Body { get; }
-    internal float WaitLeft { get; set; }
-
-    /// <summary>The scene frame in which it was started; that frame's time does not count toward its first wait.</summary>
-    internal int StartFrame { get; init; }
-    public bool Finished { get; internal set; }
-}
-
 /// <summary>Resumes routines on the main thread after their waits, in the order they were started.</summary>
 public sealed class RoutineRunner
 {

@@ -1,0 +1,7 @@
+namespace ItemShop.Platform;
+
+public enum ColliderShape
+{
+    Box,
+    Sphere,
+}

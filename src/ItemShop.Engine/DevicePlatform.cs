@@ -1,0 +1,8 @@
+namespace ItemShop.Platform;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    Ios,
+}

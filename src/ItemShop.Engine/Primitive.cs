@@ -1,0 +1,12 @@
+namespace ItemShop.Platform;
+
+public enum Primitive
+{
+    Cube,
+    Cylinder,
+    Sphere,
+    Capsule,
+    Plane,
+    Quad,
+    Cone,
+}

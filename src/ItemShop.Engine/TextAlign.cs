@@ -1,0 +1,8 @@
+namespace ItemShop.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

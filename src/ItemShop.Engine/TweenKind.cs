@@ -1,0 +1,9 @@
+namespace ItemShop.Platform;
+
+public enum TweenKind
+{
+    Move,
+    Scale,
+    Rotate,
+    Value,
+}
