@@ -125,7 +125,11 @@ public partial class HomeScript : Component
         EndSelection();
         AbsenceOnShow();
         PlaceCamera();
+        counter_particle.SetActive(false);
+        extension_particle.SetActive(false);
+        extension_dialog.SetActive(false);
         PlaceShopButtons();
+        TodayTextsShow();
     }
 
     public override void Update(float deltaTime)
@@ -207,10 +211,11 @@ public partial class HomeScript : Component
             DestroyCounterModel(i);
             if (data.item_id != -1) MakeCounterModel(i, data.item_id);
         }
-        ExtensionButtonUpdate();
+        ExtensionButtonShow();
         PlaceCamera();
         PlaceFloor();
         if (extension_lv > 0) button_put_all.SetActive(true);
+        TodayTextsShow();
         AbsenceOnRestore();
     }
 

@@ -11,7 +11,7 @@ public sealed class SoundLibraryTests
     private static readonly string[] Expected =
     [
         "push", "cancel", "coin", "plus", "update_effect", "completed", "failed", "smoke",
-        "item_get", "add_adventurer", "bgm1", "bgm2", "bgm3",
+        "item_get", "add_adventurer", "add_counter", "extension", "room_add", "bgm1", "bgm2", "bgm3",
     ];
 
     public static TheoryData<string> AllNames => [.. Expected];

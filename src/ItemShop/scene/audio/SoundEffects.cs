@@ -20,6 +20,9 @@ internal static class SoundEffects
         ("smoke", 0.6f, Smoke),
         ("item_get", 0.7f, ItemGet),
         ("add_adventurer", 1.2f, AddAdventurer),
+        ("add_counter", 0.9f, AddCounter),
+        ("extension", 2.0f, Extension),
+        ("room_add", 1.1f, RoomAdd),
     ];
 
     private static readonly Instrument Wood = new()
@@ -186,6 +189,48 @@ internal static class SoundEffects
         foreach (var (time, midi, level) in hits)
             Synth.Note(b, SampleRate, time, 0.3, Synth.MidiToHz(midi), level, DoorBell, wrap: false);
         return Finish(b, 7500f, 0.55f);
+    }
+
+    // A new counter: two taps of a mallet, then a bright ding over it.
+    private static float[] AddCounter()
+    {
+        float[] b = Buffer(0.9f);
+        Synth.Glide(b, SampleRate, 0, 0.05, 520f, 300f, 0.9f, Wood);
+        Synth.Glide(b, SampleRate, 0.14, 0.05, 600f, 340f, 1f, Wood);
+        Synth.Note(b, SampleRate, 0.3, 0.45, Synth.MidiToHz(88), 0.8f, Chime, wrap: false);
+        Synth.Note(b, SampleRate, 0.3, 0.45, Synth.MidiToHz(84), 0.5f, Chime, wrap: false);
+        return Finish(b, 7000f, 0.6f);
+    }
+
+    // The shop grows: a little fanfare, G-C-E-G rising into a held C major chord, glitter falling over it.
+    private static float[] Extension()
+    {
+        float[] b = Buffer(2.0f);
+        int[] run = [67, 72, 76, 79];
+        for (int i = 0; i < run.Length; i++)
+            Synth.Note(b, SampleRate, i * 0.12, 0.1, Synth.MidiToHz(run[i]), 0.75f, Horn, wrap: false);
+        foreach (int note in (int[])[72, 76, 79, 84])
+        {
+            Synth.Note(b, SampleRate, 0.5, 0.95, Synth.MidiToHz(note), 0.4f, Horn, wrap: false);
+            Synth.Note(b, SampleRate, 0.5, 0.7, Synth.MidiToHz(note + 12), 0.3f, Chime, wrap: false);
+        }
+        int[] sparkle = [103, 100, 98, 96, 95, 91];
+        for (int i = 0; i < sparkle.Length; i++)
+            Synth.Note(b, SampleRate, 0.62 + i * 0.08, 0.3, Synth.MidiToHz(sparkle[i]), 0.45f - (i * 0.05f), Glitter, wrap: false);
+        return Finish(b, 6500f, 0.65f);
+    }
+
+    // A furnishing is in: a soft music-box turn, C-G-E-C, that settles on a warm third.
+    private static float[] RoomAdd()
+    {
+        float[] b = Buffer(1.1f);
+        int[] run = [84, 79, 88, 91];
+        for (int i = 0; i < run.Length; i++)
+            Synth.Note(b, SampleRate, i * 0.09, 0.12, Synth.MidiToHz(run[i]), 0.8f, Instrument.MusicBox, wrap: false);
+        Synth.Note(b, SampleRate, 0.36, 0.55, Synth.MidiToHz(84), 0.55f, Instrument.MusicBox, wrap: false);
+        Synth.Note(b, SampleRate, 0.36, 0.55, Synth.MidiToHz(88), 0.55f, Instrument.MusicBox, wrap: false);
+        Synth.Note(b, SampleRate, 0.42, 0.4, Synth.MidiToHz(100), 0.25f, Glitter, wrap: false);
+        return Finish(b, 7000f, 0.6f);
     }
 
     private static float[] Buffer(float seconds) => new float[(int)Math.Round(seconds * SampleRate)];

@@ -27,6 +27,7 @@ public static class ShopScreenBuilder
         var awards = Ui.Button(home, "button_awards", "称号", "Awards", Ui.TopLeft, new Vector2(160, -(HeaderBuilder.Height + 14)),
             new Vector2(132, 92), m.ButtonAwardsPush, icon: "Texture/ui/awards", color: Palette.Cream, fontSize: 22);
         awards.Object.SetActive(false);
+        script.button_awards = awards.Object;
         Ui.Button(home, "button_setting", "設定", "Settings", Ui.TopRight, new Vector2(-18, -(HeaderBuilder.Height + 14)),
             new Vector2(132, 92), m.ButtonSettingPush, icon: "Texture/ui/settings", color: Palette.Cream, fontSize: 22);
 
@@ -39,12 +40,15 @@ public static class ShopScreenBuilder
         script.message_vidu_induce = ShopGuideBuilder.Build(home);
 
         // Placed above the banner at start-up; shown by the shop's own rules.
-        m.home_button_counter = ShopButton(home, "button_counter", "カウンター", "Counter", "counter", () => { });
-        m.home_button_extension = ShopButton(home, "button_extension", "増築", "Extend", "extension", () => { });
+        m.home_button_counter = ShopButton(home, "button_counter", "カウンター", "Counter", "counter", script.ButtonCounterPush);
+        m.home_button_extension = ShopButton(home, "button_extension", "増築", "Extend", "extension", script.ButtonExtensionPush);
+        script.button_counter = m.home_button_counter;
+        script.button_extension = m.home_button_extension;
         m.home_button_put_all = ShopButton(home, "button_put_all", "まとめて並べる", "Place all", "put_all", script.ButtonPutAllPush);
         script.button_put_all = m.home_button_put_all;
 
         ShopWindowsBuilder.Build(home, script);
+        ShopExtensionBuilder.Build(home, home.Find("home_set")!, script);
         return home;
     }
 

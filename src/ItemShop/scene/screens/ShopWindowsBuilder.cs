@@ -57,10 +57,7 @@ public static class ShopWindowsBuilder
 
     private static SceneObject ItemDialog(SceneObject home, HomeScript s)
     {
-        var dialog = Ui.Stretch(home, "item_dialog");
-        Ui.Panel(dialog, Palette.Shadow, radius: 0);
-        var box = Ui.Node(dialog, "item_dialog_box", Ui.Center, new Vector2(0, 20), new Vector2(520, 590));
-        Ui.Panel(box, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
+        var (dialog, box) = Ui.Dialog(home, "item_dialog", new Vector2(0, 20), new Vector2(520, 590));
         var halo = Ui.Node(box, "icon_back", Ui.Top, new Vector2(0, -40), new Vector2(200, 200));
         Ui.Panel(halo, Palette.CreamDark, radius: 100, border: 3, borderColor: Palette.WoodLight, raycast: false);
         Ui.Picture(halo, "item_icon", "Texture/ui/question", Ui.Center, Vector2.Zero, 160);

@@ -72,6 +72,16 @@ public static class Ui
         return t;
     }
 
+    /// <summary>A modal dialog: a shade over the whole screen that takes every tap, and a cream box on it.</summary>
+    public static (SceneObject Dialog, SceneObject Box) Dialog(SceneObject parent, string name, Vector2 pos, Vector2 size)
+    {
+        var dialog = Stretch(parent, name);
+        Panel(dialog, Palette.Shadow, radius: 0);
+        var box = Node(dialog, name + "_box", Center, pos, size);
+        Panel(box, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
+        return (dialog, box);
+    }
+
     /// <summary>A big friendly button: rounded panel, optional icon, caption in the current language.</summary>
     public static Button Button(SceneObject parent, string name, string ja, string en, Vector2 anchor, Vector2 pos, Vector2 size,
         Action onClick, string? icon = null, Color? color = null, float fontSize = 26)
