@@ -105,8 +105,7 @@ public partial class HomeScript
         extension_dialog.SetActive(false);
         if (!bought) return;
         PushSound();
-        DataSaveHomeScript();
-        ManagerScript.Instance?.DataSaveManagerScript();
+        DataSave();
     }
 
     public void ButtonExtensionDialogClosePush()
