@@ -32,6 +32,8 @@ public sealed record CommandLineOptions
         new("--dump-scene", null, "print the scene hierarchy (path, active, kind) and exit",
             (o, _, _) => o with { DumpScene = true }),
         new("--bench", null, "print start-up, update and draw timings and exit", (o, _, _) => o with { Bench = true }),
+        new("--no-videos", null, "offer no rewarded videos (the video service never loads)",
+            (o, _, _) => o with { NoVideos = true }),
         new("--verbose", null, "backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),
         new("--help", null, "print this list and exit", (o, _, _) => o with { Help = true }),
     ];
@@ -51,6 +53,7 @@ public sealed record CommandLineOptions
     public bool DumpScene { get; init; }
     public bool Bench { get; init; }
     public bool Verbose { get; init; }
+    public bool NoVideos { get; init; }
 
     /// <summary>Only the usage is wanted; nothing else runs.</summary>
     public bool Help { get; init; }
@@ -106,6 +109,7 @@ public sealed record CommandLineOptions
             ScreenWidth = Window.Width,
             ScreenHeight = Window.Height,
             Verbose = Verbose,
+            NoVideos = NoVideos,
         };
         return DataDir == null ? host : host with { DataDir = Path.GetFullPath(DataDir) };
     }

@@ -75,7 +75,8 @@ public sealed class GameHost : IDisposable
 
     private void InstallAds()
     {
-        AdSettings.Current = _options.Ads ?? AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"), _diagnostics);
+        var settings = _options.Ads ?? AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"), _diagnostics);
+        AdSettings.Current = _options.NoVideos ? settings with { Videos = false } : settings;
         Ads = new LocalAdService();
         var scene = Scene;
         Ads.Video.Player = video => Content.Screens.AdShowcaseBuilder.Play(scene, video);

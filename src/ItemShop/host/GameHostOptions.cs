@@ -22,6 +22,9 @@ public sealed record GameHostOptions
     /// <summary>The ad settings; null reads the build's "ads.json" beside the program, if there is one.</summary>
     public Ads.AdSettings? Ads { get; init; }
 
+    /// <summary>Rewarded videos off, whatever the ad settings say.</summary>
+    public bool NoVideos { get; init; }
+
     /// <summary>The platform the device reports; a phone's makes the banner views (tests of the banner rules).</summary>
     public ItemShop.Platform.DevicePlatform Platform { get; init; } = ItemShop.Platform.DevicePlatform.Desktop;
 

@@ -8,9 +8,9 @@ public class RewardedVideoTests
 {
     private sealed class Fixture : IDisposable
     {
-        public Fixture(AdSettings? settings = null, bool offline = false)
+        public Fixture(AdSettings? settings = null, bool offline = false, bool noVideos = false)
         {
-            Game = new TestGame(options: o => o with { Ads = settings ?? new AdSettings { RewardedVideo = "video-unit" } });
+            Game = new TestGame(options: o => o with { Ads = settings ?? new AdSettings { RewardedVideo = "video-unit" }, NoVideos = noVideos });
             Video.Offline = offline;
             var manager = Game.Host.Manager.Object;
             Peddler = manager.AddComponent(new VideoCaller(AdRewardScript.call_peddler));
@@ -105,10 +105,12 @@ public class RewardedVideoTests
         Assert.Equal(3, f.Video.LoadRequests);
     }
 
-    [Fact]
-    public void VideosOff_NothingIsEverLoadedOrShown()
+    [Theory]
+    [InlineData(false)]   // the build's setting
+    [InlineData(true)]    // the command-line switch
+    public void VideosOff_NothingIsEverLoadedOrShown(bool bySwitch)
     {
-        using var f = new Fixture(new AdSettings { Videos = false });
+        using var f = bySwitch ? new Fixture(noVideos: true) : new Fixture(new AdSettings { Videos = false });
         f.Game.Host.Frame(2);
         f.Game.Host.Frame(900);
         Assert.False(f.Control.IsLoaded(), "never loaded");

@@ -28,6 +28,7 @@ public class CommandLineTests
         },
         { ["--screenshot", "shot.png", "--frames", "5"], new CommandLineOptions { Screenshot = "shot.png", Frames = 5 } },
         { ["--help"], new CommandLineOptions { Help = true } },
+        { ["--no-videos"], new CommandLineOptions { NoVideos = true } },
     };
 
     public static TheoryData<string[], string> BadLines => new()
