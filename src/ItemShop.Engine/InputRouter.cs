@@ -40,10 +40,15 @@ public sealed class InputRouter
         _ => false,
     };
 
+    /// <summary>Queues a press at this canvas point; it is handled at the start of the next frame, like every pointer event.</summary>
     public void PointerDown(Vector2 p) => _queued.Enqueue(() => Down(p));
+    /// <summary>Queues a move: drags a pressed list past a few units, otherwise only moves the hover point.</summary>
     public void PointerMove(Vector2 p) => _queued.Enqueue(() => Move(p));
+    /// <summary>Queues a release: a tap when it lands on what was pressed and no drag began.</summary>
     public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));
+    /// <summary>Queues a wheel turn over this point: the list under it scrolls, one notch being 60 units.</summary>
     public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => FindScroll(p)?.ScrollBy(-delta * 60));
+    /// <summary>Queues a release of the back key, seen as <see cref="BackReleased"/> during the next frame.</summary>
     public void BackKey() => _queued.Enqueue(() => BackReleased = true);
 
     /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
@@ -95,6 +100,7 @@ public sealed class InputRouter
         foreach (var ch in o.Children) Visit(ch, p, ref top);
     }
 
+    /// <summary>The nearest active collider with a tap handler on the camera's ray through this point, or null.</summary>
     public Collider? Hit3D(Vector2 p)
     {
         var cam = _scene.MainCamera;
@@ -126,6 +132,7 @@ public sealed class InputRouter
         return null;
     }
 
+    /// <summary>The object's first component that answers a 3D tap, or null.</summary>
     public static ITapHandler? TapHandlerOf(SceneObject o) => o.Components.OfType<ITapHandler>().FirstOrDefault();
 
     private void Down(Vector2 p)

@@ -17,6 +17,7 @@ public sealed class Scene
     private bool _startsPending;
     private bool _flatDirty = true;
 
+    /// <summary>An empty scene in its build phase: components added now wake only at <see cref="FinishBuild"/>.</summary>
     public Scene()
     {
         Routines = new RoutineRunner();
@@ -25,20 +26,31 @@ public sealed class Scene
         Input = new InputRouter(this);
     }
 
+    /// <summary>The top-level objects, in the order they were created.</summary>
     public IReadOnlyList<SceneObject> Roots => _roots;
+    /// <summary>Routines of this scene's components; each steps once a frame after the updates.</summary>
     public RoutineRunner Routines { get; }
+    /// <summary>Tweens of this scene's objects; each steps once a frame after the routines.</summary>
     public TweenRunner Tweens { get; }
+    /// <summary>The colliders; enter and exit are told once a frame after the tweens.</summary>
     public TriggerWorld Triggers { get; }
+    /// <summary>Pointer and back-key events; queued ones reach the objects at the start of the next frame.</summary>
     public InputRouter Input { get; }
+    /// <summary>The pictures the game registered, for the backend to draw.</summary>
     public PictureLibrary Pictures { get; } = new();
+    /// <summary>The camera the world is drawn through; null draws no world.</summary>
     public Camera? MainCamera { get; set; }
+    /// <summary>The screen-space UI root; null draws no UI.</summary>
     public Canvas? Canvas { get; set; }
 
     /// <summary>Game time since the scene started, in seconds.</summary>
     public double Time { get; private set; }
+    /// <summary>Frames ticked so far; the first tick makes it 1.</summary>
     public int FrameCount { get; private set; }
+    /// <summary>The game time of the frame being ticked, in seconds.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>A new top-level object, active, added after the existing roots.</summary>
     public SceneObject CreateRoot(string name)
     {
         var o = new SceneObject(name);
@@ -54,9 +66,11 @@ public sealed class Scene
     /// <summary>The first active object on this path, in hierarchy order.</summary>
     public SceneObject? FindActive(string path) => ScenePath.FindFromRoots(_roots, path, activeOnly: true);
 
+    /// <summary>The first active object with this name in hierarchy order, or null.</summary>
     public SceneObject? FindByName(string name) =>
         AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
 
+    /// <summary>Every active object with this tag, in hierarchy order.</summary>
     public IEnumerable<SceneObject> FindByTag(string tag) => AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);
 
     /// <summary>Every object in hierarchy order (a snapshot, safe to change the scene while walking it).</summary>
@@ -86,14 +100,17 @@ public sealed class Scene
 
     internal void MarkHierarchyChanged() => _flatDirty = true;
 
+    /// <summary>Every component of type T on any object, active or not, in hierarchy order.</summary>
     public IEnumerable<T> AllComponents<T>() where T : class =>
         AllObjects().SelectMany(o => o.Components).OfType<T>();
 
+    /// <summary>Names a factory that <see cref="Instantiate"/> calls; a second registration of a path replaces the first.</summary>
     public void RegisterTemplate(string resourcePath, Func<SceneObject> factory) => _templates[resourcePath] = factory;
 
+    /// <summary>Whether a template is registered under this path.</summary>
     public bool HasTemplate(string resourcePath) => _templates.ContainsKey(resourcePath);
 
-    /// <summary>Makes a new object from a registered template under a parent.</summary>
+    /// <summary>Makes a new object from a registered template under a parent; an unknown path throws.</summary>
     public SceneObject Instantiate(string resourcePath, SceneObject parent)
     {
         if (!_templates.TryGetValue(resourcePath, out var factory))
@@ -113,6 +130,7 @@ public sealed class Scene
                     Wake(c);
     }
 
+    /// <summary>Removes the object once this much game time has passed, at the end of a frame; a zero delay means this frame's end.</summary>
     public void Destroy(SceneObject obj, float delay = 0) => _pendingDestroys.Add((obj, delay));
 
     /// <summary>One frame: input, updates, routines, tweens, triggers, destroys.</summary>
@@ -173,11 +191,13 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Tells every awake component that the app goes to the background (true) or comes back (false).</summary>
     public void BroadcastPause(bool paused)
     {
         foreach (var c in LiveComponents()) c.OnApplicationPause(paused);
     }
 
+    /// <summary>Tells every awake component that the app quits.</summary>
     public void BroadcastQuit()
     {
         foreach (var c in LiveComponents()) c.OnApplicationQuit();
@@ -257,7 +277,7 @@ public sealed class Scene
         foreach (var obj in due) DestroyNow(obj);
     }
 
-    /// <summary>Removes an object and its subtree at once (used at the end of a frame).</summary>
+    /// <summary>Removes an object and its subtree at once: their routines and tweens stop, disable and destroy run; a second call does nothing.</summary>
     public void DestroyNow(SceneObject obj)
     {
         if (obj.IsDestroyed) return;

@@ -15,6 +15,7 @@ public sealed class SceneObject
     private int _activeVersion = -1;
     private bool _activeCache;
 
+    /// <summary>A new active object with an identity transform, placed last under the parent when one is given.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
         Name = name;
@@ -22,12 +23,19 @@ public sealed class SceneObject
         if (parent != null) SetParent(parent);
     }
 
+    /// <summary>Its path segment; names need not be unique among siblings (a path finds the first).</summary>
     public string Name { get; set; }
+    /// <summary>A free label that the scene's FindByTag matches; empty when unset.</summary>
     public string Tag { get; set; } = "";
+    /// <summary>The object it hangs under; null for a root or a detached object.</summary>
     public SceneObject? Parent { get; private set; }
+    /// <summary>Its children in sibling order, which is also the drawing and hit-test order.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
+    /// <summary>Its components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
+    /// <summary>Its position, turn and scale, relative to the parent.</summary>
     public Transform Transform { get; }
+    /// <summary>The scene it belongs to; null until it or an ancestor is attached to one.</summary>
     public Scene? Scene
     {
         get => _scene;
@@ -38,6 +46,7 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>True once the scene has removed it; a destroyed object is never active again.</summary>
     public bool IsDestroyed
     {
         get => _destroyed;
@@ -51,10 +60,13 @@ public sealed class SceneObject
     /// <summary>The layout rectangle when this is a UI object.</summary>
     public RectTransform? Rect { get; private set; }
 
+    /// <summary>Whether it is laid out on the canvas (it has a <see cref="RectTransform"/>).</summary>
     public bool IsUi => Rect != null;
 
+    /// <summary>Its own active flag, whatever its ancestors say.</summary>
     public bool ActiveSelf => _activeSelf;
 
+    /// <summary>Active itself, in a scene, not destroyed, and every ancestor active: only then it updates, draws and takes taps.</summary>
     public bool ActiveInHierarchy
     {
         get
@@ -70,8 +82,10 @@ public sealed class SceneObject
 
     private static void HierarchyChanged() => Interlocked.Increment(ref _hierarchyVersion);
 
+    /// <summary>The names from its root down, joined by "/".</summary>
     public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
 
+    /// <summary>Sets its own flag; when that changes whether it is active in the hierarchy, its subtree's components are enabled or disabled at once.</summary>
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
@@ -82,6 +96,7 @@ public sealed class SceneObject
         if (before != after) Scene?.OnActiveChanged(this, after);
     }
 
+    /// <summary>Moves it last under another parent (null detaches it), joining the parent's scene; activity changes as with <see cref="SetActive"/>.</summary>
     public void SetParent(SceneObject? parent)
     {
         var before = ActiveInHierarchy;
@@ -98,8 +113,10 @@ public sealed class SceneObject
         if (before != after) Scene?.OnActiveChanged(this, after);
     }
 
+    /// <summary>A new active child, placed after the existing ones.</summary>
     public SceneObject AddChild(string name) => new(name, this);
 
+    /// <summary>Adds a new component of this type; outside the build phase it wakes at once when the object is active.</summary>
     public T AddComponent<T>() where T : Component, new()
     {
         var c = new T();
@@ -107,6 +124,7 @@ public sealed class SceneObject
         return c;
     }
 
+    /// <summary>Adds this component to the object; outside the build phase it wakes at once when the object is active.</summary>
     public T AddComponent<T>(T c) where T : Component
     {
         c.Object = this;
@@ -116,6 +134,7 @@ public sealed class SceneObject
         return c;
     }
 
+    /// <summary>Its first component of this type, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -123,9 +142,11 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Its first component of this type; throws, naming the path, when it has none.</summary>
     public T GetRequired<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
 
+    /// <summary>The first component of this type on itself or any descendant, depth first, active or not; null when none.</summary>
     public T? GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
@@ -138,6 +159,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Every component of this type on itself and its descendants, depth first, active or not.</summary>
     public IEnumerable<T> GetComponentsInChildren<T>() where T : class
     {
         foreach (var o in SelfAndDescendants())
@@ -145,6 +167,7 @@ public sealed class SceneObject
                 if (c is T t) yield return t;
     }
 
+    /// <summary>Itself, then its subtree depth first in sibling order.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         yield return this;
@@ -156,10 +179,13 @@ public sealed class SceneObject
     /// <summary>Looks up a descendant by relative path ("a/b/c"); "**" matches any depth. Hidden objects are found too.</summary>
     public SceneObject? Find(string path) => ScenePath.Find(this, path, activeOnly: false);
 
+    /// <summary>The child at this sibling index; out of range throws.</summary>
     public SceneObject GetChild(int index) => _children[index];
 
+    /// <summary>Its place among its parent's children; 0 for a root.</summary>
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves it to this place among its siblings (clamped); a root stays where it is.</summary>
     public void SetSiblingIndex(int index)
     {
         if (Parent == null) return;
@@ -168,6 +194,7 @@ public sealed class SceneObject
         Scene?.MarkHierarchyChanged();
     }
 
+    /// <summary>Moves it after its siblings, so it draws above them and takes taps first.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     internal void DetachFromParent()
@@ -179,5 +206,6 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component c) => _components.Remove(c);
 
+    /// <summary>Its <see cref="Path"/>.</summary>
     public override string ToString() => Path;
 }

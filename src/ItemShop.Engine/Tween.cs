@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ItemShop.Platform;
 
-/// <summary>One running tween.</summary>
+/// <summary>One running tween, made by the <see cref="TweenRunner"/>; only the axes its keys name are written.</summary>
 public sealed class Tween
 {
     private readonly bool _relative;
@@ -21,9 +21,13 @@ public sealed class Tween
         _delayLeft = args.Delay;
     }
 
+    /// <summary>The object it moves, scales or turns; for a value tween, the owner whose destruction stops it.</summary>
     public SceneObject Target { get; }
+    /// <summary>What it changes: position, scale, turn, or a value handed to a callback.</summary>
     public TweenKind Kind { get; }
+    /// <summary>Its keys as given (move-by, scale and turn tweens always work in local space).</summary>
     public TweenArgs Args { get; }
+    /// <summary>True once it has landed on its end or was stopped; it is then dropped and never steps again.</summary>
     public bool Done { get; internal set; }
     internal Vector4 From { get; init; }
     internal Vector4 To { get; init; }

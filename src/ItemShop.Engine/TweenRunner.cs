@@ -13,16 +13,22 @@ public sealed class TweenRunner
 
     internal TweenRunner(Scene scene) => _scene = scene;
 
+    /// <summary>Tweens made and not yet finished or stopped.</summary>
     public int Count => _tweens.Count;
 
+    /// <summary>Moves the named axes to the targets, in world space unless the keys say local.</summary>
     public Tween MoveTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Move, args, relative: false));
 
+    /// <summary>Moves the named axes by these amounts in local space, from where the object is when the delay ends.</summary>
     public Tween MoveBy(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Move, args with { IsLocal = true }, relative: true));
 
+    /// <summary>Scales the named axes to the targets (local scale).</summary>
     public Tween ScaleTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Scale, args with { IsLocal = true }, relative: false));
 
+    /// <summary>Turns the named axes to these local angles, in degrees.</summary>
     public Tween RotateTo(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Rotate, args with { IsLocal = true }, relative: false));
 
+    /// <summary>Turns the named axes by these amounts, in degrees, from the angles when the delay ends.</summary>
     public Tween RotateBy(SceneObject target, TweenArgs args) => Add(new Tween(target, TweenKind.Rotate, args with { IsLocal = true }, relative: true));
 
     /// <summary>A number from → to; onUpdate gets each step's value. The owner's destruction stops it.</summary>
@@ -34,7 +40,7 @@ public sealed class TweenRunner
             OnValue = v => onUpdate(v.X),
         });
 
-    /// <summary>A colour from → to; onUpdate gets each step's colour.</summary>
+    /// <summary>A colour from → to; onUpdate gets each step's colour. The owner's destruction stops it.</summary>
     public Tween ColorTo(SceneObject owner, Color from, Color to, Action<Color> onUpdate, TweenArgs args) =>
         Add(new Tween(owner, TweenKind.Value, args, relative: false)
         {
@@ -53,6 +59,7 @@ public sealed class TweenRunner
 
     private int Frame => _scene.FrameCount;
 
+    /// <summary>Whether any tween of this object is still running or waiting for its delay.</summary>
     public bool IsTweening(SceneObject target) => _tweens.Any(t => t.Target == target);
 
     private Tween Add(Tween t)
