@@ -28,17 +28,32 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
         var button = o.GetComponent<Button>();
         if (button != null) tint *= button.Tint;
         var scroll = o.GetComponent<ScrollView>();
+        // A button the pointer rests on stands a little larger, with all it holds.
+        var lift = rt != null && button is { Hovered: true, Pressed: false, Answers: true };
+        if (lift) Lift(rt!);
         if (rt != null)
         {
             foreach (var c in o.Components)
             {
-                if (c is Image img) DrawImage(rt, img, tint);
+                if (c is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
                 else if (c is Text t) DrawText(rt, t, tint);
             }
         }
         if (scroll != null && rt != null) PushClip(rt);
         foreach (var ch in o.Children) Walk(ch, tint);
         if (scroll != null && rt != null) PopClip();
+        if (lift) Rlgl.PopMatrix();
+    }
+
+    private const float HoverScale = 1.06f;
+
+    private void Lift(RectTransform rt)
+    {
+        var (c, _, _) = Place(rt);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(c.X, c.Y, 0);
+        Rlgl.Scalef(HoverScale, HoverScale, 1);
+        Rlgl.Translatef(-c.X, -c.Y, 0);
     }
 
     /// <summary>Centre (pixels, y down), size (pixels) and rotation (degrees clockwise) of a rect.</summary>
@@ -55,7 +70,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
 
     private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
 
-    private void DrawImage(RectTransform rt, Image img, PColor tint)
+    private void DrawImage(RectTransform rt, Image img, PColor tint, PColor? hoverBorder = null)
     {
         var col = img.Color * tint;
         if (col.A <= 0.003f) return;
@@ -84,8 +99,9 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
                 var radius = MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
                 var roundness = MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height)));
                 Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
-                if (img.BorderWidth > 0 && img.BorderColor.A > 0)
-                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _scale, WorldRenderer.ToRaylib(img.BorderColor * tint));
+                var border = hoverBorder ?? img.BorderColor;
+                if (img.BorderWidth > 0 && border.A > 0)
+                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _scale, WorldRenderer.ToRaylib(border * tint));
                 break;
             default:
                 Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));

@@ -17,6 +17,9 @@ public sealed class Button : Component
     public Color PressedTint { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.62f, 0.85f);
 
+    /// <summary>The border its panel takes while hovered; none keeps the panel's own.</summary>
+    public Color? HoverBorderColor { get; set; }
+
     /// <summary>True while the pointer is held on it.</summary>
     public bool Pressed { get; internal set; }
 

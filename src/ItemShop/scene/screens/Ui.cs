@@ -89,6 +89,7 @@ public static class Ui
         var o = Node(parent, name, anchor, pos, size);
         Panel(o, color ?? Palette.Honey, radius: MathF.Min(size.Y / 2.6f, 26), border: 4, borderColor: Palette.WoodDark);
         var b = o.AddComponent<Button>();
+        b.HoverBorderColor = Palette.HoneyDark;
         b.OnClick(onClick);
         var captionTop = 0f;
         if (icon != null)
