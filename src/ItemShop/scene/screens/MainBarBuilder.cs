@@ -41,13 +41,35 @@ public static class MainBarBuilder
         manager.button_adventurer = made[2];
         manager.button_order = made[3];
         manager.button_room = made[4];
-        // Workshop, tavern and room are earned by play; only the unlocks ever switch them on.
-        foreach (var locked in new[] { made[1], made[2], made[4] })
+        // Workshop, tavern and room are earned by play; only the unlocks ever switch them on. Until then a
+        // tap on one has the cat say what opens it.
+        var guide = GuideLine(bar);
+        foreach (var (locked, rule) in new[] { (made[1], UnlockRules.studio), (made[2], UnlockRules.tavern), (made[4], UnlockRules.room) })
         {
             locked.Interactable = false;
             var badge = Ui.Picture(locked.Object, "lock", "Texture/ui/lock", Ui.TopRight, new Vector2(8, 8), 40).Object;
-            LockBadge.Attach(locked, badge);
+            LockBadge.Attach(locked, badge, rule, guide);
         }
+    }
+
+    /// <summary>The cat's one-line answer over the bar; taps pass through it.</summary>
+    private static GuideLine GuideLine(SceneObject bar)
+    {
+        var line = Ui.Node(bar, "guide_line", Ui.Top, new Vector2(0, 14), new Vector2(700, 104), new Vector2(0.5f, 0));
+        var tail = Ui.Node(line, "tail", Ui.Left, new Vector2(98, -14), new Vector2(26, 26), Ui.Center);
+        Ui.Panel(tail, Palette.Cream, radius: 5, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        var box = Ui.Node(line, "speech", Ui.Right, Vector2.Zero, new Vector2(596, 96));
+        Ui.Panel(box, Palette.Cream, radius: 26, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        var text = Ui.Label(box, "message", "", Ui.Center, Vector2.Zero, new Vector2(560, 84), 26);
+        text.RaycastTarget = false;
+        var ring = Ui.Node(line, "vidu", Ui.Left, Vector2.Zero, new Vector2(96, 96));
+        Ui.Panel(ring, Palette.Honey, radius: 48, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Picture(ring, "face", "Texture/ui/cat", Ui.Center, Vector2.Zero, 78);
+        var guide = line.AddComponent<GuideLine>();
+        guide.message = text;
+        line.SetActive(false);
+        return guide;
     }
 
     /// <summary>The "something new" badge in a button's upper right corner, hidden until its owner shows it.</summary>
