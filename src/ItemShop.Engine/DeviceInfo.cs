@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace ItemShop.Platform;
 
-/// <summary>What the game may ask of the device: platform, language, screen, frame rate, web pages, quit.</summary>
+/// <summary>What the game may ask of the device: platform, language, screen, web pages, quit.</summary>
 public sealed class DeviceInfo
 {
     public DevicePlatform Platform { get; set; } = DevicePlatform.Desktop;
@@ -18,8 +18,6 @@ public sealed class DeviceInfo
     /// <summary>Safe area in pixels, origin bottom left.</summary>
     public (float X, float Y, float Width, float Height) SafeArea => (0, 0, ScreenWidth, ScreenHeight);
 
-    public int TargetFrameRate { get; set; } = 30;
-    public bool VSync { get; set; }
     public bool QuitRequested { get; private set; }
     public List<string> OpenedUrls { get; } = [];
 

@@ -3,6 +3,9 @@ namespace ItemShop.Core;
 /// <summary>Screens whose controllers refresh themselves when the main controller shows them.</summary>
 public interface IScreenShown
 {
+    // The order screen's controller fills this with its list refresh.
     void order_active() { }
+
+    // The settings screen's controller fills this with its switches' refresh.
     void setting_refresh() { }
 }

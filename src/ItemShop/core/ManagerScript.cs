@@ -63,8 +63,6 @@ public partial class ManagerScript : Component
         }
         save_check_flag = true;
         MakeItemSortList();
-        Engine.Device.TargetFrameRate = 30;
-        Engine.Device.VSync = false;
         PlaceAboveBanner(BannerMargin());
     }
 
@@ -121,6 +119,7 @@ public partial class ManagerScript : Component
 
     public bool button_adventurer_interactable() => button_adventurer.Interactable;
 
+    // The unlock rules of the tavern, workshop and room buttons fill this, once the orders exist.
     private void FeatureUnlockCheck() { }
 
     public override void OnApplicationPause(bool paused)
