@@ -7,6 +7,9 @@ namespace ItemShop.Desktop;
 /// <summary>The executable: the game in a window, or its tools (script, frames, dump, bench).</summary>
 internal static class App
 {
+    // A script is a page of commands; anything this large is not one.
+    private const long MaxScriptBytes = 4 * 1024 * 1024;
+
     public static int Run(string[] args)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -46,16 +49,13 @@ internal static class App
         if (options.Bench) return Bench.Run(host, window, startupMs, Console.Out);
         if (options.Script != null)
         {
-            string text;
-            try
+            var read = DataFiles.ReadFile(options.Script, MaxScriptBytes);
+            if (read.Bytes is not { } bytes)
             {
-                text = File.ReadAllText(options.Script);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"{options.Script}: cannot read the script ({e.Message})");
+                Console.Error.WriteLine($"{options.Script}: cannot run the script: it {read.Describe()}");
                 return 2;
             }
+            var text = ScriptText(bytes);
             Action<string>? shot = window == null ? null : file =>
             {
                 window.Draw();
@@ -84,6 +84,13 @@ internal static class App
             return 0;
         }
         return null;
+    }
+
+    /// <summary>The script as text: UTF-8, with or without a byte-order mark.</summary>
+    private static string ScriptText(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     private static int RunWindow(CommandLineOptions options, DateTime started)

@@ -1,20 +1,26 @@
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace ItemShop.Platform;
 
 /// <summary>
 /// The persistent data folder: whole-file reads and writes of bytes by plain file name. Nothing here
-/// throws for a missing, unreadable or unwritable file; reads give null and writes give false.
+/// throws for a missing, unreadable or unwritable file; reads give null and writes give false. A file
+/// that is there but cannot be read is never written over while the game runs, so a passing fault
+/// cannot turn into a lost file.
 /// </summary>
-public sealed class DataFiles
+public sealed partial class DataFiles
 {
-    private const string TempSuffix = ".tmp";
+    /// <summary>Far beyond any file of ours; a larger one is not.</summary>
+    public const long DefaultMaxBytes = 16L * 1024 * 1024;
 
-    public DataFiles(string folder)
+    private readonly TextWriter _diagnostics;
+    private readonly HashSet<string> _keptAsIs = new(StringComparer.Ordinal);
+
+    public DataFiles(string folder, TextWriter? diagnostics = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
         Folder = Path.GetFullPath(folder);
+        _diagnostics = diagnostics ?? TextWriter.Null;
         try
         {
             Directory.CreateDirectory(Folder);
@@ -45,17 +51,21 @@ public sealed class DataFiles
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>The whole file, or null when it is missing or cannot be read.</summary>
-    public byte[]? ReadAllBytes(string name)
+    public byte[]? ReadAllBytes(string name) => Read(name, DefaultMaxBytes).Bytes;
+
+    /// <summary>
+    /// The whole file, if it is a regular file of at most <paramref name="maxBytes"/>. A fault other than a
+    /// missing file is said once on the diagnostics; a file that could not be read is not written over.
+    /// </summary>
+    public FileRead Read(string name, long maxBytes)
     {
-        string path = PathOf(name);
-        try
-        {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        FileRead read = ReadFile(PathOf(name), maxBytes);
+        if (read.Fault is FileFault.None or FileFault.Missing) return read;
+        bool keep = read.Fault == FileFault.Unreadable;
+        if (keep) _keptAsIs.Add(name);
+        Say($"{name} {read.Describe()}; it is read as empty"
+            + (keep ? " and left as it is until the game restarts" : ""));
+        return read;
     }
 
     /// <summary>
@@ -66,17 +76,18 @@ public sealed class DataFiles
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(name);
-        string temp = path + TempSuffix;
+        if (_keptAsIs.Contains(name)) return false;
+        string? temp = null;
         try
         {
-            WriteFlushed(temp, data);
+            temp = WriteTemp(path, data);
             File.Move(temp, path, overwrite: true);
             SyncFolder(Folder);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
+            if (temp != null) TryDelete(temp);
             return false;
         }
     }
@@ -94,19 +105,56 @@ public sealed class DataFiles
         if (!plain) throw new ArgumentException($"'{name}' is not a plain file name.", paramName);
     }
 
-    /// <summary>Writes the file and waits until its bytes are on the disk.</summary>
-    internal static void WriteFlushed(string path, byte[] data)
+    /// <summary>
+    /// Writes the bytes to a new temporary file beside <paramref name="path"/> and waits until they are on
+    /// the disk; gives the temporary file's path. Something in the way of the usual temporary name (a
+    /// folder, say) is stepped around with a numbered one.
+    /// </summary>
+    internal static string WriteTemp(string path, byte[] data)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(data);
-        stream.Flush(flushToDisk: true);
+        IOException? blocked = null;
+        foreach (string temp in TempNames(path))
+        {
+            if (Directory.Exists(temp)) continue;
+            try
+            {
+                TryDelete(temp);
+                var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                try
+                {
+                    stream.Write(data);
+                    stream.Flush(flushToDisk: true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    stream.Dispose();
+                    TryDelete(temp);
+                    throw;
+                }
+                stream.Dispose();
+                return temp;
+            }
+            catch (IOException e) when (File.Exists(temp) || Directory.Exists(temp))
+            {
+                // Something came back at this name; try the next.
+                blocked = e;
+            }
+        }
+        throw blocked ?? new IOException($"every temporary name beside {Path.GetFileName(path)} is taken by a folder");
+    }
+
+    /// <summary>The temporary names a write beside <paramref name="path"/> may use, the usual one first.</summary>
+    internal static IEnumerable<string> TempNames(string path)
+    {
+        yield return path + ".tmp";
+        for (int n = 2; n <= 9; n++) yield return $"{path}.tmp{n}";
     }
 
     internal static void TryDelete(string path)
     {
         try
         {
-            if (File.Exists(path)) File.Delete(path);
+            if (File.Exists(path) || new FileInfo(path).LinkTarget != null) File.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -136,18 +184,15 @@ public sealed class DataFiles
         }
     }
 
-    private static class Posix
+    private void Say(string line)
     {
-        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        internal static extern int Open(byte[] path, int flags);
-
-        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        internal static extern int FSync(int fd);
-
-        [DllImport("libc", EntryPoint = "close", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        internal static extern int Close(int fd);
+        try
+        {
+            _diagnostics.WriteLine("data: " + line);
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            // Nowhere left to say it; the game goes on regardless.
+        }
     }
 }

@@ -16,10 +16,22 @@ internal static class PreferencesFile
     // Far beyond any real saved game; a larger file is not one of ours.
     private const long MaxBytes = 16L * 1024 * 1024;
 
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
     private static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = 8 };
 
-    /// <summary>The outcome of reading one generation: values, or a problem, or neither when missing.</summary>
-    internal readonly record struct Outcome(Dictionary<string, object>? Values, string? Problem);
+    /// <summary>
+    /// The outcome of reading one generation: its values and bytes, or what is wrong. A file that could not
+    /// be read, or is no file at all, is left where it is; a file of bad content is moved aside.
+    /// </summary>
+    internal readonly record struct Outcome(Dictionary<string, object>? Values, byte[]? Bytes, FileFault Fault, string? Problem)
+    {
+        internal bool IsMissing => Fault == FileFault.Missing;
+
+        internal bool IsLeftAsIs => Fault is FileFault.Unreadable or FileFault.NotAFile;
+
+        internal bool IsDamaged => Values is null && Fault is FileFault.None or FileFault.TooLarge;
+    }
 
     internal static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
@@ -38,26 +50,26 @@ internal static class PreferencesFile
 
     internal static Outcome Read(string path)
     {
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(path);
-            if (!info.Exists) return new(null, null);
-            if (info.Length > MaxBytes) return new(null, "too large");
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new(null, "unreadable: " + e.Message);
-        }
-        return Parse(bytes);
+        FileRead read = DataFiles.ReadFile(path, MaxBytes);
+        if (read.Bytes is not { } bytes)
+            return new(null, null, read.Fault, read.Fault == FileFault.TooLarge ? "larger than " + read.Detail : read.Describe());
+        var parsed = Parse(bytes);
+        return parsed with { Bytes = parsed.Values is null ? null : bytes };
     }
 
     internal static Outcome Parse(byte[] bytes)
     {
+        var (values, problem) = Parsed(bytes);
+        return new(values, null, FileFault.None, problem);
+    }
+
+    private static (Dictionary<string, object>? Values, string? Problem) Parsed(byte[] bytes)
+    {
+        // A text editor may have saved the file with a byte-order mark in front.
+        ReadOnlyMemory<byte> text = bytes.AsSpan().StartsWith(Utf8Bom) ? bytes.AsMemory(Utf8Bom.Length) : bytes;
         try
         {
-            using var document = JsonDocument.Parse(bytes, ReadOptions);
+            using var document = JsonDocument.Parse(text, ReadOptions);
             JsonElement root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object
                 || !root.TryGetProperty("version", out JsonElement version)

@@ -8,7 +8,7 @@ namespace ItemShop.Platform;
 /// <see cref="Save"/>, the store saves itself two seconds after the first unsaved change, so a crash
 /// loses seconds rather than the game. Nothing here throws for a damaged, missing or unwritable file.
 /// </summary>
-public sealed class PreferencesStore
+public sealed partial class PreferencesStore
 {
     private const float AutosaveDelay = 2f;
 
@@ -17,12 +17,18 @@ public sealed class PreferencesStore
     private readonly string _fileName;
     private readonly string _mainPath;
     private readonly string _previousPath;
-    private readonly string _tempPath;
     private readonly TextWriter _diagnostics;
     private float? _autosaveIn;
-    // False while the main file is one we could not read: it must never become the previous generation.
-    private bool _mainIsGood;
+    // The main file as it is on the disk, when it is a good save: it becomes the previous generation.
+    private byte[]? _mainBytes;
+    // A main file of bad content that could not be moved aside at start; the first save does it.
+    private bool _damagedMainInPlace;
+    // Why nothing may be written over the main file this session (it could not be read), or null.
+    private string? _mainKeptAsIs;
+    // The previous generation could not be read at start, or is no file: it is never written this session.
+    private bool _previousKeptAsIs;
     private bool _saveFailureReported;
+    private bool _previousSkipReported;
 
     public PreferencesStore(string folder, string fileName = "preferences.json", TextWriter? diagnostics = null)
     {
@@ -32,7 +38,6 @@ public sealed class PreferencesStore
         _fileName = fileName;
         _mainPath = Path.Combine(_folder, fileName);
         _previousPath = _mainPath + ".prev";
-        _tempPath = _mainPath + ".tmp";
         _diagnostics = diagnostics ?? Console.Error;
         Load();
     }
@@ -41,8 +46,8 @@ public sealed class PreferencesStore
     public bool IsDirty { get; private set; }
 
     /// <summary>
-    /// Why the last save attempt failed, in words for the player ("could not write preferences.json:
-    /// disk full"), or null once a save has succeeded (and before any attempt).
+    /// Why the last save attempt failed, in words for the player ("could not save preferences.json (No
+    /// space left on device)"), or null once a save has succeeded (and before any attempt).
     /// </summary>
     public string? LastSaveError { get; private set; }
 
@@ -86,45 +91,84 @@ public sealed class PreferencesStore
     }
 
     /// <summary>
-    /// Writes every value to the file now. The new file is complete on the disk before it replaces the
-    /// old one, and the old one stays as the previous generation. A failure keeps the old file, is
-    /// reported once, and is retried by the automatic save. True when every change is on the disk
-    /// (also when there was nothing to write); false leaves the reason in <see cref="LastSaveError"/>.
+    /// Writes every value to the file now. The new file is complete on the disk before one rename puts
+    /// it in the main file's place, and the old main file is kept as the previous generation first, so
+    /// at every moment a whole save is on the disk. A failure keeps the old file, is reported once, and
+    /// is retried by the automatic save. True when every change is on the disk (also when there was
+    /// nothing to write); false leaves the reason in <see cref="LastSaveError"/>.
     /// </summary>
     public bool Save()
     {
         if (!IsDirty) return LastSaveError is null;
         _autosaveIn = null;
+        if (_mainKeptAsIs is { } kept)
+        {
+            // Said at start already; retrying cannot help until the game restarts.
+            LastSaveError = $"could not save {_fileName}: {kept}";
+            return false;
+        }
+        string? temp = null;
         try
         {
             byte[] bytes = PreferencesFile.Write(_values);
             Directory.CreateDirectory(_folder);
-            DataFiles.WriteFlushed(_tempPath, bytes);
-            if (File.Exists(_mainPath))
-            {
-                if (_mainIsGood) File.Move(_mainPath, _previousPath, overwrite: true);
-                else _ = MoveAside(_mainPath);
-            }
-            File.Move(_tempPath, _mainPath, overwrite: true);
+            temp = DataFiles.WriteTemp(_mainPath, bytes);
+            if (_damagedMainInPlace && File.Exists(_mainPath)) _ = MoveAside(_mainPath);
+            _damagedMainInPlace = false;
+            if (_mainBytes is { } previous) KeepPrevious(previous);
+            File.Move(temp, _mainPath, overwrite: true);
+            temp = null;
             DataFiles.SyncFolder(_folder);
+            _mainBytes = bytes;
             IsDirty = false;
-            _mainIsGood = true;
             _saveFailureReported = false;
             LastSaveError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DataFiles.TryDelete(_tempPath);
+            if (temp != null) DataFiles.TryDelete(temp);
             _autosaveIn = AutosaveDelay;
-            LastSaveError = $"could not save {_fileName} ({e.Message})";
+            LastSaveError = $"could not save {_fileName} ({WhyNotWritten(e)})";
             if (!_saveFailureReported)
             {
                 _saveFailureReported = true;
-                Report(LastSaveError + "; the last saved game is kept");
+                Report(LastSaveError + (_mainBytes is null
+                    ? "; there is no earlier save on the disk; the game goes on and tries again"
+                    : "; the save on the disk from before is kept; the game goes on and tries again"));
             }
             return false;
         }
+    }
+
+    /// <summary>The main file's current bytes become the previous generation, written whole and renamed in.</summary>
+    private void KeepPrevious(byte[] bytes)
+    {
+        if (_previousKeptAsIs) return;
+        if (Directory.Exists(_previousPath))
+        {
+            if (_previousSkipReported) return;
+            _previousSkipReported = true;
+            Report($"{Path.GetFileName(_previousPath)} is a folder, not a file, so no previous save is kept beside {_fileName}");
+            return;
+        }
+        string temp = DataFiles.WriteTemp(_previousPath, bytes);
+        try
+        {
+            File.Move(temp, _previousPath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DataFiles.TryDelete(temp);
+            throw;
+        }
+    }
+
+    private string WhyNotWritten(Exception e)
+    {
+        if (File.Exists(_folder)) return $"the data folder {_folder} is a file, not a folder";
+        if (e is UnauthorizedAccessException) return $"no permission to write in {_folder}";
+        return e.Message;
     }
 
     private object? Find(string key) => _values.GetValueOrDefault(WellFormed(key));
@@ -163,68 +207,6 @@ public sealed class PreferencesStore
             if (char.IsSurrogate(c)) return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
         }
         return text;
-    }
-
-    private void Load()
-    {
-        var main = PreferencesFile.Read(_mainPath);
-        if (main.Values is not null)
-        {
-            Take(main.Values);
-            _mainIsGood = true;
-            return;
-        }
-
-        var note = new StringBuilder();
-        if (main.Problem is not null) note.Append(DescribeDamage(_fileName, main.Problem, _mainPath));
-
-        var previous = PreferencesFile.Read(_previousPath);
-        if (previous.Values is not null)
-        {
-            Take(previous.Values);
-            note.Append(main.Problem is null ? $"{_fileName} is missing" : "").Append("; loaded the previous save");
-        }
-        else if (previous.Problem is not null)
-        {
-            note.Append(main.Problem is null ? $"{_fileName} is missing; " : "; ")
-                .Append(DescribeDamage("the previous save", previous.Problem, _previousPath))
-                .Append("; starting a new game");
-        }
-        else if (main.Problem is not null)
-        {
-            note.Append("; there is no previous save, starting a new game");
-        }
-        if (note.Length > 0) Report(note.ToString());
-    }
-
-    private void Take(Dictionary<string, object> values)
-    {
-        foreach (var (key, value) in values) _values[key] = value;
-    }
-
-    private string DescribeDamage(string what, string problem, string path)
-    {
-        try
-        {
-            return $"{what} was damaged ({problem}) and is kept as {MoveAside(path)}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"{what} was damaged ({problem}) and could not be moved aside ({e.Message})";
-        }
-    }
-
-    /// <summary>Renames a damaged file out of the way under a time-stamped name; never over another file.</summary>
-    private static string MoveAside(string path)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        string target = $"{path}.damaged-{stamp}";
-        for (int n = 2; File.Exists(target) || Directory.Exists(target); n++)
-        {
-            target = $"{path}.damaged-{stamp}-{n}";
-        }
-        File.Move(path, target, overwrite: false);
-        return Path.GetFileName(target);
     }
 
     private void Report(string line)

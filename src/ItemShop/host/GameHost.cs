@@ -48,7 +48,7 @@ public sealed class GameHost : IDisposable
     private void Start()
     {
         StaticState.ResetAll();
-        var files = new DataFiles(_options.DataDir);
+        var files = new DataFiles(_options.DataDir, _diagnostics);
         Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics);
         Device = new DeviceInfo
         {

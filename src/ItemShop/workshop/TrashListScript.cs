@@ -4,12 +4,16 @@ namespace ItemShop.Workshop;
 
 /// <summary>
 /// The pairs of items already combined into junk, as keys (smaller index &lt;&lt; 16 | larger index), and
-/// their file "trashlist.bin": bare little-endian 32-bit keys. Every file fault is silent: a bad file
-/// reads as an empty record and a failed write keeps the record in memory for the next save.
+/// their file "trashlist.bin": bare little-endian 32-bit keys. No file fault stops the game: a bad file
+/// reads as an empty record (the data folder says why on the log) and a failed write keeps the record
+/// in memory for the next save.
 /// </summary>
 public class TrashListScript
 {
     public const string file_name = "trashlist.bin";
+
+    // Room for every pair of a catalogue far larger than ours; a larger file was never written by the game.
+    private const long max_file_bytes = 1024 * 1024;
 
     public List<int> list = new(256);
     public int min;
@@ -65,14 +69,16 @@ public class TrashListScript
         Files?.WriteAllBytes(file_name, buffer);
     }
 
+    /// <summary>Adds the file's valid keys, each pair once however often the file repeats it.</summary>
     internal void load()
     {
-        var bytes = Files?.ReadAllBytes(file_name);
+        var bytes = Files?.Read(file_name, max_file_bytes).Bytes;
         if (bytes == null || bytes.Length < 4 || bytes.Length % 4 != 0) return;
+        var known = new HashSet<int>(list);
         for (var i = 0; i < bytes.Length; i += 4)
         {
             var c = System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(i));
-            if (validate(c)) list.Add(c);
+            if (validate(c) && known.Add(c)) list.Add(c);
         }
     }
 

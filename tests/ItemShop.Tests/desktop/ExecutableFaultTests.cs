@@ -66,4 +66,32 @@ public sealed class ExecutableFaultTests : IDisposable
         AssertNoStackTrace(err);
         Assert.True(code == 0, $"the run ends normally, got {code}: {err}");
     }
+
+    [Theory]
+    [InlineData("named pipe", "is a named pipe, not a file")]
+    [InlineData("link to /dev/zero", "is a device, not a file")]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("1 GiB file", "is larger than 4 MiB")]
+    public void ScriptThatIsNoScript_IsRefusedAtOnceWithExitTwo(string kind, string reason)
+    {
+        string script = Path.Combine(_root, "script.txt");
+        Platform.OddFiles.Make(kind, script);
+
+        var (code, err) = Run(DataDir, "--headless", "--script", script);
+
+        Assert.True(code == 2, $"{kind}: a script error exits 2, got {code}: {err}");
+        Assert.Contains(reason, err, StringComparison.Ordinal);
+        AssertNoStackTrace(err);
+    }
+
+    [Fact]
+    public void ScriptWithAByteOrderMark_Runs()
+    {
+        string script = Path.Combine(_root, "bom.txt");
+        File.WriteAllText(script, "expect ManagerScript.coin >= 0\n", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var (code, err) = Run(DataDir, "--headless", "--script", script);
+
+        Assert.True(code == 0, $"the script passes, got {code}: {err}");
+    }
 }

@@ -79,8 +79,8 @@ public sealed class DataFilesTests : IDisposable
     {
         var files = new DataFiles(_root);
         Assert.True(files.WriteAllBytes("trashlist.bin", [1, 2, 3]), "setup write succeeds");
-        // A folder where the temporary file must go blocks the write even for root.
-        Directory.CreateDirectory(Path.Combine(_root, "trashlist.bin.tmp"));
+        // Folders at every temporary name block the write even for root.
+        foreach (string temp in DataFiles.TempNames(files.PathOf("trashlist.bin"))) Directory.CreateDirectory(temp);
 
         bool written = files.WriteAllBytes("trashlist.bin", [4, 5]);
 
@@ -100,5 +100,69 @@ public sealed class DataFilesTests : IDisposable
         Assert.False(files.WriteAllBytes("trashlist.bin", [1]), "no write into a file");
         Assert.Null(files.ReadAllBytes("trashlist.bin"));
         Assert.Equal("not a folder", File.ReadAllText(blocked));
+    }
+
+    public static TheoryData<string, FileFault, string> OddFileFaults => new()
+    {
+        { "named pipe", FileFault.NotAFile, "is a named pipe, not a file" },
+        { "link to /dev/zero", FileFault.NotAFile, "is a device, not a file" },
+        { "link to /dev/urandom", FileFault.NotAFile, "is a device, not a file" },
+        { "folder", FileFault.NotAFile, "is a folder, not a file" },
+        { "link loop", FileFault.Unreadable, "could not be read (" },
+        { "1 GiB file", FileFault.TooLarge, "is larger than 1 MiB" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddFileFaults))]
+    public async Task OddThingAtAFilesPath_IsRefusedWithoutWaitingOrFillingMemory(string kind, FileFault fault, string description)
+    {
+        var files = new DataFiles(_root);
+        OddFiles.Make(kind, files.PathOf("trashlist.bin"));
+
+        FileRead read = await OddFiles.Bounded(() => files.Read("trashlist.bin", 1024 * 1024));
+
+        Assert.True(read.Bytes == null && read.Fault == fault, $"{kind}: expected {fault}, got {read.Fault} ({read.Detail})");
+        Assert.StartsWith(description, read.Describe(), StringComparison.Ordinal);
+        Assert.True(OddFiles.StillThere(kind, files.PathOf("trashlist.bin")), $"{kind} is left where it is");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(64 * 1024)]
+    [InlineData(200 * 1024)]
+    public void FileUpToTheCap_IsReadWholeAndOneByteMoreIsNot(int size)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(_root).FullName, "f.bin");
+        byte[] data = Enumerable.Range(0, size).Select(i => (byte)(i * 7)).ToArray();
+        File.WriteAllBytes(path, data);
+
+        Assert.Equal(data, DataFiles.ReadFile(path, size).Bytes);
+        Assert.Equal(size == 0 ? FileFault.None : FileFault.TooLarge, DataFiles.ReadFile(path, Math.Max(0, size - 1)).Fault);
+    }
+
+    [Fact]
+    public void FileThatCouldNotBeRead_IsNotWrittenOverUntilARestart()
+    {
+        var files = new DataFiles(_root, TextWriter.Null);
+        OddFiles.Make("link loop", files.PathOf("trashlist.bin"));
+
+        Assert.Null(files.ReadAllBytes("trashlist.bin"));
+        Assert.False(files.WriteAllBytes("trashlist.bin", [1, 2, 3, 4]), "a file that could not be read is not written over");
+        Assert.True(OddFiles.StillThere("link loop", files.PathOf("trashlist.bin")), "the unreadable file is left as it was");
+        Assert.True(files.WriteAllBytes("other.bin", [1]), "other files are written as usual");
+    }
+
+    [Fact]
+    public void FolderAtTheTempName_IsSteppedAround()
+    {
+        var files = new DataFiles(_root);
+        Directory.CreateDirectory(files.PathOf("trashlist.bin") + ".tmp");
+
+        Assert.True(files.WriteAllBytes("trashlist.bin", [1, 2]), "the write takes another temporary name");
+        Assert.True(files.WriteAllBytes("trashlist.bin", [3]), "and again");
+
+        Assert.Equal(new byte[] { 3 }, files.ReadAllBytes("trashlist.bin"));
+        Assert.Equal(["trashlist.bin"], FileNames(_root));
     }
 }

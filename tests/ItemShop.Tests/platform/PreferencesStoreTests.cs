@@ -224,20 +224,59 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.False(File.Exists(TempPath), "a successful save leaves no temporary file");
     }
 
-    [Fact]
-    public void CrashBetweenTheTwoRenames_LoadsThePreviousGenerationWhole()
+    /// <summary>A whole save of coin = <paramref name="coin"/> made elsewhere, copied to <paramref name="path"/>.</summary>
+    private void PlantSave(string path, int coin, DateTime writtenAt)
+    {
+        var side = new PreferencesStore(Path.Combine(_folder, "side" + coin), diagnostics: TextWriter.Null);
+        side.SetInt("coin", coin);
+        side.Save();
+        File.Copy(Path.Combine(_folder, "side" + coin, "preferences.json"), path, overwrite: true);
+        File.SetLastWriteTimeUtc(path, writtenAt);
+        Directory.Delete(Path.Combine(_folder, "side" + coin), recursive: true);
+    }
+
+    [Theory]
+    [InlineData("killed after the temp file was written", true, 1, 3)]
+    [InlineData("killed between two renames, main already moved away", false, 1, 3)]
+    [InlineData("a leftover temp file older than the main", true, -1, 2)]
+    public void CompleteTempFile_IsTakenOnlyWhenNewerThanTheMain(string what, bool mainThere, int tempAgeSign, int expected)
     {
         SaveTwoGenerations();
-        var side = new PreferencesStore(Path.Combine(_folder, "side"), diagnostics: TextWriter.Null);
-        side.SetInt("coin", 3);
-        side.Save();
-        File.Move(MainPath, PreviousPath, overwrite: true);
-        File.Copy(Path.Combine(_folder, "side", "preferences.json"), TempPath);
+        DateTime mainTime = DateTime.UtcNow.AddMinutes(-10);
+        File.SetLastWriteTimeUtc(MainPath, mainTime);
+        if (!mainThere) File.Move(MainPath, PreviousPath, overwrite: true);
+        PlantSave(TempPath, 3, mainTime.AddMinutes(tempAgeSign));
 
         var store = Open();
 
-        Assert.Equal(2, store.GetInt("coin"));
-        Assert.Single(DiagnosticLines());
+        Assert.True(store.GetInt("coin") == expected, $"{what}: expected coin {expected}, got {store.GetInt("coin")}");
+        Assert.Empty(DamagedFiles());
+        if (expected == 3)
+        {
+            // The cut-short save is finished: the temp file is the main file now, the old main the previous one.
+            Assert.False(File.Exists(TempPath), $"{what}: the temp file is put in place");
+            Assert.Equal(3, Open().GetInt("coin"));
+            Assert.Contains("newer", Assert.Single(DiagnosticLines()), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.Empty(DiagnosticLines());
+        }
+    }
+
+    [Fact]
+    public void EverySave_KeepsAWholeMainFileAndTheGenerationBefore()
+    {
+        var store = Open();
+        byte[]? before = null;
+        for (int coin = 1; coin <= 5; coin++)
+        {
+            store.SetInt("coin", coin);
+            Assert.True(store.Save(), $"save {coin} succeeds");
+            if (before != null) Assert.Equal(before, File.ReadAllBytes(PreviousPath));
+            before = File.ReadAllBytes(MainPath);
+        }
+        Assert.Equal(["preferences.json", "preferences.json.prev"], FileNames());
     }
 
     [Fact]
@@ -268,8 +307,8 @@ public sealed class PreferencesStoreTests : IDisposable
         store.SetInt("coin", 1);
         store.Save();
         byte[] old = File.ReadAllBytes(MainPath);
-        // A folder in the temporary file's place makes every save fail, even for root.
-        Directory.CreateDirectory(TempPath);
+        // Folders at every temporary name make every save fail, even for root.
+        foreach (string temp in DataFiles.TempNames(MainPath)) Directory.CreateDirectory(temp);
 
         store.SetInt("coin", 2);
         Assert.False(store.Save(), "a failed save is not reported as success");
@@ -282,7 +321,7 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.True(store.IsDirty, "the change is still unsaved");
         Assert.Equal(2, store.GetInt("coin"));
 
-        Directory.Delete(TempPath);
+        foreach (string temp in DataFiles.TempNames(MainPath)) Directory.Delete(temp);
         store.Tick(2f);
         Assert.False(store.IsDirty, "the automatic save retries once the disk allows it");
         Assert.Null(store.LastSaveError);
@@ -303,7 +342,10 @@ public sealed class PreferencesStoreTests : IDisposable
         store.Save();
 
         Assert.Equal("1", store.GetString("save"));
-        Assert.Single(DiagnosticLines());
+        string line = Assert.Single(DiagnosticLines());
+        Assert.Contains("is a file, not a folder", line, StringComparison.Ordinal);
+        Assert.DoesNotContain("kept", line, StringComparison.Ordinal);
+        Assert.Contains("is a file, not a folder", store.LastSaveError ?? "", StringComparison.Ordinal);
         Assert.Equal("not a folder", File.ReadAllText(blocked));
     }
 }

@@ -58,13 +58,15 @@ public sealed class TrashListTests : IDisposable
     }
 
     [Fact]
-    public void Remove_DropsOneOccurrence()
+    public void RepeatedPairInTheFile_IsLoadedOnceAndRemovedWhole()
     {
-        File.WriteAllBytes(FilePath, [5, 0, 3, 0, 5, 0, 3, 0]);
+        File.WriteAllBytes(FilePath, [5, 0, 3, 0, 7, 0, 3, 0, 5, 0, 3, 0, 5, 0, 3, 0]);
         var t = Primed();
-        Assert.True(t.list.Count == 2, "duplicate records in the file are all loaded");
+        Assert.Equal([(3 << 16) | 5, (3 << 16) | 7], t.list);
         t.remove(5, 3);
-        Assert.True(t.list.Count == 1 && t.exists(3, 5), "one occurrence is left");
+        Assert.False(t.exists(3, 5), "a removed pair is gone, however often the file held it");
+        t.save();
+        Assert.Equal(new byte[] { 7, 0, 3, 0 }, File.ReadAllBytes(FilePath));
     }
 
     [Theory]

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace ItemShop.Platform;
+
+/// <summary>The few C library calls .NET does not offer: folder sync, and opening a path without blocking to learn its type.</summary>
+internal static class Posix
+{
+    internal const int ReadOnly = 0;
+    // Linux values: a named pipe opened this way does not wait for a writer, and a terminal is never adopted.
+    internal const int NonBlock = 0x800;
+    internal const int NoControllingTerminal = 0x100;
+    internal const int CloseOnExec = 0x80000;
+
+    private const int EmptyPath = 0x1000;
+    private const uint TypeMask = 1;
+    private const int ModeOffset = 28;
+    private const int StatxSize = 256;
+
+    internal const int TypeBits = 0xF000;
+    internal const int RegularType = 0x8000;
+    internal const int FolderType = 0x4000;
+    internal const int PipeType = 0x1000;
+    internal const int SocketType = 0xC000;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int Open(byte[] path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int FSync(int fd);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int Close(int fd);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    private static extern int Statx(int dirfd, byte[] path, int flags, uint mask, byte[] buffer);
+
+    /// <summary>The type bits of an open file's mode, or null when the system cannot tell.</summary>
+    internal static int? TypeOf(int fd)
+    {
+        var buffer = new byte[StatxSize];
+        try
+        {
+            if (Statx(fd, [0], EmptyPath, TypeMask, buffer) != 0) return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: the type stays unknown.
+            return null;
+        }
+        return BitConverter.ToUInt16(buffer, ModeOffset) & TypeBits;
+    }
+}
