@@ -13,4 +13,10 @@ public interface IOrderBook
 
     /// <summary>The order's reward has been paid and it is closed (its <c>end_flag</c>).</summary>
     bool OrderEnded(int id);
+
+    /// <summary>Rebuilds the normal list (after the orders are restored, or the language changed).</summary>
+    void OrderlistUpdate();
+
+    /// <summary>Rebuilds the special list.</summary>
+    void SpecialOrderlistUpdate();
 }

@@ -13,6 +13,7 @@ public partial class OrderScript : Component, IOrderBook
     public const int maxspecialorder = 176;
     public const int order_itemtype_start_id = 15;
     public const int order_itemtype_end_id = 177;
+    public const string face_folder = "Texture/character_face";
 
     public static OrderData[] order_data;
     public static SpecialOrderCustomer[] specialorder_customer;
@@ -31,8 +32,26 @@ public partial class OrderScript : Component, IOrderBook
     /// <summary>The special order on offer; -1 when none.</summary>
     public int specialorder_message_id = -1;
 
-    /// <summary>The badge on the main bar's order button.</summary>
-    public SceneObject? order_attention;
+    // Scene parts, set by the scene builder.
+    public SceneObject order_obj = null!;
+    public SceneObject order_attention = null!;
+    public SceneObject order_message = null!, specialorder_message = null!;
+    public Text order_message_text = null!, specialorder_message_text = null!;
+    public Image order_character = null!, specialorder_character = null!;
+    public string[] face_normal = [], face_joy = [];
+    public SceneObject normal_order = null!, special_order = null!;
+    public SceneObject normal_order_list_content = null!, special_order_list_content = null!;
+    public Button button_nomal = null!, button_special = null!;
+    public SceneObject over_button_frame = null!;
+    public SceneObject button_nomal_attention = null!, button_special_attention = null!;
+    public string ui_order_list_reward_ja = "", ui_order_list_reward_en = "", ui_order_list_delivery_ja = "", ui_order_list_delivery_en = "";
+    public SceneObject paperparticle = null!;
+    public SceneObject frame = null!, order_list = null!, list_Content = null!, specialorder_list = null!, speciallist_Content = null!;
+    public SceneObject text_remuneration = null!;
+    public Canvas lossyScale_canvas = null!;
+    public List<string> face_sprites = [];
+    public AudioSource au = null!;
+    public AudioClip button_push_sound = null!, completed_sound = null!;
 
     static OrderScript() => ResetState();
 
@@ -59,69 +78,50 @@ public partial class OrderScript : Component, IOrderBook
     public override void Start()
     {
         order_state = 0;
+        OrderLayout();
+        order_message.SetActive(false);
         order_message_id = -1;
+        StartRoutine(OrderAddTime());
+        paperparticle.SetActive(false);
+        PrepareSpecialOrders();
         OrderlistUpdate();
+        SpecialOrderlistUpdate();
         attention_flag = false;
     }
 
     public override void Update(float deltaTime)
     {
+        var now = Engine.Clock.Now;
         for (var i = 0; i < maxorder; i++)
         {
             ref readonly var o = ref order_data[i];
             if (!o.view_flag || o.comp_flag) continue;
-            if (o.type == 1)
+            if (i < OrderTables.TutorialCount)
             {
-                if (i < OrderTables.TutorialCount && OrderTables.TutorialDone(i)) OrderCompFlag(i, true);
+                if (OrderTables.TutorialDone(i)) OrderCompFlag(i, true);
+            }
+            else if (o.delivery_date_now < now)
+            {
+                OrderViewFlag(i, false);
             }
         }
-        order_attention?.SetActive(attention_flag);
+        order_attention.SetActive(attention_flag);
+        SpecialOrderGate();
     }
 
     public bool OrderCompleted(int id) => id is >= 0 and < maxorder && order_data[id].comp_flag;
 
     public bool OrderEnded(int id) => id is >= 0 and < maxorder && order_data[id].end_flag;
 
-    /// <summary>Reveals or withdraws a normal order.</summary>
-    public void OrderViewFlag(int id, bool flag)
-    {
-        if (id is < 0 or >= maxorder) return;
-        ref var o = ref order_data[id];
-        o.view_flag = flag;
-        o.new_flag = true;
-        OrderlistUpdate();
-        if (flag) attention_flag = true;
-        Save();
-    }
+    private static bool English => ManagerScript.setting_lang != 0;
 
-    /// <summary>A tutorial task is done: its reward button becomes usable.</summary>
-    public void OrderCompFlag(int id, bool flag)
-    {
-        if (id is < 0 or >= maxorder) return;
-        ref var o = ref order_data[id];
-        if (!o.view_flag) return;
-        o.comp_flag = flag;
-        o.new_flag = true;
-        OrderlistUpdate();
-        attention_flag = true;
-        Save();
-    }
+    private static ItemData Item(int id) => ManagerScript.item_data[id];
 
-    /// <summary>Pays and closes a done tutorial order; a second press, or one before the task is done, pays nothing.</summary>
-    public void OrderEndFlag(int id, bool flag, int coin, int fame)
-    {
-        if (id is < 0 or >= maxorder) return;
-        ref var o = ref order_data[id];
-        if (!o.comp_flag || o.end_flag) return;
-        o.end_flag = flag;
-        o.new_flag = false;
-        Pay(coin, fame);
-        OrderlistUpdate();
-        if (fame > 0) ManagerScript.Instance?.fame_add_performance();
-        Save();
-    }
+    private static string ItemName(int id) => English ? Item(id).name_en : Item(id).name_jp;
 
-    /// <summary>Coin and fame of a reward; fame never passes its cap.</summary>
+    private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Coin and fame of a reward, with the header's coin flash; fame never passes its cap.</summary>
     private static void Pay(int coin, int fame)
     {
         ManagerScript.coin += coin;
@@ -130,11 +130,18 @@ public partial class OrderScript : Component, IOrderBook
         ManagerScript.Instance?.coin_add_performance();
     }
 
-    /// <summary>Settles delivered orders and rebuilds the normal list.</summary>
-    public void OrderlistUpdate()
-    {
-        // The rows of the order screen's normal tab come with that screen.
-    }
-
     private static void Save() => ManagerScript.Instance?.DataSaveManagerScript();
+
+    public void ButtonPushSound() => au.PlayOneShot(button_push_sound);
+
+    /// <summary>Plays the thank-you: the message in its box with the joyful face, the fanfare and the confetti.</summary>
+    private void Thank(SceneObject box, Text text, Image face, string message, string joy)
+    {
+        text.Value = message;
+        face.Picture = joy;
+        box.SetActive(true);
+        au.PlayOneShot(completed_sound);
+        paperparticle.SetActive(false);
+        paperparticle.SetActive(true);
+    }
 }

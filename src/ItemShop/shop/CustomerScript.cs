@@ -56,7 +56,7 @@ public class CustomerScript : Component
         move_vec = Direction(Transform.Position, lookat.Transform.Position);
         Face(lookat.Transform.Position);
         managerobject = ManagerScript.Instance?.Object;
-        text_coin = Scene.Find("**/text_coin");
+        text_coin = Scene.Find("Canvas/header/**/text_coin");
         text_coin_icon = Scene.Find("**/icon_coin");
     }
 

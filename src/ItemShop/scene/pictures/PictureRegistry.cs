@@ -9,5 +9,6 @@ public static class PictureRegistry
     {
         foreach (var (name, picture) in ItemPictures.All) library.Register("Texture/item/" + name, picture);
         foreach (var (name, picture) in UiPictures.All) library.Register("Texture/ui/" + name, picture);
+        FacePictures.Register(library);
     }
 }

@@ -38,6 +38,8 @@ public static class UiPictures
         ["calendar"] = new("1f4c5"),
         ["new"] = new("1f195"),
         ["attention"] = new("2757"),
+        ["check"] = new("2714-fe0f"),
+        ["pin"] = new("1f4cc"),
         ["smoke"] = new("2601-fe0f"),
         ["confetti"] = new("1f389"),
         ["map"] = new("1f5fa-fe0f"),

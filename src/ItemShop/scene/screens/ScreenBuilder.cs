@@ -12,7 +12,7 @@ public static class ScreenBuilder
         m.home = ShopScreenBuilder.Build(canvas, m);
         m.studio = StudioScreenBuilder.Build(canvas, m);
         m.adventurer = TavernScreenBuilder.Build(canvas, m);
-        m.order = MainScreen(canvas, "order", "注文", "Orders", Color.FromBytes(242, 228, 200), "orders");
+        m.order = OrderScreenBuilder.Build(canvas, m, m.Object.GetRequired<Orders.OrderScript>());
         m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200), "room");
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);

@@ -1,0 +1,217 @@
+using System.Globalization;
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Orders;
+
+// The order screen: the normal list, the tabs, showing and leaving the screen, and its layout.
+public partial class OrderScript
+{
+    public const float row_height = 68;
+    public const string row_template = "Other/Order";
+    public static readonly Color closed_row_color = Color.FromBytes(174, 167, 167);
+
+    /// <summary>Settles handed-over orders and rebuilds the normal list: open orders first, then closed ones.</summary>
+    public void OrderlistUpdate()
+    {
+        ClearRows(normal_order_list_content);
+        for (var i = 0; i < maxorder; i++)
+        {
+            ref var o = ref order_data[i];
+            if (o.type != 0 || !o.comp_flag || o.end_flag) continue;
+            o.end_flag = true;
+            o.new_flag = false;
+            ManagerScript.coin += o.coin + Item(o.item).price;
+            ManagerScript.fame = Math.Min(ManagerScript.maxfame, ManagerScript.fame + o.fame);
+        }
+        var row = 0;
+        for (var i = 0; i < maxorder; i++)
+            if (order_data[i].view_flag && !order_data[i].end_flag) AddNormalRow(i, row++, closed: false);
+        for (var i = 0; i < maxorder; i++)
+            if (order_data[i].end_flag) AddNormalRow(i, row++, closed: true);
+        SetContentHeight(normal_order_list_content, row * row_height + 64);
+    }
+
+    private void AddNormalRow(int id, int row, bool closed)
+    {
+        var o = order_data[id];
+        var r = NewRow(normal_order_list_content, "Order" + Num(id), row);
+        var delivery = o.type == 0;
+        r.Coin.Value = Num(o.coin + (delivery ? Item(o.item).price : 0));
+        r.Fame.Value = Num(o.fame);
+        r.FameGroup.SetActive(o.fame > 0);
+        r.New.SetActive(!closed && o.new_flag);
+        r.Reward.Object.SetActive(false);
+        if (closed)
+        {
+            r.Picture.Color = closed_row_color;
+            r.Text.Value = delivery ? DeliveryText(o, English ? "the deadline" : "期日") : TutorialText(o);
+            r.ShowCheck(true);
+            return;
+        }
+        var now = Engine.Clock.Now;
+        if (!delivery)
+        {
+            r.Text.Value = TutorialText(o);
+            r.Delivery.Object.SetActive(false);
+            SetCaption(r.Reward, English ? ui_order_list_reward_en : ui_order_list_reward_ja);
+            var (coin, fame) = (o.coin, o.fame);
+            r.Reward.OnClick(() => OrderEndFlag(id, true, coin, fame));
+            r.Reward.OnClick(ButtonPushSound);
+            r.Reward.Object.SetActive(o.comp_flag);
+            r.ShowCheck(o.comp_flag ? null : false);
+            return;
+        }
+        var due = DayLabel(o.delivery_date_now, now, English) + o.delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        r.Text.Value = DeliveryText(o, due);
+        SetCaption(r.Delivery, English ? ui_order_list_delivery_en : ui_order_list_delivery_ja);
+        var pay = o.coin + Item(o.item).price;
+        var gain = o.fame;
+        r.Delivery.OnClick(() => OrderEndFlagDelivery(id, true, pay, gain));
+        r.Delivery.OnClick(ButtonPushSound);
+        var inStock = Item(o.item).num >= 1;
+        r.Delivery.Object.SetActive(inStock);
+        r.ShowCheck(inStock ? null : false);
+    }
+
+    private static string TutorialText(in OrderData o) => English ? o.ordermessage_en : o.ordermessage_jp;
+
+    /// <summary>A delivery order's text with its deadline: the English form names the item first, the Japanese the deadline.</summary>
+    private static string DeliveryText(in OrderData o, string due) => English
+        ? string.Format(CultureInfo.InvariantCulture, o.ordermessage_en, Item(o.item).name_en, due)
+        : string.Format(CultureInfo.InvariantCulture, o.ordermessage_jp, due, Item(o.item).name_jp);
+
+    /// <summary>The parts of one list row, found once by their names.</summary>
+    private readonly record struct Row(SceneObject Object, Image Picture, Text Text, Text Coin, Text Fame, SceneObject FameGroup,
+        SceneObject New, Button Reward, Button Delivery, SceneObject CheckBox, SceneObject Check)
+    {
+        /// <summary>The check box in place of the buttons: null hides it, false shows it empty, true ticked.</summary>
+        public void ShowCheck(bool? ticked)
+        {
+            CheckBox.SetActive(ticked != null);
+            Check.SetActive(ticked == true);
+            if (ticked != null) Delivery.Object.SetActive(false);
+        }
+    }
+
+    private Row NewRow(SceneObject content, string name, int row)
+    {
+        var o = Scene.Instantiate(row_template, content);
+        o.Name = name;
+        Place(o, row);
+        return new Row(o, o.GetRequired<Image>(), Child<Text>(o, "Text"), Child<Text>(o, "text_coin"), Child<Text>(o, "fame/text_fame"),
+            o.Find("fame")!, o.Find("new")!, Child<Button>(o, "reward_button"), Child<Button>(o, "delivery_button"),
+            o.Find("check_box")!, o.Find("check_box/check")!);
+    }
+
+    private static T Child<T>(SceneObject row, string path) where T : class => row.Find(path)!.GetRequired<T>();
+
+    private static void Place(SceneObject o, int row)
+    {
+        o.Transform.LocalScale = Vector3.One;
+        o.Rect!.AnchoredPosition = new Vector2(0, -(row * row_height) - 32);
+    }
+
+    private static void SetCaption(Button b, string caption)
+    {
+        if (b.Object.GetComponentInChildren<Text>() is { } t) t.Value = caption;
+    }
+
+    private static void SetContentHeight(SceneObject content, float height)
+    {
+        var rt = content.Rect!;
+        rt.SizeDelta = new Vector2(rt.SizeDelta.X, height);
+    }
+
+    /// <summary>Removes a list's rows, hidden at once so nothing taps a row that goes at the end of the frame.</summary>
+    private void ClearRows(SceneObject content)
+    {
+        for (var i = content.Children.Count - 1; i >= 0; i--)
+        {
+            var child = content.Children[i];
+            child.SetActive(false);
+            child.SetParent(null);
+            Scene.Destroy(child);
+        }
+    }
+
+    public void ButtonNormalOrderPush() => ShowTab(0);
+
+    public void ButtonSpecialOrderPush() => ShowTab(1);
+
+    private void ShowTab(int state)
+    {
+        var normal = state == 0;
+        normal_order.SetActive(normal);
+        special_order.SetActive(!normal);
+        var y = over_button_frame.Rect!.AnchoredPosition.Y;
+        over_button_frame.Rect!.AnchoredPosition = new Vector2(normal ? 144 : -144, y);
+        TintTab(button_nomal, normal ? 1f : 192 / 255f);
+        TintTab(button_special, normal ? 192 / 255f : 1f);
+        if (normal) OrderlistUpdate();
+        else SpecialOrderlistUpdate();
+        order_state = state;
+        (normal ? button_nomal_attention : button_special_attention).SetActive(false);
+    }
+
+    private Color tab_color;
+    private bool tab_color_read;
+
+    private void TintTab(Button b, float brightness)
+    {
+        if (b.Object.GetComponent<Image>() is not { } img) return;
+        if (!tab_color_read)
+        {
+            tab_color = img.Color;
+            tab_color_read = true;
+        }
+        img.Color = new Color(tab_color.R * brightness, tab_color.G * brightness, tab_color.B * brightness, tab_color.A);
+    }
+
+    /// <summary>The order screen is shown: the badge goes, the lists are rebuilt on the last chosen tab.</summary>
+    public void order_active()
+    {
+        attention_flag = false;
+        ShowTab(order_state);
+        OrderlistUpdate();
+        SpecialOrderlistUpdate();
+        SpecialOrderMessageRestore();
+        (order_state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
+    }
+
+    /// <summary>The order screen is left: the messages close and every new mark seen goes.</summary>
+    public void order_inactive()
+    {
+        order_message.SetActive(false);
+        specialorder_message.SetActive(false);
+        order_message_id = -1;
+        for (var i = 0; i < maxorder; i++)
+        {
+            if (!order_data[i].view_flag) continue;
+            order_data[i].new_flag = false;
+            normal_order_list_content.Find("Order" + Num(i) + "/new")?.SetActive(false);
+        }
+        paperparticle.SetActive(false);
+    }
+
+    /// <summary>Fits the lists between the tabs and the main bar, which sits above the banner.</summary>
+    private void OrderLayout()
+    {
+        var bottom = (ManagerScript.Instance?.BannerMargin() ?? 0) + list_bottom_gap;
+        SetBottom(frame.Rect!, bottom - 12);
+        SetBottom(order_list.Rect!, bottom);
+        SetBottom(specialorder_list.Rect!, bottom);
+    }
+
+    /// <summary>From the banner's top to the lists' bottom: the main bar and a margin.</summary>
+    public const float list_bottom_gap = 160;
+
+    /// <summary>Moves the bottom edge of a rect stretched over its parent, keeping its top.</summary>
+    private static void SetBottom(RectTransform rt, float bottom)
+    {
+        var top = (-rt.SizeDelta.Y - 2 * rt.AnchoredPosition.Y) / 2;
+        rt.SizeDelta = new Vector2(rt.SizeDelta.X, -(bottom + top));
+        rt.AnchoredPosition = new Vector2(rt.AnchoredPosition.X, (bottom - top) / 2);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using ItemShop.Platform;
+
+namespace ItemShop.Content.Screens;
+
+/// <summary>
+/// The order list's templates. "Other/Order": a row with its text ("Text"), the coin and fame it pays
+/// ("text_coin", and "fame" with its "text_fame"), the new mark ("new"), the reward and delivery buttons
+/// ("reward_button", "delivery_button") and the check box that stands in for them ("check_box/check").
+/// "Other/SpeciaOrderCustomerName": a customer's header with "Image" (small face) and "CustomerName".
+/// </summary>
+public static class OrderTemplates
+{
+    public const float RowWidth = 648;
+    public const float RowHeight = 64;
+    private const float ButtonX = 270;
+
+    public static void Register(Scene scene)
+    {
+        scene.RegisterTemplate("Other/Order", Row);
+        scene.RegisterTemplate("Other/SpeciaOrderCustomerName", Header);
+    }
+
+    private static SceneObject Row()
+    {
+        var row = new SceneObject("Order");
+        // Rows hang from the top of the list's content, one under the other.
+        row.AddComponent<RectTransform>().Anchor(Ui.Top, Ui.Center).SizeDelta = new Vector2(RowWidth, RowHeight);
+        Ui.Panel(row, Palette.Cream, radius: 16, border: 3, borderColor: Palette.WoodLight, raycast: false);
+
+        var text = Ui.Label(row, "Text", "", Ui.Left, new Vector2(30, 0), new Vector2(384, RowHeight - 6), 21, TextAlign.Left);
+        text.Object.Rect!.Pivot = new Vector2(0, 0.5f);
+
+        Ui.Picture(row, "coin", "Texture/ui/coin", Ui.Center, new Vector2(118, 14), 24);
+        Ui.Label(row, "text_coin", "", Ui.Center, new Vector2(170, 14), new Vector2(80, 26), 20, TextAlign.Right);
+        var fame = Ui.Node(row, "fame", Ui.Center, new Vector2(158, -14), new Vector2(104, 26));
+        Ui.Picture(fame, "icon", "Texture/ui/star", Ui.Left, new Vector2(0, 0), 22).Object.Rect!.Pivot = new Vector2(0, 0.5f);
+        Ui.Label(fame, "text_fame", "", Ui.Right, Vector2.Zero, new Vector2(76, 26), 20, TextAlign.Right).Object.Rect!.Pivot = new Vector2(1, 0.5f);
+
+        RowButton(row, "reward_button", Palette.Honey);
+        RowButton(row, "delivery_button", Palette.Leaf);
+
+        var box = Ui.Node(row, "check_box", Ui.Center, new Vector2(ButtonX, 0), new Vector2(44, 44));
+        Ui.Panel(box, Color.White, radius: 10, border: 3, borderColor: Palette.WoodLight, raycast: false);
+        Ui.Picture(box, "check", "Texture/ui/check", Ui.Center, Vector2.Zero, 36).Object.Rect!.Pivot = Ui.Center;
+
+        var mark = Ui.Picture(row, "new", "Texture/ui/new", Ui.TopLeft, new Vector2(-10, 12), 36).Object;
+        mark.Rect!.Pivot = new Vector2(0, 1);
+        return row;
+    }
+
+    private static void RowButton(SceneObject row, string name, Color color)
+    {
+        var o = Ui.Node(row, name, Ui.Center, new Vector2(ButtonX, 0), new Vector2(100, 50));
+        Ui.Panel(o, color, radius: 18, border: 3, borderColor: Palette.WoodDark);
+        o.AddComponent<Button>();
+        var caption = Ui.Label(o, "caption", "", Ui.Center, Vector2.Zero, new Vector2(92, 42), 20, color: Palette.Text);
+        caption.RaycastTarget = false;
+        caption.Wrap = false;
+    }
+
+    private static SceneObject Header()
+    {
+        var header = new SceneObject("Customer");
+        header.AddComponent<RectTransform>().Anchor(Ui.Top, Ui.Center).SizeDelta = new Vector2(RowWidth, RowHeight);
+        Ui.Panel(header, Palette.WoodLight, radius: 20, border: 3, borderColor: Palette.Wood, raycast: false);
+        var face = Ui.Picture(header, "Image", "", Ui.Left, new Vector2(10, 0), 58);
+        face.Object.Rect!.Pivot = new Vector2(0, 0.5f);
+        face.Picture = null;
+        var name = Ui.Label(header, "CustomerName", "", Ui.Left, new Vector2(84, 0), new Vector2(540, RowHeight - 8), 26, TextAlign.Left,
+            Palette.Cream);
+        name.Object.Rect!.Pivot = new Vector2(0, 0.5f);
+        name.OutlineColor = Palette.WoodDark;
+        return header;
+    }
+}
