@@ -79,14 +79,6 @@ public partial class ManagerScript : Component
         if (Scene.Input.BackReleased) BackKey();
     }
 
-    private void BackKey()
-    {
-        if (setting.ActiveSelf || home_ledger.ActiveSelf) ButtonHomePush();
-        else if (studio_ledger.ActiveSelf) ButtonStudioPush();
-        else if (adventurer_ledger.ActiveSelf) ButtonAdventurerPush();
-        else Engine.Device.Quit();
-    }
-
     /// <summary>The vertical room the bottom banner takes, in UI units.</summary>
     public float BannerMargin()
     {

@@ -215,6 +215,13 @@ public sealed class GameHost : IDisposable
         _ => "nothing",
     };
 
+    /// <summary>The back key (Escape) is released, and one frame runs.</summary>
+    public void Back()
+    {
+        Scene.Input.BackKey();
+        Frame();
+    }
+
     public void Background() => Scene.BroadcastPause(true);
 
     public void Return() => Scene.BroadcastPause(false);

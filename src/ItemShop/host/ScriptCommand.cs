@@ -54,7 +54,7 @@ internal sealed record ScriptCommand(int Line, string Verb)
         return commands;
     }
 
-    private static bool IsVerb(string word) => word is "tap" or "wait" or "clock" or "background" or "return"
+    private static bool IsVerb(string word) => word is "tap" or "back" or "wait" or "clock" or "background" or "return"
         or "quit" or "restart" or "set" or "call" or "expect" or "screenshot";
 
     private static ScriptCommand Parse(ScriptCommand c, List<ScriptToken> args)

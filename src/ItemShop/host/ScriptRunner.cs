@@ -74,6 +74,9 @@ public sealed class ScriptRunner
             case "tap":
                 if (_host.TryTap(c.Path) is { } error) throw new ScriptException(error);
                 break;
+            case "back":
+                _host.Back();
+                break;
             case "wait":
                 _host.Step(c.Seconds);
                 break;

@@ -41,6 +41,7 @@ public static class SceneBuilder
         manager.coin_sound = SoundLibrary.Get("coin");
         manager.button_update_effect_sound = SoundLibrary.Get("update_effect");
         manager.button_push_sound = SoundLibrary.Get("push");
+        manager.button_cancel_sound = SoundLibrary.Get("cancel");
         manager.au_bgm = managerObj.AddComponent<AudioSource>();
         manager.bgm = [SoundLibrary.Get("bgm1"), SoundLibrary.Get("bgm2"), SoundLibrary.Get("bgm3")];
         // A first start plays the first track with music on, as the initial settings say.
@@ -57,6 +58,7 @@ public static class SceneBuilder
         MainBarBuilder.Build(canvasObj, manager);
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
         BuildUpdateEffect(canvasObj, manager);
+        QuitDialogBuilder.Build(canvasObj, manager);
     }
 
     /// <summary>Each subsystem's share of the saved game, plugged into the controller's save and restore.</summary>

@@ -128,17 +128,17 @@ public class MainControllerTests
     [InlineData("ButtonHomeLedgerPush", "home", false)]
     [InlineData("ButtonStudioLedgerPush", "studio", false)]
     [InlineData("ButtonAdventurerLedgerPush", "adventurer", false)]
-    [InlineData("ButtonAwardsPush", null, true)]
-    [InlineData("ButtonHomePush", null, true)]
-    public void BackKey_LeavesLedgersAndSettingsOrQuits(string open, string? lands, bool quits)
+    [InlineData("ButtonAwardsPush", "awards", true)]
+    [InlineData("ButtonHomePush", "home", true)]
+    public void BackKey_LeavesLedgersAndSettingsOrAsksBeforeQuitting(string open, string lands, bool asks)
     {
         using var g = new TestGame();
         var m = g.Host.Manager;
         typeof(ManagerScript).GetMethod(open)!.Invoke(m, null);
-        g.Host.Scene.Input.BackKey();
-        g.Host.Frame();
-        Assert.Equal(quits, g.Host.QuitRequested);
-        if (lands != null) Assert.True(g.Host.Find("Canvas/" + lands)!.ActiveSelf, lands + " shown after back");
+        g.Host.Back();
+        Assert.False(g.Host.QuitRequested, "back never quits at once");
+        Assert.True(m.quit_dialog.ActiveSelf == asks, asks ? "the quit question is asked" : "no quit question");
+        Assert.True(g.Host.Find("Canvas/" + lands)!.ActiveSelf, lands + " shown after back");
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect ManagerScript.coin == 1\nexpect ManagerScript.coin == 0", 1, "1 passed, 1 failed")]
     [InlineData("expect ManagerScript.coin == 1\ntap **/order\nexpect ManagerScript.coin == 0", 2, "0 passed, 1 failed")]
     [InlineData("expect ManagerScript.coin == 0\nexpect ManagerScript.nothing == 0", 2, "0 passed, 0 failed")]
+    [InlineData("back\nexpect active:**/quit_dialog == true\nback\nexpect active:**/quit_dialog == false", 0, "2 passed, 0 failed")]
     public void Script_ExitsWithItsCodeAndClosesWithTheTotals(string script, int code, string closing)
     {
         var (actual, lines) = Run(script);

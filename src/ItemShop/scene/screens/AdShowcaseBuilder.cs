@@ -52,9 +52,7 @@ public static class AdShowcaseBuilder
         var tag = Ui.Node(card, "tag", Ui.TopLeft, new Vector2(26, -26), new Vector2(210, 52));
         Ui.Panel(tag, Palette.Wood, radius: 26, raycast: false);
         Ui.Label(tag, "tag_text", ja ? "ショーケース" : "Showcase", Ui.Center, Vector2.Zero, new Vector2(196, 44), 24, color: Palette.Cream);
-        var close = Ui.Button(card, "ad_showcase_close", "×", "×", Ui.TopRight, new Vector2(-22, -20), new Vector2(88, 88),
-            script.ButtonClosePush, color: Palette.CreamDark, fontSize: 46);
-        close.Object.Find("caption")!.GetComponent<Text>()!.Wrap = false;
+        Ui.CloseButton(card, "ad_showcase_close", script.ButtonClosePush);
 
         var holder = Ui.Node(card, "slides", Ui.Center, new Vector2(0, 10), new Vector2(580, 700));
         script.slides = [.. Slides.Select((s, i) => BuildSlide(holder, "slide" + i, s, ja))];

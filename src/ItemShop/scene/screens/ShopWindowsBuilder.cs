@@ -13,19 +13,15 @@ public static class ShopWindowsBuilder
     public static void Build(SceneObject home, HomeScript s)
     {
         (s.item_list_window, s.item_list_content, s.item_list_scroll) = ListWindow(home, "item_list_window", "item_list_content",
-            "カウンターに置く商品", "Put an item on the counter", "在庫をタップしてね", "Tap an item from your stock.");
-        var close = Ui.Button(s.item_list_window, "item_list_close", "とじる", "Close", Ui.Bottom, new Vector2(0, 26), new Vector2(240, 76),
-            s.ButtonItemlistClosePush, color: Palette.Cream, fontSize: 28);
-        close.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+            "カウンターに置く商品", "Put an item on the counter", "在庫をタップしてね", "Tap an item from your stock.", footer: false);
+        Ui.CloseButton(s.item_list_window, "item_list_close", s.ButtonItemlistClosePush);
         s.item_list_window.SetActive(false);
 
         (s.item_put_all_list_window, s.item_put_all_list_content, s.item_put_all_list_scroll) = ListWindow(home, "item_put_all_list_window",
-            "item_put_all_list_content", "まとめて並べる", "Place all", "タップした商品は並べません", "Tap an item to leave it out.");
-        var putClose = Ui.Button(s.item_put_all_list_window, "item_put_all_list_close", "とじる", "Close", Ui.Bottom, new Vector2(-140, 26),
-            new Vector2(240, 76), s.ButtonPutAllClosePush, color: Palette.Cream, fontSize: 28);
-        putClose.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+            "item_put_all_list_content", "まとめて並べる", "Place all", "タップした商品は並べません", "Tap an item to leave it out.", footer: true);
+        Ui.CloseButton(s.item_put_all_list_window, "item_put_all_list_close", s.ButtonPutAllClosePush);
         s.item_put_all_list_button = Ui.Button(s.item_put_all_list_window, "item_put_all_list_button", "並べる", "Place", Ui.Bottom,
-            new Vector2(140, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);
+            new Vector2(0, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);
         s.item_put_all_list_button.Object.Rect!.Pivot = new Vector2(0.5f, 0);
         s.item_put_all_list_window.SetActive(false);
 
@@ -34,7 +30,7 @@ public static class ShopWindowsBuilder
     }
 
     private static (SceneObject Window, SceneObject Content, ScrollView Scroll) ListWindow(SceneObject home, string name, string contentName,
-        string titleJa, string titleEn, string hintJa, string hintEn)
+        string titleJa, string titleEn, string hintJa, string hintEn, bool footer)
     {
         // Between the header buttons and the shop buttons, so neither peeks out from under it.
         var window = Ui.Node(home, name, Ui.Center, new Vector2(0, 50), new Vector2(ListWidth, ListHeight));
@@ -44,7 +40,7 @@ public static class ShopWindowsBuilder
         Ui.Localized(plate, "title_text", titleJa, titleEn, Ui.Center, Vector2.Zero, new Vector2(370, 60), 30, color: Palette.Cream);
         Ui.Localized(window, "hint", hintJa, hintEn, Ui.Top, new Vector2(0, -84), new Vector2(560, 36), 24);
         var view = Ui.Node(window, name.Replace("_window", "_scroll", StringComparison.Ordinal), Ui.Top, new Vector2(0, -126),
-            new Vector2(ListWidth - 40, ListHeight - 250));
+            new Vector2(ListWidth - 40, ListHeight - (footer ? 250 : 156)));
         Ui.Panel(view, Palette.CreamDark, radius: 22);
         var content = Ui.Node(view, contentName, Ui.Top, Vector2.Zero, new Vector2(ListWidth - 60, 110));
         var scroll = view.AddComponent<ScrollView>();
@@ -78,10 +74,8 @@ public static class ShopWindowsBuilder
         for (var i = 0; i < 5; i++)
             Ui.Picture(stars, "star" + i.ToString(CultureInfo.InvariantCulture), "Texture/ui/star", Ui.Left, new Vector2(i * 50, 0), 42);
 
-        var cancel = Ui.Button(box, "item_dialog_close", "やめる", "Cancel", Ui.Bottom, new Vector2(-120, 30), new Vector2(210, 80),
-            s.ButtonItemDialogClosePush, color: Palette.Cream, fontSize: 28);
-        cancel.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        var ok = Ui.Button(box, "item_dialog_button", "並べる", "Place", Ui.Bottom, new Vector2(120, 30), new Vector2(210, 80),
+        Ui.CloseButton(box, "item_dialog_close", s.ButtonItemDialogClosePush);
+        var ok = Ui.Button(box, "item_dialog_button", "並べる", "Place", Ui.Bottom, new Vector2(0, 30), new Vector2(260, 80),
             s.ItemSetManual, fontSize: 28);
         ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
         return dialog;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Workshop;
 
@@ -71,8 +72,7 @@ public static class StudioDialogBuilder
         s.error_message = Ui.Label(w, "error_message", "", Ui.Center, new Vector2(0, -236), new Vector2(560, 50), 30, color: Palette.Warning);
         s.button_create = Ui.Button(w, "button_create", "つくる", "Make", Ui.Center, new Vector2(0, -336), new Vector2(300, 86),
             s.ButtonCreatePush, color: Palette.Honey, fontSize: 34);
-        Ui.Button(w, "button_close", "×", "×", Ui.TopRight, new Vector2(-18, -18), new Vector2(72, 72), s.ButtonItemDialogClosePush,
-            color: Palette.CreamDark, fontSize: 40);
+        Ui.CloseButton(w, "button_close", s.ButtonItemDialogClosePush);
     }
 
     private static (Image Picture, Text Name, Text Before, Text After) Material(SceneObject w, int index, float x)
@@ -120,6 +120,8 @@ public static class StudioDialogBuilder
         s.new_badge = Ui.Picture(w, "new_badge", "Texture/ui/new", Ui.Center, new Vector2(-100, 150), 84).Object;
         s.button_complete = Ui.Button(w, "button_complete", "OK", "OK", Ui.Center, new Vector2(0, -260), new Vector2(300, 86),
             s.ButtonCompletePush, color: Palette.Honey, fontSize: 36);
+        // Back is OK once the result shows; while the smoke plays it waits.
+        CloseOnBack.Attach(w, s.button_complete);
 
         // The result label falls or springs in from its own local position, so it hangs from the layer's centre.
         var label = Ui.Node(dialog, "create_message", Ui.Center, Vector2.Zero, new Vector2(360, 96));

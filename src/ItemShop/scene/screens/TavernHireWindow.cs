@@ -33,7 +33,7 @@ public static class TavernHireWindow
         for (var i = 0; i < 3; i++)
             Ui.Picture(stars, "star" + Id(i), "Texture/ui/star", Ui.Center, new Vector2((i - 1) * 44, 0), 38);
         s.adventure_collectingability = stars;
-        TavernUi.CloseButton(w, "button_select_adventurer_close", () =>
+        Ui.CloseButton(w, "button_select_adventurer_close", () =>
         {
             s.ButtonSelectAdventurerClosePush();
             s.ButtonClosePushSound();

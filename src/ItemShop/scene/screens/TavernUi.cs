@@ -11,12 +11,6 @@ namespace ItemShop.Content.Screens;
 /// over the away line; also the list row templates.</summary>
 public static class TavernUi
 {
-    public static void CloseButton(SceneObject window, string name, Action push)
-    {
-        var b = Ui.Button(window, name, "×", "×", Ui.TopRight, new Vector2(14, 14), new Vector2(64, 64), push, color: Palette.Rose, fontSize: 40);
-        b.Object.Find("caption")!.GetComponent<Text>()!.Color = Palette.Cream;
-    }
-
     /// <summary>One panel per adventurer that follows the away figure: return time and bar, or the back badge.</summary>
     public static SceneObject Panels(SceneObject screen)
     {
@@ -54,7 +48,7 @@ public static class TavernUi
         // The clock sits just before the time, which reads from the left as it shortens.
         Ui.Picture(w, "clock", "Texture/ui/clock", Ui.Bottom, new Vector2(-168, 64), 36).Object.Rect!.Pivot = Ui.Center;
         s.area_adventurer_time = Ui.Label(w, "area_adventurer_time", "", Ui.Bottom, new Vector2(30, 44), new Vector2(340, 40), 28, TextAlign.Left);
-        CloseButton(w, "button_select_area_adventurer_close", () =>
+        Ui.CloseButton(w, "button_select_area_adventurer_close", () =>
         {
             s.ButtonSelectAreaAdventurerClosePush();
             s.ButtonClosePushSound();
@@ -72,7 +66,7 @@ public static class TavernUi
         Ui.Localized(tag, "name", "マスター", "Master", Ui.Center, Vector2.Zero, new Vector2(176, 44), 26, color: Palette.Cream);
         var message = Ui.Label(w, "message", "", Ui.Center, new Vector2(0, -12), new Vector2(540, 220), 28);
         message.ShrinkToFit = true;
-        CloseButton(w, "button_master_close", () =>
+        Ui.CloseButton(w, "button_master_close", () =>
         {
             s.ButtonMasterClosePush();
             s.ButtonClosePushSound();
@@ -113,6 +107,7 @@ public static class TavernUi
         s.getitem_list = list;
         var receive = Ui.Button(w, "button_itemget", "受け取る", "Receive", Ui.Bottom, new Vector2(0, 72), new Vector2(280, 88), s.ButtonItemgetPush, fontSize: 32);
         receive.Object.Rect!.Pivot = Ui.Center;
+        CloseOnBack.Attach(w, receive);
         w.SetActive(false);
         return w;
     }

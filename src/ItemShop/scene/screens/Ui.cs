@@ -82,6 +82,20 @@ public static class Ui
         return (dialog, box);
     }
 
+    /// <summary>
+    /// The close button of every window: a round cross standing out over the window's upper right corner.
+    /// The back key closes the window as a tap on it would.
+    /// </summary>
+    public static Button CloseButton(SceneObject window, string name, Action push)
+    {
+        var b = Button(window, name, "×", "×", TopRight, new Vector2(14, 14), new Vector2(64, 64), push, color: Palette.Rose, fontSize: 40);
+        var cross = b.Object.Find("caption")!.GetComponent<Text>()!;
+        cross.Color = Palette.Cream;
+        cross.Wrap = false;
+        CloseOnBack.Attach(window, b);
+        return b;
+    }
+
     /// <summary>A big friendly button: rounded panel, optional icon, caption in the current language.</summary>
     public static Button Button(SceneObject parent, string name, string ja, string en, Vector2 anchor, Vector2 pos, Vector2 size,
         Action onClick, string? icon = null, Color? color = null, float fontSize = 26)
