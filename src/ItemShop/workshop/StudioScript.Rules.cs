@@ -108,71 +108,45 @@ public partial class StudioScript
     private int S1 => Items[combi_item[1]].num;
     private int P => select_item_num == -1 ? 0 : Items[select_item_num].num;
 
+    /// <summary>The most that can be made at once: every unit affordable, and the product kept at 99 or below.</summary>
+    private int MostToMake() => Math.Min(Math.Min(S0, S1), select_item_num == -1 ? int.MaxValue : 99 - P);
+
     /// <summary>One more unit must still be affordable and must not lift the product above 99.</summary>
-    public bool CanIncrease() =>
-        S0 - make_num >= 1 && S1 - make_num >= 1 && (select_item_num == -1 || make_num + P <= 98);
+    public bool CanIncrease() => make_num < MostToMake();
 
     private void OpenMakeCount()
     {
         make_num = 1;
-        button_minus.Interactable = false;
-        button_min.Interactable = false;
-        button_plus.Interactable = CanIncrease();
-        button_max.Interactable = CanIncrease();
+        RefreshMakeCount();
         var carpet = RoomItem.Owned(RoomItem.Carpet);
         var extremes = S0 > 2 && S1 > 2 && carpet;
         button_min.Object.SetActive(extremes);
         button_max.Object.SetActive(extremes);
     }
 
-    public void ButtonMakeNumMinus()
+    public void ButtonMakeNumMinus() => ChangeMakeCount(make_num - 1);
+
+    public void ButtonMakeNumPlus() => ChangeMakeCount(make_num + 1);
+
+    public void ButtonMakeNumMin() => ChangeMakeCount(1);
+
+    public void ButtonMakeNumMax() => ChangeMakeCount(int.MaxValue);
+
+    /// <summary>Every make-count button: the count moves as far towards the wish as the limits allow.</summary>
+    private void ChangeMakeCount(int wanted)
     {
         Play(button_plus_sound);
-        if (make_num < 2) return;
-        make_num--;
-        if (make_num <= 1)
-        {
-            button_minus.Interactable = false;
-            button_min.Interactable = false;
-        }
-        button_plus.Interactable = true;
-        button_max.Interactable = true;
-        ShowFigures();
+        var count = Math.Clamp(wanted, 1, Math.Max(1, MostToMake()));
+        if (count == make_num) return;
+        make_num = count;
+        RefreshMakeCount();
     }
 
-    public void ButtonMakeNumPlus()
+    /// <summary>Down buttons while above one, up buttons while another unit fits, and the figures.</summary>
+    private void RefreshMakeCount()
     {
-        Play(button_plus_sound);
-        if (!CanIncrease()) return;
-        make_num++;
-        button_minus.Interactable = true;
-        button_min.Interactable = true;
-        button_plus.Interactable = CanIncrease();
-        button_max.Interactable = CanIncrease();
-        ShowFigures();
-    }
-
-    public void ButtonMakeNumMin()
-    {
-        Play(button_plus_sound);
-        if (make_num < 2) return;
-        make_num = 1;
-        button_minus.Interactable = false;
-        button_min.Interactable = false;
-        button_plus.Interactable = true;
-        button_max.Interactable = true;
-        ShowFigures();
-    }
-
-    public void ButtonMakeNumMax()
-    {
-        Play(button_plus_sound);
-        make_num = Math.Min(S0, S1);
-        if (select_item_num != -1 && make_num + P > 98) make_num = 99 - P;
-        button_minus.Interactable = true;
-        button_min.Interactable = true;
-        button_plus.Interactable = CanIncrease();
-        button_max.Interactable = CanIncrease();
+        button_minus.Interactable = button_min.Interactable = make_num > 1;
+        button_plus.Interactable = button_max.Interactable = CanIncrease();
         ShowFigures();
     }
 
