@@ -4,7 +4,7 @@ internal static partial class MusicSynth
 {
     // F major, 4/4, slow and warm: seventh chords on electric piano over a soft pad, a round bass and
     // a brush on two and four. The borrowed B-flat minor in bar 14 is the sigh before home.
-    private const double EveningBpm = 90;
+    private static Piece Evening => new(Bpm: 90, BeatsPerBar: 4, EveningChords, LowPassHz: 4200f, RoomMix: 0.28f, PlayEvening);
 
     private const string EveningChords =
         " Fmaj7:4 | Am7:4 | Bbmaj7:4 | C7sus4:2 C7:2 | Fmaj7:4 | Dm7:4 | Gm7:4 | C7:4 |" +
@@ -16,9 +16,8 @@ internal static partial class MusicSynth
         " A4:1 D5:1 F5:1 A5:1 | G5:1.5 E5:0.5 C5:2 | F5:1.5 G5:0.5 Bb5:1 A5:1 | A5:2 F5:1 E5:1 |" +
         " D5:1 F5:1 A5:1.5 G5:0.5 | F5:2 Db5:2 | D5:1.5 F5:0.5 A5:1 G5:1 | E5:1.5 D5:0.5 C5:1 Bb4:1";
 
-    private static float[] Evening()
+    private static void PlayEvening(Arrangement a)
     {
-        var a = new Arrangement(SampleRate, EveningBpm, 4, EveningChords);
         a.PlayLine(EveningMelody, Instrument.ElectricPiano, 0.42f, legato: 0.98);
         a.PlayLine(EveningMelody, Instrument.Flute, 0.12f, legato: 0.9);
 
@@ -29,9 +28,7 @@ internal static partial class MusicSynth
         {
             int b = bar * 4;
             ScoreChord first = a.ChordAt(b), third = a.ChordAt(b + 2);
-            a.Play(b, 1.8, first.BassNote(BassFloor), 0.45f, Instrument.SoftBass);
-            int second = ReferenceEquals(first, third) ? first.FifthNote(BassFloor) : third.BassNote(BassFloor);
-            a.Play(b + 2, 1.4, second, 0.38f, Instrument.SoftBass);
+            RootThenFifth(a, b, 1.8, 0.45f, 1.4, 0.38f);
 
             // Comping: on the beat, then a lazy push on the "and" of two.
             a.Strum(b, 1.3, first.Voicing(LowChordFloor), 0.08f, Instrument.ElectricPiano, 0.012);
@@ -42,6 +39,5 @@ internal static partial class MusicSynth
             a.Brush(b + 1, 0.14f, 0.035f, 0.25f);
             a.Brush(b + 3, 0.14f, 0.035f, 0.25f);
         }
-        return a.Finish(lowPassHz: 4200f, roomMix: 0.28f, MaxPeak, LoudnessRms);
     }
 }

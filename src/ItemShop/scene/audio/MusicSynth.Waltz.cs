@@ -4,7 +4,7 @@ internal static partial class MusicSynth
 {
     // C major, 3/4. A small tune, its answer climbing to the top, then the tune again with a
     // borrowed F minor for a moment of warmth; the last bar turns on G7 back into the first.
-    private const double WaltzBpm = 108;
+    private static Piece Waltz => new(Bpm: 108, BeatsPerBar: 3, WaltzChords, LowPassHz: 5200f, RoomMix: 0.22f, PlayWaltz);
 
     private const string WaltzChords =
         " C:3 | Am:3 | F:3 | G:3 | C:3 | Am:3 | Dm:2 G:1 | C:3 |" +
@@ -16,9 +16,8 @@ internal static partial class MusicSynth
         " A5:1 C6:1 A5:1 | B5:2 G5:1 | G5:1 E5:1 B4:1 | C5:2 E5:1 | F5:1 A5:1 F5:1 | D5:1 G5:1 B5:1 | C6:2 G5:1 | F5:1 D5:1 B4:1 |" +
         " E5:2 G5:1 | A5:1 G5:1 E5:1 | F5:1 A5:1 C6:1 | Ab5:2 G5:1 | E5:1 G5:1 C6:1 | A5:1 F5:1 D5:1 | G5:1.5 F5:0.5 D5:1 | C5:2 D5:1";
 
-    private static float[] Waltz()
+    private static void PlayWaltz(Arrangement a)
     {
-        var a = new Arrangement(SampleRate, WaltzBpm, 3, WaltzChords);
         a.PlayLine(WaltzMelody, Instrument.MusicBox, 0.5f);
 
         // Oom-pah-pah: bass on the downbeat, soft marimba chords on two and three.
@@ -36,6 +35,5 @@ internal static partial class MusicSynth
             float level = beat % 3 == 1 ? 0.12f : 0.1f;
             a.Strum(beat, 0.8, chord.Voicing(ChordFloor), level, Instrument.Marimba, 0.006);
         }
-        return a.Finish(lowPassHz: 5200f, roomMix: 0.22f, MaxPeak, LoudnessRms);
     }
 }

@@ -25,22 +25,39 @@ internal static partial class MusicSynth
     /// <summary>Length of track 1..3 in seconds, known without making it.</summary>
     public static float LengthSeconds(int track)
     {
-        (double bpm, int beatsPerBar, string chords) = track switch
-        {
-            1 => (WaltzBpm, 3, WaltzChords),
-            2 => (MarketBpm, 4, MarketChords),
-            3 => (EveningBpm, 4, EveningChords),
-            _ => throw new ArgumentOutOfRangeException(nameof(track), track, "Tracks are 1..3."),
-        };
-        int samples = (int)Math.Round(Score.LengthInBeats(chords, beatsPerBar) * 60.0 / bpm * SampleRate);
+        Piece piece = PieceOf(track);
+        int samples = (int)Math.Round(Score.LengthInBeats(piece.Chords, piece.BeatsPerBar) * 60.0 / piece.Bpm * SampleRate);
         return (float)samples / SampleRate;
     }
 
-    public static float[] Track(int track) => track switch
+    public static float[] Track(int track)
     {
-        1 => Waltz(),
-        2 => Market(),
-        3 => Evening(),
+        Piece piece = PieceOf(track);
+        var a = new Arrangement(SampleRate, piece.Bpm, piece.BeatsPerBar, piece.Chords);
+        piece.Play(a);
+        return a.Finish(piece.LowPassHz, piece.RoomMix, MaxPeak, LoudnessRms);
+    }
+
+    private static Piece PieceOf(int track) => track switch
+    {
+        1 => Waltz,
+        2 => Market,
+        3 => Evening,
         _ => throw new ArgumentOutOfRangeException(nameof(track), track, "Tracks are 1..3."),
     };
+
+    /// <summary>A bass root on the bar's first beat, then on its third the fifth, or the new root if the chord changes.</summary>
+    private static void RootThenFifth(Arrangement a, int bar, double firstBeats, float firstLevel, double thirdBeats, float thirdLevel)
+    {
+        ScoreChord first = a.ChordAt(bar), third = a.ChordAt(bar + 2);
+        a.Play(bar, firstBeats, first.BassNote(BassFloor), firstLevel, Instrument.SoftBass);
+        int second = ReferenceEquals(first, third) ? first.FifthNote(BassFloor) : third.BassNote(BassFloor);
+        a.Play(bar + 2, thirdBeats, second, thirdLevel, Instrument.SoftBass);
+    }
+
+    /// <summary>
+    /// One piece: tempo, metre and chords (which fix its length), what is played over them, and the
+    /// low-pass and room it is finished with.
+    /// </summary>
+    private sealed record Piece(double Bpm, int BeatsPerBar, string Chords, float LowPassHz, float RoomMix, Action<Arrangement> Play);
 }

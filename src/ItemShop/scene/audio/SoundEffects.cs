@@ -7,122 +7,84 @@ internal static class SoundEffects
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Every effect with its length, so a clip knows its duration before it is made.</summary>
+    /// <summary>
+    /// Every effect with its length, so a clip knows its duration before it is made. Each row: name,
+    /// seconds, the low-pass that rounds it off, its peak level, and what it plays into its buffer.
+    /// </summary>
     public static readonly (string Name, float Seconds, Func<float[]> Make)[] All =
     [
-        ("push", 0.12f, Push),
-        ("cancel", 0.26f, Cancel),
-        ("coin", 0.55f, Coin),
-        ("plus", 0.16f, Plus),
-        ("update_effect", 0.85f, UpdateEffect),
-        ("completed", 1.25f, Completed),
-        ("failed", 0.85f, Failed),
-        ("smoke", 0.6f, Smoke),
-        ("item_get", 0.7f, ItemGet),
-        ("add_adventurer", 1.2f, AddAdventurer),
-        ("add_counter", 0.9f, AddCounter),
-        ("extension", 2.0f, Extension),
-        ("room_add", 1.1f, RoomAdd),
+        Effect("push", 0.12f, 3800f, 0.55f, Push),
+        Effect("cancel", 0.26f, 4000f, 0.5f, Cancel),
+        Effect("coin", 0.55f, 7000f, 0.6f, Coin),
+        Effect("plus", 0.16f, 5000f, 0.5f, Plus),
+        Effect("update_effect", 0.85f, 8000f, 0.55f, UpdateEffect),
+        Effect("completed", 1.25f, 6000f, 0.65f, Completed),
+        Effect("failed", 0.85f, 2200f, 0.55f, Failed),
+        Effect("smoke", 0.6f, 5000f, 0.4f, Smoke),
+        Effect("item_get", 0.7f, 7000f, 0.6f, ItemGet),
+        Effect("add_adventurer", 1.2f, 7500f, 0.55f, AddAdventurer),
+        Effect("add_counter", 0.9f, 7000f, 0.6f, AddCounter),
+        Effect("extension", 2.0f, 6500f, 0.65f, Extension),
+        Effect("room_add", 1.1f, 7000f, 0.6f, RoomAdd),
     ];
 
-    private static readonly Instrument Wood = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2.63f, 0.22f, 3f)],
-        Attack = 0.0008f,
-        Decay = 0.09f,
-        Release = 0.04f,
-    };
+    private static readonly Instrument Wood = Instrument.Of(attack: 0.0008f, decay: 0.09f, release: 0.04f,
+        [new(1f, 1f, 1f), new(2.63f, 0.22f, 3f)]);
 
-    private static readonly Instrument Blip = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2f, 0.18f, 2f), new(3f, 0.05f, 3f)],
-        Attack = 0.004f,
-        Decay = 0.6f,
-        Release = 0.05f,
-    };
+    private static readonly Instrument Blip = Instrument.Of(attack: 0.004f, decay: 0.6f, release: 0.05f,
+        [new(1f, 1f, 1f), new(2f, 0.18f, 2f), new(3f, 0.05f, 3f)]);
 
-    private static readonly Instrument Chime = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2f, 0.3f, 2f), new(3f, 0.1f, 3f), new(4.2f, 0.04f, 5f)],
-        Attack = 0.0015f,
-        Decay = 0.7f,
-        Release = 0.12f,
-    };
+    private static readonly Instrument Chime = Instrument.Of(attack: 0.0015f, decay: 0.7f, release: 0.12f,
+        [new(1f, 1f, 1f), new(2f, 0.3f, 2f), new(3f, 0.1f, 3f), new(4.2f, 0.04f, 5f)]);
 
-    private static readonly Instrument Glitter = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.18f, 2.4f), new(5.4f, 0.06f, 4f)],
-        Attack = 0.001f,
-        Decay = 0.5f,
-        Release = 0.3f,
-    };
+    private static readonly Instrument Glitter = Instrument.Of(attack: 0.001f, decay: 0.5f, release: 0.3f,
+        [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.18f, 2.4f), new(5.4f, 0.06f, 4f)]);
 
-    private static readonly Instrument Horn = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2f, 0.35f, 1f), new(3f, 0.14f, 1f), new(4f, 0.05f, 1f)],
-        Attack = 0.025f,
-        Decay = 0f,
-        Release = 0.09f,
-    };
+    private static readonly Instrument Horn = Instrument.Of(attack: 0.025f, decay: 0f, release: 0.09f,
+        [new(1f, 1f, 1f), new(2f, 0.35f, 1f), new(3f, 0.14f, 1f), new(4f, 0.05f, 1f)]);
 
-    private static readonly Instrument DoorBell = new()
-    {
-        Partials = [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.2f, 2.6f), new(5.4f, 0.07f, 4.5f)],
-        Attack = 0.001f,
-        Decay = 0.85f,
-        Release = 0.85f,
-    };
+    private static readonly Instrument DoorBell = Instrument.Of(attack: 0.001f, decay: 0.85f, release: 0.85f,
+        [new(1f, 1f, 1f), new(2.01f, 0.3f, 1.8f), new(2.76f, 0.2f, 2.6f), new(5.4f, 0.07f, 4.5f)]);
 
     // Button press: a pitch-dropping knock, like a fingertip on a wooden box.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Push()
+    private static void Push(float[] b)
     {
-        float[] b = Buffer(0.12f);
         Synth.Glide(b, SampleRate, 0, 0.03, 760f, 430f, 1f, Wood);
         var noise = new NoiseSource(11);
         for (int i = 0; i < 220; i++) b[i] += noise.Next() * 0.12f * (1f - (i / 220f));
-        return Finish(b, 3800f, 0.55f);
     }
 
     // Back or cancel: a short blip that falls.
-    private static float[] Cancel()
+    private static void Cancel(float[] b)
     {
-        float[] b = Buffer(0.26f);
         Synth.Glide(b, SampleRate, 0, 0.16, 520f, 300f, 1f, Blip);
-        return Finish(b, 4000f, 0.5f);
     }
 
     // Sale: two quick high notes, B5 then E6, the second left to ring.
-    private static float[] Coin()
+    private static void Coin(float[] b)
     {
-        float[] b = Buffer(0.55f);
         Synth.Note(b, SampleRate, 0, 0.07, Synth.MidiToHz(83), 0.8f, Chime, wrap: false);
         Synth.Note(b, SampleRate, 0.075, 0.4, Synth.MidiToHz(88), 1f, Chime, wrap: false);
-        return Finish(b, 7000f, 0.6f);
     }
 
     // A count going up: a small blip that rises.
-    private static float[] Plus()
+    private static void Plus(float[] b)
     {
-        float[] b = Buffer(0.16f);
         Synth.Glide(b, SampleRate, 0, 0.09, 660f, 990f, 1f, Blip);
-        return Finish(b, 5000f, 0.5f);
     }
 
     // An upgrade: a glittering run up two octaves of C major with a lingering top.
-    private static float[] UpdateEffect()
+    private static void UpdateEffect(float[] b)
     {
-        float[] b = Buffer(0.85f);
         int[] run = [84, 88, 91, 95, 96, 98, 100, 103];
         for (int i = 0; i < run.Length; i++)
             Synth.Note(b, SampleRate, i * 0.055, 0.3, Synth.MidiToHz(run[i]), 1f - (i * 0.06f), Glitter, wrap: false);
-        return Finish(b, 8000f, 0.55f);
     }
 
     // Success: C-E-G then a held C major chord with a bell on top.
-    private static float[] Completed()
+    private static void Completed(float[] b)
     {
-        float[] b = Buffer(1.25f);
         int[] run = [72, 76, 79];
         for (int i = 0; i < run.Length; i++)
             Synth.Note(b, SampleRate, i * 0.1, 0.08, Synth.MidiToHz(run[i]), 0.8f, Chime, wrap: false);
@@ -132,26 +94,22 @@ internal static class SoundEffects
             Synth.Note(b, SampleRate, 0.32, 0.5, Synth.MidiToHz(note), 0.5f, Chime, wrap: false);
         }
         Synth.Note(b, SampleRate, 0.32, 0.5, Synth.MidiToHz(96), 0.3f, Glitter, wrap: false);
-        return Finish(b, 6000f, 0.65f);
     }
 
     // Failure: a comic wobbling slide down an octave, like air leaving a balloon.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Failed()
+    private static void Failed(float[] b)
     {
-        float[] b = Buffer(0.85f);
         Synth.Glide(b, SampleRate, 0, 0.7, 330f, 160f, 1f, Horn, wobbleHz: 7f, wobbleSemitones: 0.45f);
         // Let the end sag in level as well as pitch.
         int n = b.Length;
         for (int i = 0; i < n; i++) b[i] *= 1f - (0.6f * i / n);
-        return Finish(b, 2200f, 0.55f);
     }
 
     // A soft puff: noise through a closing low-pass.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Smoke()
+    private static void Smoke(float[] b)
     {
-        float[] b = Buffer(0.6f);
         var noise = new NoiseSource(7);
         float low1 = 0, low2 = 0;
         int n = b.Length;
@@ -165,47 +123,39 @@ internal static class SoundEffects
             float env = Math.Min(1f, (float)i / attack) * (1f - t) * (1f - t);
             b[i] = low2 * env;
         }
-        return Finish(b, 5000f, 0.4f);
     }
 
     // Picking something up: E-G-C rising into a ringing C and E.
-    private static float[] ItemGet()
+    private static void ItemGet(float[] b)
     {
-        float[] b = Buffer(0.7f);
         int[] run = [76, 79, 84];
         for (int i = 0; i < run.Length; i++)
             Synth.Note(b, SampleRate, i * 0.07, 0.07, Synth.MidiToHz(run[i]), 0.8f, Instrument.MusicBox, wrap: false);
         Synth.Note(b, SampleRate, 0.21, 0.35, Synth.MidiToHz(88), 0.9f, Instrument.MusicBox, wrap: false);
         Synth.Note(b, SampleRate, 0.21, 0.35, Synth.MidiToHz(84), 0.6f, Instrument.MusicBox, wrap: false);
-        return Finish(b, 7000f, 0.6f);
     }
 
     // Someone comes in: the little bell over the door, swinging and settling.
-    private static float[] AddAdventurer()
+    private static void AddAdventurer(float[] b)
     {
-        float[] b = Buffer(1.2f);
         (double Time, int Midi, float Level)[] hits =
             [(0, 91, 1f), (0.1, 96, 0.8f), (0.2, 91, 0.65f), (0.32, 96, 0.45f), (0.46, 91, 0.3f)];
         foreach (var (time, midi, level) in hits)
             Synth.Note(b, SampleRate, time, 0.3, Synth.MidiToHz(midi), level, DoorBell, wrap: false);
-        return Finish(b, 7500f, 0.55f);
     }
 
     // A new counter: two taps of a mallet, then a bright ding over it.
-    private static float[] AddCounter()
+    private static void AddCounter(float[] b)
     {
-        float[] b = Buffer(0.9f);
         Synth.Glide(b, SampleRate, 0, 0.05, 520f, 300f, 0.9f, Wood);
         Synth.Glide(b, SampleRate, 0.14, 0.05, 600f, 340f, 1f, Wood);
         Synth.Note(b, SampleRate, 0.3, 0.45, Synth.MidiToHz(88), 0.8f, Chime, wrap: false);
         Synth.Note(b, SampleRate, 0.3, 0.45, Synth.MidiToHz(84), 0.5f, Chime, wrap: false);
-        return Finish(b, 7000f, 0.6f);
     }
 
     // The shop grows: a little fanfare, G-C-E-G rising into a held C major chord, glitter falling over it.
-    private static float[] Extension()
+    private static void Extension(float[] b)
     {
-        float[] b = Buffer(2.0f);
         int[] run = [67, 72, 76, 79];
         for (int i = 0; i < run.Length; i++)
             Synth.Note(b, SampleRate, i * 0.12, 0.1, Synth.MidiToHz(run[i]), 0.75f, Horn, wrap: false);
@@ -217,23 +167,28 @@ internal static class SoundEffects
         int[] sparkle = [103, 100, 98, 96, 95, 91];
         for (int i = 0; i < sparkle.Length; i++)
             Synth.Note(b, SampleRate, 0.62 + i * 0.08, 0.3, Synth.MidiToHz(sparkle[i]), 0.45f - (i * 0.05f), Glitter, wrap: false);
-        return Finish(b, 6500f, 0.65f);
     }
 
     // A furnishing is in: a soft music-box turn, C-G-E-C, that settles on a warm third.
-    private static float[] RoomAdd()
+    private static void RoomAdd(float[] b)
     {
-        float[] b = Buffer(1.1f);
         int[] run = [84, 79, 88, 91];
         for (int i = 0; i < run.Length; i++)
             Synth.Note(b, SampleRate, i * 0.09, 0.12, Synth.MidiToHz(run[i]), 0.8f, Instrument.MusicBox, wrap: false);
         Synth.Note(b, SampleRate, 0.36, 0.55, Synth.MidiToHz(84), 0.55f, Instrument.MusicBox, wrap: false);
         Synth.Note(b, SampleRate, 0.36, 0.55, Synth.MidiToHz(88), 0.55f, Instrument.MusicBox, wrap: false);
         Synth.Note(b, SampleRate, 0.42, 0.4, Synth.MidiToHz(100), 0.25f, Glitter, wrap: false);
-        return Finish(b, 7000f, 0.6f);
     }
 
-    private static float[] Buffer(float seconds) => new float[(int)Math.Round(seconds * SampleRate)];
+    private static (string Name, float Seconds, Func<float[]> Make) Effect(
+        string name, float seconds, float lowPassHz, float peak, Action<float[]> play) =>
+        (name, seconds, () =>
+        {
+            float[] b = new float[(int)Math.Round(seconds * SampleRate)];
+            play(b);
+            return Finish(b, lowPassHz, peak);
+        }
+    );
 
     private static float[] Finish(float[] buffer, float lowPassHz, float peak)
     {
