@@ -11,16 +11,15 @@ public static class HeaderBuilder
 
     public static void Build(SceneObject canvas, ManagerScript manager)
     {
-        var header = Ui.Node(canvas, "header", Ui.Top, Vector2.Zero, new Vector2(720, Height));
-        Ui.Panel(header, Palette.WoodDark, radius: 0);
-        var strip = Ui.Node(header, "trim", Ui.Bottom, Vector2.Zero, new Vector2(720, 8));
+        var header = Ui.WoodBand(canvas, "header", Ui.Top, Vector2.Zero, Height);
+        var strip = Ui.Node(header, "trim", Ui.Bottom, Vector2.Zero, new Vector2(Canvas.DesignSize.X, 8));
         Ui.Panel(strip, Palette.Honey, radius: 0, raycast: false);
 
         manager.text_coin = Pill(header, "coin", "Texture/ui/coin", new Vector2(14, -16), 232);
         manager.text_fame = Pill(header, "fame", "Texture/ui/star", new Vector2(258, -16), 190);
 
         var clock = Ui.Node(header, "clock", Ui.TopRight, new Vector2(-14, -16), new Vector2(236, 64));
-        Ui.Panel(clock, Palette.Cream, radius: 32, border: 3, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(clock, radius: 32, border: 3);
         manager.text_day = Ui.Label(clock, "text_day", "", Ui.Left, new Vector2(16, 0), new Vector2(80, 56), 26, TextAlign.Left);
         manager.text_time = Ui.Label(clock, "text_time", "", Ui.Right, new Vector2(-16, 0), new Vector2(128, 56), 28, TextAlign.Right);
         foreach (var t in new[] { manager.text_coin, manager.text_fame, manager.text_day, manager.text_time })
@@ -30,7 +29,7 @@ public static class HeaderBuilder
     private static Text Pill(SceneObject header, string name, string icon, Vector2 pos, float width)
     {
         var pill = Ui.Node(header, name, Ui.TopLeft, pos, new Vector2(width, 64));
-        Ui.Panel(pill, Palette.Cream, radius: 32, border: 3, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(pill, radius: 32, border: 3);
         Ui.Picture(pill, "icon", icon, Ui.Left, new Vector2(8, 0), 50);
         return Ui.Label(pill, "text_" + name, "0", Ui.Right, new Vector2(-18, 0), new Vector2(width - 80, 56), 32, TextAlign.Right);
     }

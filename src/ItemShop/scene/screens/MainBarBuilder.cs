@@ -11,8 +11,7 @@ public static class MainBarBuilder
 
     public static void Build(SceneObject canvas, ManagerScript manager)
     {
-        var bar = Ui.Node(canvas, "main_button", Ui.Bottom, new Vector2(0, 8), new Vector2(720, Height));
-        Ui.Panel(bar, Palette.WoodDark, radius: 28, border: 4, borderColor: Palette.Wood);
+        var bar = Ui.WoodBand(canvas, "main_button", Ui.Bottom, new Vector2(0, 8), Height, radius: 28, border: 4);
         manager.main_button = bar;
 
         var marker = Ui.Node(bar, "button_select", Ui.Bottom, new Vector2(ManagerScript.marker_x[0], 0), new Vector2(128, Height));
@@ -57,14 +56,14 @@ public static class MainBarBuilder
     {
         var line = Ui.Node(bar, "guide_line", Ui.Top, new Vector2(0, 14), new Vector2(700, 104), new Vector2(0.5f, 0));
         var tail = Ui.Node(line, "tail", Ui.Left, new Vector2(98, -14), new Vector2(26, 26), Ui.Center);
-        Ui.Panel(tail, Palette.Cream, radius: 5, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(tail, radius: 5, border: 4);
         tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         var box = Ui.Node(line, "speech", Ui.Right, Vector2.Zero, new Vector2(596, 96));
-        Ui.Panel(box, Palette.Cream, radius: 26, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(box, radius: 26, border: 4);
         var text = Ui.Label(box, "message", "", Ui.Center, Vector2.Zero, new Vector2(560, 84), 26);
         text.RaycastTarget = false;
         var ring = Ui.Node(line, "vidu", Ui.Left, Vector2.Zero, new Vector2(96, 96));
-        Ui.Panel(ring, Palette.Honey, radius: 48, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(ring, radius: 48, border: 4, Palette.Honey);
         Ui.Picture(ring, "face", "Texture/ui/cat", Ui.Center, Vector2.Zero, 78);
         var guide = line.AddComponent<GuideLine>();
         guide.message = text;

@@ -11,15 +11,15 @@ public static class ShopGuideBuilder
         // Taps pass through it, so the counters behind stay reachable.
         var prompt = Ui.Node(home, "message_vidu_induce", Ui.Bottom, new Vector2(0, 318), new Vector2(690, 220));
         var tail = Ui.Node(prompt, "tail", Ui.Left, new Vector2(146, -24), new Vector2(34, 34), Ui.Center);
-        Ui.Panel(tail, Palette.Cream, radius: 6, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(tail, radius: 6, border: 4);
         tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
         var box = Ui.Node(prompt, "speech", Ui.Right, new Vector2(-6, 0), new Vector2(540, 212));
-        Ui.Panel(box, Palette.Cream, radius: 28, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(box, radius: 28, border: 4);
         var text = Ui.Label(box, "message", "", Ui.Center, Vector2.Zero, new Vector2(500, 188), 23, TextAlign.Left);
         text.RaycastTarget = false;
         var cat = Ui.Node(prompt, "vidu", Ui.Left, new Vector2(0, 0), new Vector2(140, 160));
         var ring = Ui.Node(cat, "ring", Ui.Center, Vector2.Zero, new Vector2(140, 140));
-        Ui.Panel(ring, Palette.Honey, radius: 70, border: 4, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(ring, radius: 70, border: 4, Palette.Honey);
         Ui.Picture(cat, "face", "Texture/ui/cat", Ui.Center, Vector2.Zero, 112);
         var plate = Ui.Node(cat, "name", Ui.Bottom, new Vector2(0, -14), new Vector2(100, 32));
         Ui.Panel(plate, Palette.Wood, radius: 16, raycast: false);

@@ -61,7 +61,7 @@ public static class StudioScreenBuilder
         s.combi = Grid(sheet, "combi", "item_list_combi", out s.item_list_combi);
         // A golden halo behind the chosen tile; it stays inside the grid's clip on the first row.
         var select = Ui.Node(s.item_list_combi, "select_item", Ui.Center, Vector2.Zero, new Vector2(108, 108));
-        Ui.Panel(select, Palette.Honey, radius: 54, border: 3, borderColor: Palette.HoneyDark, raycast: false);
+        Ui.Plate(select, radius: 54, border: 3, Palette.Honey);
         select.SetActive(false);
         s.select_item = select;
         s.combi.SetActive(false);

@@ -40,6 +40,18 @@ public static class Ui
         return img;
     }
 
+    /// <summary>A cream plate with a honey rim (or another fill) that taps pass through: pills, speech boxes, rings.</summary>
+    public static Image Plate(SceneObject o, float radius, float border, Color? color = null) =>
+        Panel(o, color ?? Palette.Cream, radius, border, Palette.HoneyDark, raycast: false);
+
+    /// <summary>A wooden band across the whole canvas width at its top or bottom: the header and the main bar.</summary>
+    public static SceneObject WoodBand(SceneObject canvas, string name, Vector2 anchor, Vector2 pos, float height, float radius = 0, float border = 0)
+    {
+        var band = Node(canvas, name, anchor, pos, new Vector2(Canvas.DesignSize.X, height));
+        Panel(band, Palette.WoodDark, radius, border, border > 0 ? Palette.Wood : null);
+        return band;
+    }
+
     public static Image Picture(SceneObject parent, string name, string picture, Vector2 anchor, Vector2 pos, float size)
     {
         var o = Node(parent, name, anchor, pos, new Vector2(size, size));
