@@ -10,6 +10,12 @@ internal static class App
     // A script is a page of commands; anything this large is not one.
     private const long MaxScriptBytes = 4 * 1024 * 1024;
 
+    // Another copy of the game holds the data folder.
+    private const int AlreadyRunning = 3;
+
+    // The asked-for screenshot could not be written: the run did not deliver what it was for.
+    private const int ScreenshotFailed = 2;
+
     public static int Run(string[] args)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -28,6 +34,12 @@ internal static class App
         {
             Console.Out.WriteLine(CommandLineOptions.Usage);
             return 0;
+        }
+        using var folderLock = DataFolderLock.TryTake(options.ToHostOptions().DataDir, out var refusal);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(refusal);
+            return AlreadyRunning;
         }
         return options.Headless ? RunHeadless(options) : RunWindow(options, started);
     }
@@ -56,13 +68,14 @@ internal static class App
                 return 2;
             }
             var text = ScriptText(bytes);
-            Action<string>? shot = window == null ? null : file =>
+            Func<string, string?>? shot = window == null ? null : file =>
             {
                 window.Draw();
-                window.SaveScreenshot(file);
+                return window.SaveScreenshot(file);
             };
             var code = new ScriptRunner(host, Console.Out, shot).Run(text, options.Script);
-            if (options.Screenshot != null && window != null && !host.Stopped) shot!(options.Screenshot);
+            if (options.Screenshot != null && window != null && !host.Stopped && !Shot(window, options.Screenshot))
+                return ScreenshotFailed;
             return code;
         }
         if (options.Frames is { } frames)
@@ -73,17 +86,24 @@ internal static class App
                 host.Frame();
                 window?.Draw();
             }
-            if (options.Screenshot != null && window != null) window.SaveScreenshot(options.Screenshot);
+            if (options.Screenshot != null && window != null && !Shot(window, options.Screenshot)) return ScreenshotFailed;
             return 0;
         }
         if (options.Screenshot != null && window != null)
         {
             host.Frame();
             window.Draw();
-            window.SaveScreenshot(options.Screenshot);
-            return 0;
+            return Shot(window, options.Screenshot) ? 0 : ScreenshotFailed;
         }
         return null;
+    }
+
+    /// <summary>Saves the window; a failure is said on standard error.</summary>
+    private static bool Shot(DesktopWindow window, string file)
+    {
+        if (window.SaveScreenshot(file) is not { } failed) return true;
+        Console.Error.WriteLine(failed);
+        return false;
     }
 
     /// <summary>The script as text: UTF-8, with or without a byte-order mark.</summary>

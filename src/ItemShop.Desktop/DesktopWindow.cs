@@ -22,6 +22,7 @@ internal sealed class DesktopWindow : IDisposable
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
     private bool _minimised;
+    private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
 
     public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
@@ -166,28 +167,62 @@ internal sealed class DesktopWindow : IDisposable
         }
         _world.Draw(scene, area);
         if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
-        if (screenshotFile != null) Capture(area, screenshotFile);
+        if (screenshotFile != null) _screenshotError = Capture(area, screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
         _atlas.GenerateMipmaps();
         Audio.Update();
     }
 
-    /// <summary>Saves the canvas area of the frame being drawn as PNG.</summary>
-    private static void Capture(Rectangle area, string file)
+    /// <summary>Saves the canvas area of the frame being drawn as PNG; null, or why it could not.</summary>
+    private static string? Capture(Rectangle area, string file)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        var k = image.Width / (float)Math.Max(1, Raylib.GetScreenWidth());
-        Raylib.ImageCrop(ref image, new Rectangle(area.X * k, area.Y * k, area.Width * k, area.Height * k));
-        var dir = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        Raylib.ExportImage(image, file);
-        Raylib.UnloadImage(image);
+        try
+        {
+            var k = image.Width / (float)Math.Max(1, Raylib.GetScreenWidth());
+            Raylib.ImageCrop(ref image, new Rectangle(area.X * k, area.Y * k, area.Width * k, area.Height * k));
+            var png = EncodePng(image);
+            var dir = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            // Written by us rather than by raylib, so a failure comes back with the system's reason.
+            File.WriteAllBytes(file, png);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"cannot save the screenshot {file} ({e.Message})";
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
-    /// <summary>Draws a frame and saves its canvas area as PNG.</summary>
-    public void SaveScreenshot(string file) => Draw(file);
+    private static unsafe byte[] EncodePng(Raylib_cs.Image image)
+    {
+        int size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8) data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        if (data == null || size <= 0) throw new IOException("the picture could not be encoded");
+        try
+        {
+            return new ReadOnlySpan<byte>(data, size).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(data);
+        }
+    }
+
+    /// <summary>Draws a frame and saves its canvas area as PNG; null, or why it could not.</summary>
+    public string? SaveScreenshot(string file)
+    {
+        _screenshotError = null;
+        Draw(file);
+        return _screenshotError;
+    }
 
     public void Dispose()
     {

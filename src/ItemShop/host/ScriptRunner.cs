@@ -12,12 +12,13 @@ public sealed class ScriptRunner
 
     private readonly GameHost _host;
     private readonly TextWriter _output;
-    private readonly Action<string>? _screenshot;
+    private readonly Func<string, string?>? _screenshot;
     private int _passed;
     private int _failed;
 
-    /// <param name="screenshot">Saves the window to a file; null in headless mode, where "screenshot" is an error.</param>
-    public ScriptRunner(GameHost host, TextWriter output, Action<string>? screenshot = null)
+    /// <param name="screenshot">Saves the window to a file and gives null, or why it could not; null in headless
+    /// mode, where "screenshot" is an error.</param>
+    public ScriptRunner(GameHost host, TextWriter output, Func<string, string?>? screenshot = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(output);
@@ -108,7 +109,7 @@ public sealed class ScriptRunner
                 break;
             case "screenshot":
                 if (_screenshot == null) throw new ScriptException("there is no window in headless mode");
-                _screenshot(c.Path);
+                if (_screenshot(c.Path) is { } failed) throw new ScriptException(failed);
                 break;
             default:
                 throw new ScriptException("unknown command");

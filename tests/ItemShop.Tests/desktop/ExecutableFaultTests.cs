@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using ItemShop.Platform;
 
 namespace ItemShop.Tests.Desktop;
 
@@ -75,7 +78,7 @@ public sealed class ExecutableFaultTests : IDisposable
     public void ScriptThatIsNoScript_IsRefusedAtOnceWithExitTwo(string kind, string reason)
     {
         string script = Path.Combine(_root, "script.txt");
-        Platform.OddFiles.Make(kind, script);
+        Tests.Platform.OddFiles.Make(kind, script);
 
         var (code, err) = Run(DataDir, "--headless", "--script", script);
 
@@ -93,5 +96,39 @@ public sealed class ExecutableFaultTests : IDisposable
         var (code, err) = Run(DataDir, "--headless", "--script", script);
 
         Assert.True(code == 0, $"the script passes, got {code}: {err}");
+    }
+
+    [Fact]
+    public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone()
+    {
+        using var first = Start(DataDir, "--headless", "--frames", "100000000");
+        try
+        {
+            string lockFile = Path.Combine(DataDir, "game.lock");
+            var waited = Stopwatch.StartNew();
+            while (DataFiles.ReadFile(lockFile, 32).Bytes is not { } id
+                || Encoding.ASCII.GetString(id) != first.Id.ToString(CultureInfo.InvariantCulture))
+            {
+                Assert.False(first.HasExited, "the first copy keeps running");
+                Assert.True(waited.Elapsed < Limit, "the first copy takes the data folder");
+                first.WaitForExit(TimeSpan.FromMilliseconds(50));
+            }
+
+            var (code, err) = Run(DataDir, "--headless", "--frames", "1");
+
+            Assert.True(code == 3, $"the second copy refuses with 3, got {code}: {err}");
+            Assert.Contains("already running on the data folder", err, StringComparison.Ordinal);
+            Assert.Contains($"process {first.Id}", err, StringComparison.Ordinal);
+            Assert.False(first.HasExited, "the first copy is not disturbed");
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+            first.WaitForExit();
+        }
+
+        // Killed, the first copy holds nothing: the system let go of its lock.
+        var (after, afterErr) = Run(DataDir, "--headless", "--frames", "1");
+        Assert.True(after == 0, $"a copy started after the kill runs, got {after}: {afterErr}");
     }
 }

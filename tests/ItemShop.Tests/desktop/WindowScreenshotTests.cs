@@ -168,6 +168,33 @@ public class WindowScreenshotTests
         }
     }
 
+    [SkippableTheoryIfNoDisplay]
+    [InlineData("/dev/full", "No space left on device")]
+    [InlineData("{file}/shot.png", "cannot save the screenshot")]
+    [InlineData("{dir}", "cannot save the screenshot")]
+    public void ScreenshotThatCannotBeWritten_SaysWhyAndExitsNonZero(string target, string reason)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var file = Path.Combine(dir, "plain.txt");
+            File.WriteAllText(file, "not a folder");
+            var png = target.Replace("{file}", file, StringComparison.Ordinal).Replace("{dir}", dir, StringComparison.Ordinal);
+
+            var (code, err, _) = RunGame(Path.Combine(dir, "data"), "--frames", "2", "--screenshot", png);
+
+            Assert.True(code != 0, $"a screenshot not saved is not success: {err}");
+            Assert.Contains(reason, err, StringComparison.Ordinal);
+            Assert.Contains(png, err, StringComparison.Ordinal);
+            Assert.Equal("not a folder", File.ReadAllText(file));
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
     /// <summary>A theory that is skipped, with its reason, where there is no display to open a window on.</summary>
     private sealed class SkippableTheoryIfNoDisplayAttribute : TheoryAttribute
     {

@@ -11,7 +11,7 @@ public sealed class ScriptRunnerTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private (int Code, string[] Lines) Run(string script, Action<string>? screenshot = null)
+    private (int Code, string[] Lines) Run(string script, Func<string, string?>? screenshot = null)
     {
         var output = new StringWriter();
         var code = new ScriptRunner(_game.Host, output, screenshot).Run(script, "script.txt");
@@ -212,9 +212,17 @@ public sealed class ScriptRunnerTests : IDisposable
     {
         var saved = new List<string>();
 
-        var (code, _) = Run("screenshot \"shots/home screen.png\"", saved.Add);
+        var (code, _) = Run("screenshot \"shots/home screen.png\"", file =>
+        {
+            saved.Add(file);
+            return null;
+        });
 
         Assert.Equal(0, code);
         Assert.Equal(["shots/home screen.png"], saved);
+
+        var (failed, lines) = Run("screenshot /nowhere/shot.png", _ => "cannot save the screenshot /nowhere/shot.png (no such folder)");
+        Assert.Equal(2, failed);
+        Assert.Contains("script.txt:1: screenshot: cannot save the screenshot /nowhere/shot.png (no such folder)", lines);
     }
 }
