@@ -44,10 +44,29 @@ internal static class App
         return options.Headless ? RunHeadless(options) : RunWindow(options, started);
     }
 
+    /// <summary>Exit code of a run whose last save did not reach the disk.</summary>
+    public const int SaveFailedExitCode = 74;
+
     private static int RunHeadless(CommandLineOptions options)
     {
         using var host = new GameHost(options.ToHostOptions());
-        return RunTools(host, options, null, 0) ?? 0;
+        using var signals = new QuitSignals(host);
+        return Finish(host, RunTools(host, options, null, 0) ?? 0, signals);
+    }
+
+    /// <summary>
+    /// Quits the game (its quit save, unless it quit already) and tells how the run ended: a save that
+    /// failed is never reported as success, and a run ended by a signal says so in its exit code.
+    /// </summary>
+    private static int Finish(GameHost host, int code, QuitSignals signals)
+    {
+        host.Quit();
+        if (host.Prefs.LastSaveError is { } error)
+        {
+            Console.Error.WriteLine($"Progress can't be saved: {error}");
+            return code == 0 ? SaveFailedExitCode : code;
+        }
+        return signals.ExitCode ?? code;
     }
 
     /// <summary>Script, frames, dump and bench; null when none was asked for (play interactively).</summary>
@@ -129,6 +148,7 @@ internal static class App
         using var window = new DesktopWindow(w, h, Warn, options.Verbose);
         Stage("window");
         using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
+        using var signals = new QuitSignals(host);
         Stage("scene");
         window.Attach(host);
         Stage("font and pictures");
@@ -137,7 +157,7 @@ internal static class App
         var startupMs = (DateTime.UtcNow - started).TotalMilliseconds;
         if (options.Verbose) Console.Error.WriteLine($"first frame after {startupMs:0} ms");
         var result = RunTools(host, options, window, startupMs);
-        if (result is { } code) return code;
+        if (result is { } code) return Finish(host, code, signals);
         var frameStart = Stopwatch.GetTimestamp();
         while (!host.Stopped)
         {
@@ -154,6 +174,6 @@ internal static class App
             window.Draw();
             window.WaitForNextFrame(frameStart, GameHost.FrameTime);
         }
-        return 0;
+        return Finish(host, 0, signals);
     }
 }

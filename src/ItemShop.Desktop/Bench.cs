@@ -45,7 +45,11 @@ internal static class Bench
         {
             output.WriteLine("draw: skipped (headless)");
         }
-        foreach (var scenario in BenchScenario.All()) ok &= Time(host, scenario, output);
+        foreach (var scenario in BenchScenario.All())
+        {
+            ok &= Time(host, scenario, output);
+            (scenario as IDisposable)?.Dispose();
+        }
         return ok ? 0 : 1;
     }
 

@@ -7,9 +7,9 @@ public partial class ManagerScript
 {
     /// <summary>
     /// Reads a saved game back, in order. A key that is absent or cannot be read leaves its field at its
-    /// initial value, and the restore goes on to the end.
+    /// initial value, and the restore goes on to the end. Start-up runs it once (the benchmark times it).
     /// </summary>
-    private void DataLoad()
+    public void DataLoad()
     {
         var r = new SaveReader(Engine.Prefs);
         LoadManagerKeys(r);

@@ -23,6 +23,8 @@ public sealed record CommandLineOptions
             (o, _, _) => o with { Headless = true }),
         new("--clock", "\"" + DateTimeFormat + "\"", "start the wall clock there; it then runs with game time",
             (o, n, v) => o with { Clock = ParseClock(n, v) }),
+        new("--realtime", null, "pace script and --frames runs by the wall clock, as in a window",
+            (o, _, _) => o with { Realtime = true }),
         new("--seed", "N", "seed the random source (tests and scripts only)",
             (o, n, v) => o with { Seed = ParseInt(n, v, int.MinValue) }),
         new("--script", "FILE", "run a script, print its results, exit", (o, n, v) => o with { Script = v }),
@@ -45,6 +47,7 @@ public sealed record CommandLineOptions
     public string? Lang { get; init; }
     public (int Width, int Height) Window { get; init; } = (540, 960);
     public bool Headless { get; init; }
+    public bool Realtime { get; init; }
     public DateTime? Clock { get; init; }
     public int? Seed { get; init; }
     public string? Script { get; init; }
@@ -104,6 +107,7 @@ public sealed record CommandLineOptions
         {
             Clock = Clock,
             Headless = Headless,
+            Realtime = Realtime,
             Seed = Seed,
             Lang = Lang,
             ScreenWidth = Window.Width,

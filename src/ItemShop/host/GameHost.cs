@@ -17,6 +17,10 @@ public sealed class GameHost : IDisposable
     private readonly WallClock _clock;
     private readonly GameRandom _random;
     private readonly TextWriter _diagnostics;
+    // Set from a signal handler's thread; the quit itself runs on the main thread at the next frame.
+    private volatile bool _quitSignalled;
+    private readonly ManualResetEventSlim _wake = new(false);
+    private long _nextFrameAt;
 
     public GameHost(GameHostOptions options)
     {
@@ -38,7 +42,7 @@ public sealed class GameHost : IDisposable
     /// <summary>The ad service of the current start: a stand-in whose video is the game's own showcase.</summary>
     public LocalAdService Ads { get; private set; } = null!;
     public WallClock Clock => _clock;
-    public bool QuitRequested => Device.QuitRequested;
+    public bool QuitRequested => Device.QuitRequested || _quitSignalled;
     public bool Stopped { get; private set; }
     public ManagerScript Manager => ManagerScript.Instance ?? throw new InvalidOperationException("No manager");
 
@@ -97,11 +101,39 @@ public sealed class GameHost : IDisposable
     public void Frame(float dt = FrameTime)
     {
         if (Stopped) return;
+        if (_options.Realtime) Pace(dt);
+        if (_quitSignalled)
+        {
+            Quit();
+            return;
+        }
         _clock.Advance(dt);
         Scene.Tick(dt);
         Ads.Tick(dt);
         Prefs.Tick(dt);
-        if (Device.QuitRequested) Quit();
+        if (QuitRequested) Quit();
+    }
+
+    /// <summary>
+    /// Asks the game to quit as the player would, from any thread (a signal handler): the next frame, or a
+    /// paced wait in progress, runs the quit save on the main thread.
+    /// </summary>
+    public void RequestQuit()
+    {
+        _quitSignalled = true;
+        _wake.Set();
+    }
+
+    /// <summary>Waits until this frame's moment on the real clock, so game time keeps pace with the wall.</summary>
+    private void Pace(float dt)
+    {
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (_nextFrameAt == 0) _nextFrameAt = now;
+        var left = System.Diagnostics.Stopwatch.GetElapsedTime(now, _nextFrameAt);
+        if (left > TimeSpan.Zero) _wake.Wait(left);
+        var step = (long)(dt * System.Diagnostics.Stopwatch.Frequency);
+        // A frame that came late starts the next one from now, rather than racing to catch up.
+        _nextFrameAt = Math.Max(_nextFrameAt, System.Diagnostics.Stopwatch.GetTimestamp() - step) + step;
     }
 
     /// <summary>Runs fixed frames for this much game time.</summary>
@@ -235,6 +267,18 @@ public sealed class GameHost : IDisposable
         Stopped = true;
     }
 
+    /// <summary>
+    /// Moves the saved game of this start to another folder (the benchmark's scratch copy), so what is
+    /// written from now on never reaches the player's; the next start uses the usual folder again.
+    /// </summary>
+    public PreferencesStore UseDataFolder(string folder)
+    {
+        var files = new DataFiles(folder);
+        Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics);
+        Engine.Install(Scene, _clock, _random, Device, Audio, Log, Prefs, files);
+        return Prefs;
+    }
+
     /// <summary>Quit, then start again on the same data folder with the same clock.</summary>
     public void Restart()
     {
@@ -245,5 +289,6 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         if (!Stopped) Quit();
+        _wake.Dispose();
     }
 }

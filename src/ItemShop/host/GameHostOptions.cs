@@ -10,6 +10,9 @@ public sealed record GameHostOptions
     public bool Headless { get; init; } = true;
     public int? Seed { get; init; }
 
+    /// <summary>Frames are paced by the wall clock, as in a window, instead of running as fast as they can.</summary>
+    public bool Realtime { get; init; }
+
     /// <summary>"ja" or "en": the device language on a first start; null = the OS language.</summary>
     public string? Lang { get; init; }
     public int ScreenWidth { get; init; } = 540;

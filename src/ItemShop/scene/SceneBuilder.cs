@@ -59,6 +59,7 @@ public static class SceneBuilder
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
         BuildUpdateEffect(canvasObj, manager);
         QuitDialogBuilder.Build(canvasObj, manager);
+        SaveNoticeBuilder.Build(canvasObj);
     }
 
     /// <summary>Each subsystem's share of the saved game, plugged into the controller's save and restore.</summary>

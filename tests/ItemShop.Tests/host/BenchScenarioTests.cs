@@ -23,6 +23,7 @@ public class BenchScenarioTests
 
         game.Host.Restart();
         game.Host.Frame();
+        (scenario as IDisposable)?.Dispose();
         Assert.Equal(before, Snapshot());
     }
 
