@@ -12,9 +12,18 @@ public class SaveNoticeTests
         using var g = new TestGame(lang);
         var notice = g.Host.Find("Canvas/save_notice_root/save_notice")!;
         var text = g.Host.Find("**/save_notice_text")!.GetRequired<ItemShop.Platform.Text>();
-        // A folder where the store writes its new file: every write fails, as on a full or read-only disk.
-        var blocker = Path.Combine(g.DataDir, "preferences.json.tmp");
-        Directory.CreateDirectory(blocker);
+        // A file in place of the data folder: every write fails, as on a full or read-only disk.
+        void Block()
+        {
+            Directory.Delete(g.DataDir, recursive: true);
+            File.WriteAllText(g.DataDir, "");
+        }
+        void Unblock()
+        {
+            File.Delete(g.DataDir);
+            Directory.CreateDirectory(g.DataDir);
+        }
+        Block();
         ManagerScript.coin = 10;
         g.Host.Manager.DataSaveManagerScript();
 
@@ -27,15 +36,15 @@ public class SaveNoticeTests
         Assert.False(notice.ActiveSelf, "the retries that keep failing are not told again");
         Assert.NotNull(g.Host.Prefs.LastSaveError);
 
-        Directory.Delete(blocker);
+        Unblock();
         g.Host.Step(2.5f);
         Assert.Null(g.Host.Prefs.LastSaveError);
         Assert.False(notice.ActiveSelf, "nothing to tell after a save that worked");
-        Directory.CreateDirectory(blocker);
+        Block();
         ManagerScript.coin = 20;
         g.Host.Manager.DataSaveManagerScript();
         g.Host.Step(2.5f);
         Assert.True(notice.ActiveSelf, "a new failure after a recovery is told again");
-        Directory.Delete(blocker);
+        Unblock();
     }
 }

@@ -20,6 +20,7 @@ public sealed class SavedGameProcessTests : IDisposable
 
     public void Dispose()
     {
+        if (File.Exists(DataDir)) File.Delete(DataDir);
         if (Directory.Exists(_root)) Directory.Delete(_root, recursive: true);
     }
 
@@ -44,7 +45,9 @@ public sealed class SavedGameProcessTests : IDisposable
     [InlineData("--script")]
     public void FinalSaveFails_TheRunExitsNonZeroWithTheReason(string run)
     {
-        Directory.CreateDirectory(Path.Combine(DataDir, "preferences.json.tmp"));
+        // A file where the data folder belongs: nothing can be saved there.
+        Directory.Delete(DataDir);
+        File.WriteAllText(DataDir, "");
         string[] args = run == "--frames" ? ["--frames", "30"] : ["--script", Script("wait 0.5\nexpect ManagerScript.coin == 0\n")];
 
         var (code, err) = ExecutableFaultTests.Run(DataDir, ["--headless", .. args]);
