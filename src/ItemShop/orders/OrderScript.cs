@@ -68,15 +68,15 @@ public partial class OrderScript : Component, IOrderBook
     /// <summary>The one live order controller.</summary>
     public static OrderScript? Instance { get; private set; }
 
-    public override void Awake() => Instance = this;
-
     public override void OnDestroy()
     {
         if (Instance == this) Instance = null;
     }
 
-    public override void Start()
+    /// <summary>Set up before the main controller starts, so a restored game's badge and lists come last.</summary>
+    public override void Awake()
     {
+        Instance = this;
         order_state = 0;
         OrderLayout();
         order_message.SetActive(false);

@@ -68,6 +68,7 @@ public static class SceneBuilder
         TrashListSave.Register();
         HomeSave.Register(m.home.GetRequired<HomeScript>());
         AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
+        OrderSave.Register(m.Object.GetRequired<OrderScript>());
     }
 
     private static void BuildUpdateEffect(SceneObject canvas, ManagerScript manager)
