@@ -94,11 +94,13 @@ public partial class HomeScript
         Place(tile, pos);
         SetTilePicture(tile, ItemPicture(item));
         tile.GetComponent<Button>()?.OnClick(onTap);
-        if (item.num >= 2)
+        // Every tile shows its stock, a last unit too, so the count reads at a glance.
+        if (item.num >= 1)
         {
             var badge = Scene.Instantiate("Other/num_frame", tile);
             badge.Name = "num_frame";
-            Place(badge, new Vector2(24, -24));
+            // Upper right, where it hides none of the small marks that tell item pictures apart.
+            Place(badge, new Vector2(24, 20));
             var num = badge.Find("num")?.GetComponent<Text>();
             if (num != null) num.Value = item.num.ToString(CultureInfo.InvariantCulture);
         }

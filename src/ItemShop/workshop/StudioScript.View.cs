@@ -69,11 +69,12 @@ public partial class StudioScript
             if (picture != null) picture.Color = dim_color;
             alpha = 128 / 255f;
         }
-        if (state == 1 && it.num > 1)
+        if (state == 1 && it.num > 0)
         {
             var badge = Scene.Instantiate("Other/num_frame", tile);
             badge.Name = "num_frame";
-            Place(badge, new Vector2(24, -24));
+            // Upper right, where it hides none of the small marks that tell item pictures apart.
+            Place(badge, new Vector2(24, 20));
             var text = badge.Find("num")?.GetComponent<Text>();
             if (text != null) text.Value = Num(it.num);
         }

@@ -104,7 +104,7 @@ public class CounterTests
         for (var i = 0; i < tiles.Count; i++)
         {
             Assert.Equal(new System.Numerics.Vector2(i % 5 * 100 - 210, rows * 65 - i / 5 * 130 + 16), tiles[i].Rect!.AnchoredPosition);
-            Assert.True((tiles[i].Find("num_frame") != null) == stocked[i].num >= 2, $"{stocked[i].name}: badge only from two");
+            Assert.Equal(stocked[i].num.ToString(System.Globalization.CultureInfo.InvariantCulture), tiles[i].Find("num_frame/num")?.GetRequired<Text>().Value);
             Assert.Equal(stocked[i].name_jp, tiles[i].Find("item_name")!.GetRequired<Text>().Value);
         }
         Assert.Equal(rows * 130 + 110, s.Home.item_list_content.Rect!.SizeDelta.Y);

@@ -28,7 +28,7 @@ public sealed class StudioScreenTests
     }
 
     [Fact]
-    public void SevenStockedItems_LieInTwoRows_WithBadgesFromTwoUp()
+    public void SevenStockedItems_LieInTwoRows_EachWithItsStockBadge()
     {
         // A new shop holds herb 3, honeycomb, apple and item 51; three more make seven.
         using var w = new WorkshopFixture().Open((3, 2), (Wheat, 1), (7, 1));
@@ -38,7 +38,7 @@ public sealed class StudioScreenTests
         Assert.Equal(240, grid.Rect!.SizeDelta.Y);
         var herb = grid.Find("herb")!;
         Assert.Equal("3", herb.Find("num_frame/num")!.GetRequired<Text>().Value);
-        Assert.Null(grid.Find("apple")!.Find("num_frame"));
+        Assert.Equal("1", grid.Find("apple")!.Find("num_frame/num")!.GetRequired<Text>().Value);
         Assert.Equal("Herb", herb.Find("item_name")!.GetRequired<Text>().Value);
         var positions = grid.Children.Where(c => c.ActiveSelf && c.Name != "select_item").Select(c => c.Rect!.AnchoredPosition).ToList();
         Assert.Equal(new Vector2(-210, 81), positions[0]);

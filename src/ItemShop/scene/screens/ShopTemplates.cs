@@ -10,7 +10,8 @@ public static class ShopTemplates
 {
     public const float TileSize = 88;
 
-    public static readonly Color BadgeColor = Palette.Rose;
+    /// <summary>The stock badge: a white figure on dark wood, readable over any picture.</summary>
+    public static readonly Color BadgeColor = Palette.WoodDark;
 
     public static void Register(Scene scene)
     {
@@ -34,11 +35,12 @@ public static class ShopTemplates
         return tile;
     }
 
-    private static SceneObject NumFrame()
+    /// <summary>The stock badge of a tile, shown for every count; its child "num" holds the figure.</summary>
+    public static SceneObject NumFrame()
     {
-        var frame = Ui.Node(null!, "num_frame", Ui.Center, Vector2.Zero, new Vector2(38, 38));
-        Ui.Panel(frame, BadgeColor, radius: 19, border: 2, borderColor: Palette.Cream, raycast: false);
-        var num = Ui.Label(frame, "num", "", Ui.Center, Vector2.Zero, new Vector2(36, 30), 20, color: Palette.Cream);
+        var frame = Ui.Node(null!, "num_frame", Ui.Center, Vector2.Zero, new Vector2(42, 42));
+        Ui.Panel(frame, BadgeColor, radius: 21, border: 3, borderColor: Palette.Cream, raycast: false);
+        var num = Ui.Label(frame, "num", "", Ui.Center, Vector2.Zero, new Vector2(38, 32), 23, color: Palette.White);
         num.Wrap = false;
         return frame;
     }

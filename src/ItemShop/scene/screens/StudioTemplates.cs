@@ -15,7 +15,7 @@ public static class StudioTemplates
     public static void Register(Scene scene)
     {
         if (!scene.HasTemplate("Other/item")) scene.RegisterTemplate("Other/item", Tile);
-        if (!scene.HasTemplate("Other/num_frame")) scene.RegisterTemplate("Other/num_frame", NumFrame);
+        if (!scene.HasTemplate("Other/num_frame")) scene.RegisterTemplate("Other/num_frame", ShopTemplates.NumFrame);
         if (!scene.HasTemplate("Other/item_name")) scene.RegisterTemplate("Other/item_name", ItemName);
     }
 
@@ -28,16 +28,6 @@ public static class StudioTemplates
         var icon = Ui.Picture(tile, "icon", "Texture/ui/question", Ui.Center, Vector2.Zero, TileSize - 16);
         icon.Object.Rect!.Pivot = Ui.Center;
         return tile;
-    }
-
-    private static SceneObject NumFrame()
-    {
-        var frame = new SceneObject("num_frame");
-        frame.AddComponent<RectTransform>().SizeDelta = new Vector2(42, 42);
-        Ui.Panel(frame, Palette.Honey, radius: 21, border: 3, borderColor: Palette.Cream, raycast: false);
-        var num = Ui.Label(frame, "num", "", Ui.Center, Vector2.Zero, new Vector2(38, 34), 22);
-        num.Object.Rect!.Pivot = Ui.Center;
-        return frame;
     }
 
     private static SceneObject ItemName()
