@@ -30,6 +30,8 @@ public sealed partial class PreferencesStore
     private bool _saveFailureReported;
     private bool _previousSkipReported;
 
+    /// <summary>Opens the store on this file in this folder and loads it at once (a damaged file is moved aside
+    /// and the previous generation read); problems go to <paramref name="diagnostics"/>, standard error by default.</summary>
     public PreferencesStore(string folder, string fileName = "preferences.json", TextWriter? diagnostics = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
@@ -51,29 +53,38 @@ public sealed partial class PreferencesStore
     /// </summary>
     public string? LastSaveError { get; private set; }
 
+    /// <summary>The int under this key; the default when the key is missing or holds another type.</summary>
     public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
 
+    /// <summary>The float under this key; the default when the key is missing or holds another type.</summary>
     public float GetFloat(string key, float defaultValue = 0) => Find(key) is float value ? value : defaultValue;
 
+    /// <summary>The string under this key; the default when the key is missing or holds another type.</summary>
     public string GetString(string key, string defaultValue = "") => Find(key) is string value ? value : defaultValue;
 
+    /// <summary>Whether the key holds a value of any type.</summary>
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Puts an int under the key, replacing any value; only a real change marks the store dirty.</summary>
     public void SetInt(string key, int value) => Put(key, value);
 
+    /// <summary>Puts a float under the key, replacing any value; only a real change marks the store dirty.</summary>
     public void SetFloat(string key, float value) => Put(key, value);
 
+    /// <summary>Puts a string under the key, replacing any value; a lone surrogate is stored as U+FFFD, as the file would hold it.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         Put(key, WellFormed(value));
     }
 
+    /// <summary>Removes the key; a missing key changes nothing.</summary>
     public void DeleteKey(string key)
     {
         if (_values.Remove(WellFormed(key))) Changed();
     }
 
+    /// <summary>Removes every key; the file keeps them until the next save.</summary>
     public void DeleteAll()
     {
         if (_values.Count == 0) return;
