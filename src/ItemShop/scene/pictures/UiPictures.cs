@@ -32,6 +32,7 @@ public static class UiPictures
         ["ui_item_remove_en"] = new("21a9-fe0f") { Ring = new Color(0.93f, 0.47f, 0.43f) },
         ["ui_item_remove_ja"] = new("21a9-fe0f") { Ring = new Color(0.93f, 0.47f, 0.43f) },
         ["question"] = new("2753"),
+        ["owned"] = new("2705"),
         ["music"] = new("1f3b5"),
         ["sound"] = new("1f50a"),
         ["clock"] = new("23f0"),

@@ -13,7 +13,7 @@ public static class ScreenBuilder
         m.studio = StudioScreenBuilder.Build(canvas, m);
         m.adventurer = TavernScreenBuilder.Build(canvas, m);
         m.order = OrderScreenBuilder.Build(canvas, m, m.Object.GetRequired<Orders.OrderScript>());
-        m.room = MainScreen(canvas, "room", "部屋", "Room", Color.FromBytes(232, 220, 200), "room");
+        m.room = RoomScreenBuilder.Build(canvas);
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
         m.resume = SubScreen(canvas, "resume", "おかえりなさい", "Welcome back!", "button_resume_home", m.ButtonHomePush, "ショップへ", "To the shop");

@@ -18,25 +18,17 @@ public static class StudioSetBuilder
     private static readonly Color Beam = Color.FromBytes(128, 84, 54);
     private static readonly Color BenchWood = Color.FromBytes(168, 110, 66);
     private static readonly Color BenchTop = Color.FromBytes(214, 168, 112);
-    private static readonly Color Skin = Color.FromBytes(252, 214, 182);
-    private static readonly Color Hair = Color.FromBytes(120, 74, 46);
-    private static readonly Color Shirt = Color.FromBytes(120, 170, 210);
-    private static readonly Color Apron = Color.FromBytes(236, 226, 200);
-    private static readonly Color Eye = Color.FromBytes(60, 40, 32);
-    private static readonly Color Cheek = Color.FromBytes(244, 150, 150);
 
     // Toward the camera, and the camera's right, on the floor plane.
     private static readonly Vector3 Front = Vector3.Normalize(new Vector3(-1, 0, -1));
     private static readonly Vector3 Side = Vector3.Normalize(new Vector3(1, 0, -1));
 
-    public readonly record struct Shopkeeper(SceneObject Model, SceneObject Normal, SceneObject Glad);
-
-    public static Shopkeeper Build(SceneObject studio)
+    public static ShopkeeperBuilder.Shopkeeper Build(SceneObject studio)
     {
         var set = World.Group(studio, "studio_set", new Vector3(0, FloorY, 0));
         Room(set);
         Furniture(set);
-        var keeper = Keeper(set, new Vector3(9.1f, 0, 9.1f));
+        var keeper = ShopkeeperBuilder.Build(set, new Vector3(9.1f, 0, 9.1f));
         Bench(set, new Vector3(7.9f, 0, 7.9f));
         return keeper;
     }
@@ -107,40 +99,4 @@ public static class StudioSetBuilder
         World.Mesh(bench, "hammer_head", Primitive.Cube, new Vector3(0, 1.09f, 0) + Side * 0.15f + Front * 0.15f, new Vector3(0.32f, 0.14f, 0.14f), Color.FromBytes(120, 124, 134), new Vector3(0, 20, 0));
         World.Mesh(bench, "hammer_grip", Primitive.Cube, new Vector3(0, 1.06f, 0) + Side * 0.05f + Front * 0.33f, new Vector3(0.07f, 0.07f, 0.4f), Beam, new Vector3(0, 20, 0));
     }
-
-    private static Shopkeeper Keeper(SceneObject set, Vector3 at)
-    {
-        var keeper = World.Group(set, "playerobj", at);
-        keeper.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1.3f);
-        World.Mesh(keeper, "legs", Primitive.Cylinder, new Vector3(0, 0.35f, 0), new Vector3(0.5f, 0.7f, 0.5f), Color.FromBytes(110, 86, 70));
-        World.Mesh(keeper, "body", Primitive.Capsule, new Vector3(0, 1.05f, 0), new Vector3(0.78f, 0.62f, 0.7f), Shirt);
-        World.Mesh(keeper, "apron", Primitive.Cube, new Vector3(0, 0.95f, 0) + Front * 0.3f, new Vector3(0.5f, 0.7f, 0.04f), Apron, new Vector3(0, 45, 0));
-        World.Mesh(keeper, "arm_left", Primitive.Capsule, new Vector3(0, 1.05f, 0) - Side * 0.45f + Front * 0.1f, new Vector3(0.2f, 0.34f, 0.2f), Shirt, new Vector3(0, 0, -12));
-        World.Mesh(keeper, "arm_right", Primitive.Capsule, new Vector3(0, 1.05f, 0) + Side * 0.45f + Front * 0.1f, new Vector3(0.2f, 0.34f, 0.2f), Shirt, new Vector3(0, 0, 12));
-        var head = World.Group(keeper, "head", new Vector3(0, 1.78f, 0));
-        World.Mesh(head, "face", Primitive.Sphere, Vector3.Zero, new Vector3(0.72f, 0.7f, 0.72f), Skin);
-        World.Mesh(head, "hair", Primitive.Sphere, new Vector3(0, 0.14f, 0) - Front * 0.08f, new Vector3(0.78f, 0.56f, 0.78f), Hair);
-        World.Mesh(head, "hat", Primitive.Cylinder, new Vector3(0, 0.42f, 0), new Vector3(0.5f, 0.22f, 0.5f), Color.FromBytes(232, 120, 110));
-        World.Mesh(head, "hat_brim", Primitive.Cylinder, new Vector3(0, 0.32f, 0), new Vector3(0.8f, 0.04f, 0.8f), Color.FromBytes(232, 120, 110));
-        World.Mesh(head, "nose", Primitive.Sphere, Front * 0.36f - new Vector3(0, 0.03f, 0), new Vector3(0.09f, 0.08f, 0.09f), Color.FromBytes(240, 190, 160));
-
-        var normal = World.Group(head, "normal");
-        foreach (var side in new[] { -1f, 1f })
-            World.Mesh(normal, "eye", Primitive.Sphere, Face(side * 0.13f, 0.05f), new Vector3(0.09f, 0.12f, 0.09f), Eye).Lit = false;
-        World.Mesh(normal, "mouth", Primitive.Cube, Face(0, -0.16f), new Vector3(0.12f, 0.03f, 0.03f), Eye, new Vector3(0, 45, 0)).Lit = false;
-
-        // The glad look: eyes closed in smiles, rosy cheeks and an open mouth.
-        var glad = World.Group(head, "glad");
-        foreach (var side in new[] { -1f, 1f })
-        {
-            World.Mesh(glad, "eye", Primitive.Cube, Face(side * 0.13f, 0.06f), new Vector3(0.13f, 0.03f, 0.03f), Eye, new Vector3(0, 45, side * 12)).Lit = false;
-            World.Mesh(glad, "cheek", Primitive.Sphere, Face(side * 0.22f, -0.07f, 0.31f), new Vector3(0.12f, 0.07f, 0.06f), Cheek).Lit = false;
-        }
-        World.Mesh(glad, "mouth", Primitive.Sphere, Face(0, -0.15f), new Vector3(0.16f, 0.12f, 0.06f), Color.FromBytes(200, 70, 70)).Lit = false;
-        glad.SetActive(false);
-        return new Shopkeeper(keeper, normal, glad);
-    }
-
-    /// <summary>A point on the front of the head: across (camera right) and up from its centre.</summary>
-    private static Vector3 Face(float across, float up, float depth = 0.34f) => Front * depth + Side * across + new Vector3(0, up, 0);
 }
