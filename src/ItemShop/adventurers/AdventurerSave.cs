@@ -16,20 +16,29 @@ public sealed class AdventurerSave : ISavedPart
         SaveRegistry.On(RestoreStep.Adventurers, tavern.ReturnRestart);
     }
 
+    private const int count = AdventurerScript.maxadventurer;
+    private static readonly string[] sort_keys = SaveWriter.Keys("area_adventurer_sort_", count);
+    private static readonly string[] state_keys = SaveWriter.Keys("adventurer_data_state_", count);
+    private static readonly string[] area_keys = SaveWriter.Keys("adventurer_data_nowarea_id_", count);
+    private static readonly string[] start_keys = SaveWriter.Keys("adventurer_data_starttime_", count);
+    private static readonly string[] gohome_keys = SaveWriter.Keys("adventurer_data_gohometime_", count);
+    private static readonly string[][] getitem_keys = SaveWriter.Keys("adventurer_data_getitem_", count, AdventurerScript.maxareaitem);
+    private static readonly string[] last_area_keys = SaveWriter.Keys("adventurer_data_last_area_", count);
+
     public void Save(SaveWriter w)
     {
         var sort = AdventurerScript.area_adventurer_sort;
         for (var k = 0; k < AdventurerScript.maxadventurer; k++)
         {
             ref readonly var a = ref AdventurerScript.adventurer_data[k];
-            w.Int(SaveWriter.Key("area_adventurer_sort_", k), k < sort.Count ? sort[k] : -1);
-            w.Int(SaveWriter.Key("adventurer_data_state_", k), a.state);
-            w.Int(SaveWriter.Key("adventurer_data_nowarea_id_", k), a.nowarea_id);
-            w.Time(SaveWriter.Key("adventurer_data_starttime_", k), a.starttime);
-            w.Time(SaveWriter.Key("adventurer_data_gohometime_", k), a.gohometime);
+            w.Int(sort_keys[k], k < sort.Count ? sort[k] : -1);
+            w.Int(state_keys[k], a.state);
+            w.Int(area_keys[k], a.nowarea_id);
+            w.Time(start_keys[k], a.starttime);
+            w.Time(gohome_keys[k], a.gohometime);
             for (var n = 0; n < AdventurerScript.maxareaitem; n++)
-                w.Int(SaveWriter.Key("adventurer_data_getitem_", k, n), n < a.getitem.Count ? a.getitem[n] : -1);
-            w.Int(SaveWriter.Key("adventurer_data_last_area_", k), a.last_area);
+                w.Int(getitem_keys[k][n], n < a.getitem.Count ? a.getitem[n] : -1);
+            w.Int(last_area_keys[k], a.last_area);
         }
     }
 
@@ -40,26 +49,26 @@ public sealed class AdventurerSave : ISavedPart
         for (var k = 0; k < AdventurerScript.maxadventurer; k++)
         {
             ref var a = ref AdventurerScript.adventurer_data[k];
-            if (r.InRange(SaveWriter.Key("area_adventurer_sort_", k), 0, AdventurerScript.maxadventurer - 1) is { } listed)
+            if (r.InRange(sort_keys[k], 0, AdventurerScript.maxadventurer - 1) is { } listed)
                 sort.Add(listed);
-            r.ReadInRange(SaveWriter.Key("adventurer_data_state_", k), ref a.state, 0, 3);
-            if (r.Int(SaveWriter.Key("adventurer_data_nowarea_id_", k)) is { } area) a.nowarea_id = KnownArea(area);
-            var start = r.Time(SaveWriter.Key("adventurer_data_starttime_", k));
+            r.ReadInRange(state_keys[k], ref a.state, 0, 3);
+            if (r.Int(area_keys[k]) is { } area) a.nowarea_id = KnownArea(area);
+            var start = r.Time(start_keys[k]);
             if (start is { } s) a.starttime = s;
-            r.Read(SaveWriter.Key("adventurer_data_gohometime_", k), ref a.gohometime);
+            r.Read(gohome_keys[k], ref a.gohometime);
             if (start is { } from && a.nowarea_id >= 0)
             {
                 var latest = from.AddSeconds(AdventurerScript.area_data[a.nowarea_id].time);
                 if (a.gohometime > latest) a.gohometime = latest;
             }
-            if (r.Has(SaveWriter.Key("adventurer_data_getitem_", k, 0)))
+            if (r.Has(getitem_keys[k][0]))
             {
                 a.getitem.Clear();
                 for (var n = 0; n < AdventurerScript.maxareaitem; n++)
-                    if (r.InRange(SaveWriter.Key("adventurer_data_getitem_", k, n), 0, ManagerScript.maxitem - 1) is { } item)
+                    if (r.InRange(getitem_keys[k][n], 0, ManagerScript.maxitem - 1) is { } item)
                         a.getitem.Add(item);
             }
-            if (r.Int(SaveWriter.Key("adventurer_data_last_area_", k)) is { } last) a.last_area = KnownArea(last);
+            if (r.Int(last_area_keys[k]) is { } last) a.last_area = KnownArea(last);
         }
     }
 

@@ -17,6 +17,14 @@ public partial class ManagerScript
         "studio_make_success_count", "room_floorrepair_count", "room_item_buy", "extension_counter", "extension_floor",
     ];
 
+    private static readonly string[] item_state_keys = SaveWriter.Keys("item_data_state_", maxitem);
+    private static readonly string[] item_num_keys = SaveWriter.Keys("item_data_num_", maxitem);
+    private static readonly string[] item_recipe_keys = SaveWriter.Keys("item_data_recipe_", maxitem);
+    private static readonly string[] item_total_get_keys = SaveWriter.Keys("item_data_total_get_num_", maxitem);
+    private static readonly string[] item_total_sell_keys = SaveWriter.Keys("item_data_total_sell_num_", maxitem);
+    private static readonly string[] item_sale_lock_keys = SaveWriter.Keys("item_data_sale_lock_flag_", maxitem);
+    private static readonly string[][] item_area_keys = SaveWriter.Keys("item_data_area_item_get_num_", maxitem, ItemData.maxarea);
+
     private static ref int Statistic(int i)
     {
         switch (i)
@@ -72,14 +80,13 @@ public partial class ManagerScript
 
     private static void SaveItem(SaveWriter w, int i, ItemData item)
     {
-        w.Int(SaveWriter.Key("item_data_state_", i), item.state);
-        w.Int(SaveWriter.Key("item_data_num_", i), item.num);
-        w.Bool(SaveWriter.Key("item_data_recipe_", i), item.recipe);
-        w.Int(SaveWriter.Key("item_data_total_get_num_", i), item.total_get_num);
-        w.Int(SaveWriter.Key("item_data_total_sell_num_", i), item.total_sell_num);
-        w.Bool(SaveWriter.Key("item_data_sale_lock_flag_", i), item.sale_lock_flag);
-        for (var a = 0; a < item.area_item_get_num.Length; a++)
-            w.Int(SaveWriter.Key("item_data_area_item_get_num_", i, a), item.area_item_get_num[a]);
+        w.Int(item_state_keys[i], item.state);
+        w.Int(item_num_keys[i], item.num);
+        w.Bool(item_recipe_keys[i], item.recipe);
+        w.Int(item_total_get_keys[i], item.total_get_num);
+        w.Int(item_total_sell_keys[i], item.total_sell_num);
+        w.Bool(item_sale_lock_keys[i], item.sale_lock_flag);
+        for (var a = 0; a < item.area_item_get_num.Length; a++) w.Int(item_area_keys[i][a], item.area_item_get_num[a]);
     }
 
     public void DataSaveOrderScript()
@@ -124,14 +131,14 @@ public partial class ManagerScript
 
     private static void LoadItem(SaveReader r, int i, ItemData item)
     {
-        r.Read(SaveWriter.Key("item_data_state_", i), ref item.state);
-        r.ReadClamped(SaveWriter.Key("item_data_num_", i), ref item.num, 0, 99);
-        r.Read(SaveWriter.Key("item_data_recipe_", i), ref item.recipe);
-        r.ReadClamped(SaveWriter.Key("item_data_total_get_num_", i), ref item.total_get_num, 0, int.MaxValue);
-        r.ReadClamped(SaveWriter.Key("item_data_total_sell_num_", i), ref item.total_sell_num, 0, int.MaxValue);
-        r.Read(SaveWriter.Key("item_data_sale_lock_flag_", i), ref item.sale_lock_flag);
+        r.Read(item_state_keys[i], ref item.state);
+        r.ReadClamped(item_num_keys[i], ref item.num, 0, 99);
+        r.Read(item_recipe_keys[i], ref item.recipe);
+        r.ReadClamped(item_total_get_keys[i], ref item.total_get_num, 0, int.MaxValue);
+        r.ReadClamped(item_total_sell_keys[i], ref item.total_sell_num, 0, int.MaxValue);
+        r.Read(item_sale_lock_keys[i], ref item.sale_lock_flag);
         for (var a = 0; a < item.area_item_get_num.Length; a++)
-            r.ReadClamped(SaveWriter.Key("item_data_area_item_get_num_", i, a), ref item.area_item_get_num[a], 0, int.MaxValue);
+            r.ReadClamped(item_area_keys[i][a], ref item.area_item_get_num[a], 0, int.MaxValue);
     }
 
     /// <summary>Restore step 9: the visitors' reward flags and time stamps.</summary>

@@ -14,10 +14,11 @@ public readonly struct SaveReader(PreferencesStore prefs)
 
     public int? Int(string key)
     {
-        if (!prefs.HasKey(key)) return null;
-        // The store gives the default for a key of another type: two different defaults tell it apart.
-        var a = prefs.GetInt(key, 0);
-        return a != 0 || prefs.GetInt(key, 1) == 0 ? a : null;
+        // The store gives the default for an absent key or one of another type; a second, different
+        // default tells those apart from a stored int.MinValue (one look-up in the usual case).
+        var a = prefs.GetInt(key, int.MinValue);
+        if (a != int.MinValue) return a;
+        return prefs.GetInt(key, 0) == int.MinValue ? a : null;
     }
 
     /// <summary>Any int other than 0 is true.</summary>
@@ -25,17 +26,11 @@ public readonly struct SaveReader(PreferencesStore prefs)
 
     public float? Float(string key)
     {
-        if (!prefs.HasKey(key)) return null;
         var f = prefs.GetFloat(key, float.NaN);
         return float.IsFinite(f) ? f : null;
     }
 
-    public DateTime? Time(string key)
-    {
-        if (!prefs.HasKey(key)) return null;
-        var text = prefs.GetString(key, "");
-        return SavedTime.TryParse(text, out var t) ? t : null;
-    }
+    public DateTime? Time(string key) => SavedTime.TryParse(prefs.GetString(key, ""), out var t) ? t : null;
 
     /// <summary>The int, pulled into [min, max].</summary>
     public int? Clamped(string key, int min, int max) => Int(key) is { } v ? Math.Clamp(v, min, max) : null;

@@ -17,6 +17,26 @@ public readonly struct SaveWriter(PreferencesStore prefs)
     /// <summary>A per-record key: the prefix and the index in plain decimal.</summary>
     public static string Key(string prefix, int i) => prefix + i.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The keys of records 0 to count - 1, made once by a part that saves often.</summary>
+    public static string[] Keys(string prefix, int count)
+    {
+        var keys = new string[count];
+        for (var i = 0; i < count; i++) keys[i] = Key(prefix, i);
+        return keys;
+    }
+
+    /// <summary>The two-index keys of records 0 to count - 1, each with inner entries.</summary>
+    public static string[][] Keys(string prefix, int count, int inner)
+    {
+        var keys = new string[count][];
+        for (var i = 0; i < count; i++)
+        {
+            keys[i] = new string[inner];
+            for (var j = 0; j < inner; j++) keys[i][j] = Key(prefix, i, j);
+        }
+        return keys;
+    }
+
     /// <summary>A key with two indexes: the prefix, the first, "_", the second.</summary>
     public static string Key(string prefix, int i, int j) =>
         prefix + i.ToString(CultureInfo.InvariantCulture) + "_" + j.ToString(CultureInfo.InvariantCulture);

@@ -16,6 +16,10 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
         SaveRegistry.On(RestoreStep.ShopFloor, home.ReturnRestart);
     }
 
+    private static readonly string[] state_keys = SaveWriter.Keys("counter_data_state_", HomeScript.maxcounter);
+    private static readonly string[] item_keys = SaveWriter.Keys("counter_data_item_id_", HomeScript.maxcounter);
+    private static readonly string[] extension_keys = SaveWriter.Keys("extension_data_state_", 3);
+
     public void Save(SaveWriter w)
     {
         w.Bool("first_touch_flag", home.first_touch_flag);
@@ -26,11 +30,11 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
         w.Int("extension_lv", HomeScript.extension_lv);
         for (var i = 0; i < HomeScript.maxcounter; i++)
         {
-            w.Int(SaveWriter.Key("counter_data_state_", i), HomeScript.counter_data[i].state);
-            w.Int(SaveWriter.Key("counter_data_item_id_", i), HomeScript.counter_data[i].item_id);
+            w.Int(state_keys[i], HomeScript.counter_data[i].state);
+            w.Int(item_keys[i], HomeScript.counter_data[i].item_id);
         }
-        for (var j = 0; j < HomeScript.extension_data.Length; j++)
-            w.Int(SaveWriter.Key("extension_data_state_", j), HomeScript.extension_data[j].state);
+        for (var j = 0; j < extension_keys.Length; j++)
+            w.Int(extension_keys[j], HomeScript.extension_data[j].state);
     }
 
     public void Load(SaveReader r)
@@ -44,10 +48,10 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
         for (var i = 0; i < HomeScript.maxcounter; i++)
         {
             var c = HomeScript.counter_data[i];
-            r.ReadInRange(SaveWriter.Key("counter_data_state_", i), ref c.state, CounterData.state_hidden, CounterData.state_select);
-            r.ReadInRange(SaveWriter.Key("counter_data_item_id_", i), ref c.item_id, -1, ManagerScript.maxitem - 1);
+            r.ReadInRange(state_keys[i], ref c.state, CounterData.state_hidden, CounterData.state_select);
+            r.ReadInRange(item_keys[i], ref c.item_id, -1, ManagerScript.maxitem - 1);
         }
-        for (var j = 0; j < HomeScript.extension_data.Length; j++)
-            r.Read(SaveWriter.Key("extension_data_state_", j), ref HomeScript.extension_data[j].state);
+        for (var j = 0; j < extension_keys.Length; j++)
+            r.Read(extension_keys[j], ref HomeScript.extension_data[j].state);
     }
 }

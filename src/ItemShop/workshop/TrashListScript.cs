@@ -65,14 +65,20 @@ public class TrashListScript
             if (!validate(c)) continue;
             System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(4 * i), c);
         }
+        // Every save of the main state comes here; a file that already holds these bytes is left alone.
+        if (_on_disk != null && _on_disk.AsSpan().SequenceEqual(buffer)) return;
         // A failed write is ignored: the record stays in memory and the next save tries again.
-        Files?.WriteAllBytes(file_name, buffer);
+        if (Files?.WriteAllBytes(file_name, buffer) == true) _on_disk = buffer;
     }
+
+    /// <summary>The file's content as last read or written, null when unknown.</summary>
+    private byte[]? _on_disk;
 
     /// <summary>Adds the file's valid keys, each pair once however often the file repeats it.</summary>
     internal void load()
     {
         var bytes = Files?.Read(file_name, max_file_bytes).Bytes;
+        _on_disk = bytes;
         if (bytes == null || bytes.Length < 4 || bytes.Length % 4 != 0) return;
         var known = new HashSet<int>(list);
         for (var i = 0; i < bytes.Length; i += 4)
