@@ -12,6 +12,9 @@ public sealed class GameRandom
     /// <summary>An integer from [min, max); min when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 
+    /// <summary>A double from [0, 1).</summary>
+    public double Fraction() => _random.NextDouble();
+
     /// <summary>A float from [min, max].</summary>
     public float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
 }

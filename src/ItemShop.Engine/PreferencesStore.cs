@@ -65,6 +65,9 @@ public sealed partial class PreferencesStore
     /// <summary>Whether the key holds a value of any type.</summary>
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Every key held, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     /// <summary>Puts an int under the key, replacing any value; only a real change marks the store dirty.</summary>
     public void SetInt(string key, int value) => Put(key, value);
 

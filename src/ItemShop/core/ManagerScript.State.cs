@@ -114,6 +114,20 @@ public partial class ManagerScript
         SaveRegistry.Clear();
     }
 
+    /// <summary>
+    /// The day check: when today's figures belong to another calendar day they start again from zero.
+    /// Returns true when they were reset.
+    /// </summary>
+    public static bool TodayRollOver()
+    {
+        var today = Platform.Engine.Clock.Now.Date;
+        if (today_date.Date == today) return false;
+        today_date = today;
+        today_coin = 0;
+        today_num = 0;
+        return true;
+    }
+
     /// <summary>Rebuilds the display order: by group, then by sort number; ties keep catalogue order.</summary>
     public static void MakeItemSortList()
     {

@@ -54,13 +54,7 @@ public partial class ManagerScript : Component
             }
             home_active();
         }
-        var today = Engine.Clock.Now.Date;
-        if (today_date.Date != today)
-        {
-            today_date = today;
-            today_coin = 0;
-            today_num = 0;
-        }
+        TodayRollOver();
         save_check_flag = true;
         MakeItemSortList();
         PlaceAboveBanner(BannerMargin());

@@ -26,7 +26,8 @@ public abstract class BenchScenario
     public virtual TimeSpan WarmUp => TimeSpan.Zero;
 
     /// <summary>Fresh instances of every scenario, in the order the benchmark runs them.</summary>
-    public static IReadOnlyList<BenchScenario> All() => [new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario()];
+    public static IReadOnlyList<BenchScenario> All() =>
+        [new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario()];
 
     /// <summary>Sets the scene up on this host, keeping it out of the saved game; false when this build lacks the screen.</summary>
     public abstract bool Stage(GameHost host);

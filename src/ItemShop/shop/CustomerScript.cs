@@ -132,13 +132,7 @@ public class CustomerScript : Component
         ManagerScript.item_shop_sold_count += 1;
         ManagerScript.item_total_sold_coin += item.price;
         item.total_sell_num += 1;
-        var today = Engine.Clock.Now.Date;
-        if (ManagerScript.today_date.Date != today)
-        {
-            ManagerScript.today_date = today;
-            ManagerScript.today_coin = 0;
-            ManagerScript.today_num = 0;
-        }
+        ManagerScript.TodayRollOver();
         ManagerScript.today_coin += item.price;
         ManagerScript.today_num += 1;
         var manager = ManagerScript.Instance;

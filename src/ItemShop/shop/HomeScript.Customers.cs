@@ -15,6 +15,10 @@ public partial class HomeScript
     /// <summary>Seconds since the last arrival; starts full so the first customer comes on the first frame.</summary>
     public float customertime;
 
+    /// <summary>The interval in use: a broken one would flood the shop (or its absence sales), so such a
+    /// value counts as the usual ten seconds.</summary>
+    public float CustomerInterval => customerinterval > 0 && float.IsFinite(customerinterval) ? customerinterval : 10f;
+
     private static readonly string[] CustomerPaths = MakeCustomerPaths();
 
     private static string[] MakeCustomerPaths()
@@ -27,9 +31,7 @@ public partial class HomeScript
     public void CustomerAdd(float deltaTime)
     {
         customertime += deltaTime;
-        // A broken interval would flood the shop; such a value is treated as the usual ten seconds.
-        var interval = customerinterval > 0 && float.IsFinite(customerinterval) ? customerinterval : 10f;
-        if (customertime <= interval) return;
+        if (customertime <= CustomerInterval) return;
         customertime = 0;
         var n = Engine.Random.Range(0, customer_templates);
         var c = Scene.Instantiate(CustomerPaths[n], customer_group);

@@ -201,6 +201,7 @@ public class SavedGameTests
         m.DataSaveHomeScript();
         m.DataSaveAdventurerScript();
         Assert.False(g.Host.Prefs.HasKey("save") || g.Host.Prefs.HasKey("coin"), "no save operation writes before start-up ends");
-        Assert.False(g.Host.Prefs.IsDirty, "the store has nothing to write");
+        // The shop's leave time is a time stamp of its own, written whenever the shop is hidden.
+        Assert.Equal(["LastTime"], g.Host.Prefs.Keys);
     }
 }

@@ -55,6 +55,20 @@ public class BenchScenarioTests
         Assert.True(scenario.Tiles >= known, $"expected at least {known} tiles (every recipe known), got {scenario.Tiles}");
     }
 
+    [Fact]
+    public void TenDaysAway_SettlesEveryCounterWithTilesAndKeepsThePlayersLeaveTime()
+    {
+        using var game = new TestGame();
+        game.Host.Prefs.SetString("LastTime", "the player's own");
+        var scenario = new AbsenceScenario();
+
+        scenario.Stage(game.Host);
+        for (var i = 0; i < 5; i++) scenario.Round(game.Host);
+
+        Assert.True(scenario.FewestTiles >= 3, $"expected the popular items to sell each round, got {scenario.FewestTiles} tiles");
+        Assert.Equal("the player's own", game.Host.Prefs.GetString("LastTime"));
+    }
+
     private static (int Extension, string Counters, string Stock, string Recipes) Snapshot() =>
         (HomeScript.extension_lv, string.Join(',', HomeScript.counter_data.Select(c => $"{c.state}:{c.item_id}")),
             string.Join(',', ManagerScript.item_data.Select(i => i.num)),

@@ -49,6 +49,7 @@ public static class ShopScreenBuilder
 
         ShopWindowsBuilder.Build(home, script);
         ShopExtensionBuilder.Build(home, home.Find("home_set")!, script);
+        AbsenceWindowBuilder.Build(home, script);
         return home;
     }
 

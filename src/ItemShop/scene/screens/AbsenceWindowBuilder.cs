@@ -1,0 +1,40 @@
+using System.Numerics;
+using ItemShop.Platform;
+using ItemShop.Shop;
+
+namespace ItemShop.Content.Screens;
+
+/// <summary>The results window of the sales made while the player was away: totals, a tile per sale, OK.</summary>
+public static class AbsenceWindowBuilder
+{
+    public const float Width = 620, Height = 636;
+
+    public static void Build(SceneObject home, HomeScript s)
+    {
+        var window = Ui.Node(home, "item_returnsleep_list_window", Ui.Center, new Vector2(0, 12), new Vector2(Width, Height));
+        Ui.Panel(window, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
+        var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(420, 72), Ui.Center);
+        Ui.Panel(plate, Palette.Wood, radius: 36, border: 4, borderColor: Palette.WoodDark, raycast: false);
+        Ui.Localized(plate, "title_text", "留守中に売れた商品", "Sold while you were away", Ui.Center, Vector2.Zero, new Vector2(390, 60), 30,
+            color: Palette.Cream);
+
+        var totals = Ui.Node(window, "totals", Ui.Top, new Vector2(0, -62), new Vector2(520, 44));
+        Ui.Picture(totals, "coin", "Texture/ui/coin", Ui.Left, new Vector2(0, 0), 40);
+        s.item_returnsleep_coin_text = Ui.Label(totals, "item_returnsleep_coin", "", Ui.Left, new Vector2(48, 0), new Vector2(250, 44), 26,
+            TextAlign.Left);
+        s.item_returnsleep_num_text = Ui.Label(totals, "item_returnsleep_num", "", Ui.Right, Vector2.Zero, new Vector2(220, 44), 26,
+            TextAlign.Right);
+        foreach (var t in new[] { s.item_returnsleep_coin_text, s.item_returnsleep_num_text }) t.Wrap = false;
+
+        // The tiles sit five to a row from (-206, 160) around this point, so it is nudged to centre them.
+        var well = Ui.Node(window, "well", Ui.Top, new Vector2(0, -110), new Vector2(Width - 60, 410));
+        Ui.Panel(well, Palette.CreamDark, radius: 22, raycast: false);
+        s.item_returnsleep_list_content = Ui.Node(well, "item", Ui.Center, new Vector2(6, -10), new Vector2(500, 400));
+
+        var ok = Ui.Button(window, "item_returnsleep_ok", "OK", "OK", Ui.Bottom, new Vector2(0, 26), new Vector2(240, 76),
+            s.ButtonItemOkPush, fontSize: 30);
+        ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        s.item_returnsleep_list_window = window;
+        window.SetActive(false);
+    }
+}
