@@ -31,7 +31,13 @@ public sealed class RoutineRunner
 
     internal void StopAllOf(SceneObject obj)
     {
-        foreach (var r in _routines.Where(r => r.Owner.Object == obj).ToList()) Stop(r);
+        // Asked for every object hidden or destroyed, so the common case (none of its own) allocates nothing.
+        for (var i = _routines.Count - 1; i >= 0; i--)
+        {
+            if (_routines[i].Owner.Object != obj) continue;
+            _routines[i].Finished = true;
+            _routines.RemoveAt(i);
+        }
     }
 
     internal void Tick(float dt, int frame)

@@ -208,11 +208,11 @@ public sealed class Scene
 
     internal void Attach(SceneObject o)
     {
-        foreach (var d in o.SelfAndDescendants())
-        {
-            d.Scene = this;
+        // The whole subtree joins first, so each object's active state is worked out once, not per component.
+        var subtree = o.SelfAndDescendants().ToList();
+        foreach (var d in subtree) d.Scene = this;
+        foreach (var d in subtree)
             foreach (var c in d.Components) OnComponentAdded(c);
-        }
     }
 
     internal void OnComponentAdded(Component c)

@@ -52,9 +52,13 @@ public sealed class TweenRunner
     /// <summary>Stops every tween of an object where it stands (at once, even in the middle of a step).</summary>
     public void StopAll(SceneObject target)
     {
-        foreach (var t in _tweens)
-            if (t.Target == target) t.Done = true;
-        _tweens.RemoveAll(t => t.Target == target);
+        // Asked for every object a destruction removes, so the common case (none of its own) allocates nothing.
+        for (var i = _tweens.Count - 1; i >= 0; i--)
+        {
+            if (_tweens[i].Target != target) continue;
+            _tweens[i].Done = true;
+            _tweens.RemoveAt(i);
+        }
     }
 
     private int Frame => _scene.FrameCount;

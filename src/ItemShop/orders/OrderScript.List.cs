@@ -124,13 +124,13 @@ public partial class OrderScript
         rt.SizeDelta = new Vector2(rt.SizeDelta.X, height);
     }
 
-    /// <summary>Removes a list's rows, hidden at once so nothing taps a row that goes at the end of the frame.</summary>
+    /// <summary>Removes a list's rows: taken out of the list at once, so nothing finds, draws or taps a row
+    /// that goes at the end of the frame.</summary>
     private void ClearRows(SceneObject content)
     {
         for (var i = content.Children.Count - 1; i >= 0; i--)
         {
             var child = content.Children[i];
-            child.SetActive(false);
             child.SetParent(null);
             Scene.Destroy(child);
         }
@@ -142,6 +142,16 @@ public partial class OrderScript
 
     private void ShowTab(int state)
     {
+        SelectTab(state);
+        if (state == 0) OrderlistUpdate();
+        else SpecialOrderlistUpdate();
+        order_state = state;
+        (state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
+    }
+
+    /// <summary>The chosen tab's panel shows, under the frame, drawn brighter than the other.</summary>
+    private void SelectTab(int state)
+    {
         var normal = state == 0;
         normal_order.SetActive(normal);
         special_order.SetActive(!normal);
@@ -149,10 +159,6 @@ public partial class OrderScript
         over_button_frame.Rect!.AnchoredPosition = new Vector2(normal ? 144 : -144, y);
         TintTab(button_nomal, normal ? 1f : 192 / 255f);
         TintTab(button_special, normal ? 192 / 255f : 1f);
-        if (normal) OrderlistUpdate();
-        else SpecialOrderlistUpdate();
-        order_state = state;
-        (normal ? button_nomal_attention : button_special_attention).SetActive(false);
     }
 
     private Color tab_color;
@@ -173,9 +179,10 @@ public partial class OrderScript
     public void order_active()
     {
         attention_flag = false;
-        ShowTab(order_state);
-        OrderlistUpdate();
-        SpecialOrderlistUpdate();
+        SelectTab(order_state);
+        // Only the chosen tab's list is on show; the other is rebuilt when its tab is chosen.
+        if (order_state == 0) OrderlistUpdate();
+        else SpecialOrderlistUpdate();
         SpecialOrderMessageRestore();
         (order_state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
     }

@@ -33,9 +33,9 @@ public static class OrderTemplates
 
         Ui.Picture(row, "coin", "Texture/ui/coin", Ui.Center, new Vector2(118, 14), 24);
         Ui.Label(row, "text_coin", "", Ui.Center, new Vector2(170, 14), new Vector2(80, 26), 20, TextAlign.Right);
-        var fame = Ui.Node(row, "fame", Ui.Center, new Vector2(158, -14), new Vector2(104, 26));
-        Ui.Picture(fame, "icon", "Texture/ui/star", Ui.Left, new Vector2(0, 0), 22).Object.Rect!.Pivot = new Vector2(0, 0.5f);
-        Ui.Label(fame, "text_fame", "", Ui.Right, Vector2.Zero, new Vector2(76, 26), 20, TextAlign.Right).Object.Rect!.Pivot = new Vector2(1, 0.5f);
+        // The star is the fame part itself, its figure a child, so a reward without fame hides both at once.
+        var fame = Ui.Picture(row, "fame", "Texture/ui/star", Ui.Center, new Vector2(118, -14), 22).Object;
+        Ui.Label(fame, "text_fame", "", Ui.Center, new Vector2(52, 0), new Vector2(80, 26), 20, TextAlign.Right);
 
         RowButton(row, "reward_button", Palette.Honey);
         RowButton(row, "delivery_button", Palette.Leaf);
@@ -54,7 +54,10 @@ public static class OrderTemplates
         var o = Ui.Node(row, name, Ui.Center, new Vector2(ButtonX, 0), new Vector2(100, 50));
         Ui.Panel(o, color, radius: 18, border: 3, borderColor: Palette.WoodDark);
         o.AddComponent<Button>();
-        var caption = Ui.Label(o, "caption", "", Ui.Center, Vector2.Zero, new Vector2(92, 42), 20, color: Palette.Text);
+        // The caption is drawn over the panel by the button object itself: one object less in every row.
+        var caption = o.AddComponent<Text>();
+        caption.FontSize = 20;
+        caption.Color = Palette.Text;
         caption.RaycastTarget = false;
         caption.Wrap = false;
     }
