@@ -12,11 +12,12 @@ public static class ShopLayout
 {
     /// <summary>
     /// The rooms of sizes 0, 1 and 2. The largest cuts its front-right corner away: the customers' walk
-    /// needs its width, and a full corner would stand past the edge of the screen.
+    /// needs its width, and a full corner would stand past the edge of the screen. Each plant stands where
+    /// no counter is seen against it, so the green of a herb on a counter never melts into its leaves.
     /// </summary>
     public static readonly ShopRoom[] Rooms =
     [
-        new(4.6f, 11.4f, 4.6f, 11.4f, new(5.7f, 5.7f), new(10.95f, 10.95f)),
+        new(4.6f, 11.4f, 4.6f, 11.4f, new(5.7f, 5.7f), new(10.95f, 5.05f)),
         new(5.1f, 13.0f, 3.75f, 11.15f, new(6.2f, 4.3f), new(12.45f, 4.3f)),
         new(3.6f, 12.75f, 3.75f, 11.35f, new(6.4f, 4.35f), new(12.45f, 4.3f), NotchX: 11.5f, NotchZ: 5.0f),
     ];
