@@ -141,15 +141,16 @@ public class CustomerScript : Component
         if (holder != null && holder.Children.Count > 0) Scene.DestroyNow(holder.Children[0]);
         data.item_id = -1;
         data.state = CounterData.state_empty;
-        CoinEffect();
+        var coin = CoinEffect();
+        if (coin != null) SaleFigure(coin, item.price, ManagerScript.fame - fame_before);
         manager?.coin_add_performance();
         if (ManagerScript.fame != fame_before) manager?.fame_add_performance();
     }
 
-    private void CoinEffect()
+    private SceneObject? CoinEffect()
     {
         var parent = Object.Parent;
-        if (parent == null) return;
+        if (parent == null) return null;
         var coin = Scene.Instantiate("Other/coin", parent);
         coin.Name = "coin";
         coin.Transform.LocalPosition = Transform.Position + new Vector3(0, 1, 0);
@@ -157,6 +158,16 @@ public class CustomerScript : Component
         tweens.MoveBy(coin, new TweenArgs { Y = 1.5f, Time = 1f });
         tweens.RotateTo(coin, new TweenArgs { Y = -1280f, Time = 1f });
         Scene.Destroy(coin, 1f);
+        return coin;
+    }
+
+    /// <summary>The coin and fame the sale brought, floating up with the coin.</summary>
+    private void SaleFigure(SceneObject coin, int price, int fame)
+    {
+        var home = ManagerScript.Instance?.home.GetComponent<HomeScript>();
+        if (home?.sale_figures is not { } layer || !Scene.HasTemplate("Other/sale_figure")) return;
+        var figure = Scene.Instantiate("Other/sale_figure", layer);
+        figure.GetComponent<SaleFigureScript>()?.Show(coin, price, fame);
     }
 
     private void Face(Vector3 target) => Transform.LookAt(new Vector3(target.X, Transform.Position.Y, target.Z));

@@ -51,6 +51,9 @@ public partial class HomeScript : Component
     public SceneObject tutorial_touch = null!;
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;
+
+    /// <summary>Where a sale's floating figures go, under the shop's windows.</summary>
+    public SceneObject? sale_figures;
     public AudioClip? button_cancel_sound;
     public AudioClip? button_plus_sound;
 

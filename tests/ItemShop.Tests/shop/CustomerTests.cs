@@ -131,21 +131,50 @@ public class CustomerTests
         Assert.Equal([0], c.hitcounter);
     }
 
-    [Fact]
-    public void FameAtTheCeiling_StaysThere()
+    /// <summary>Bread on counter 0, at this fame, bought by a customer who always buys.</summary>
+    private static ItemData SellBread(ShopGame s, int fame)
     {
-        using var s = new ShopGame();
         s.Quiet();
         var bread = ManagerScript.item_data[25];
         bread.num = 1;
         bread.popularity = 101;
         s.Home.ItemSet(0, 25);
-        ManagerScript.fame = ManagerScript.maxfame;
+        ManagerScript.fame = fame;
         var c = s.AddCustomer(want: 101);
         s.Host.Frame();
         c.OnTriggerEnter(s.Counter(0).Find("hit")!.GetRequired<Collider>());
+        return bread;
+    }
+
+    [Fact]
+    public void FameAtTheCeiling_StaysThere()
+    {
+        using var s = new ShopGame();
+        SellBread(s, ManagerScript.maxfame);
         Assert.Equal(1, ManagerScript.item_shop_sold_count);
         Assert.Equal(ManagerScript.maxfame, ManagerScript.fame);
         Assert.True(((RecordingAudio)s.Host.Audio).Played.Count(n => n == "coin") == 1, "the coin flashes, the unchanged fame does not");
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(ManagerScript.maxfame, false)]
+    public void Sale_FloatsItsCoinAndFameUpWithTheCoin(int fame, bool starShown)
+    {
+        using var s = new ShopGame();
+        var bread = SellBread(s, fame);
+        s.Host.Frame();
+        var figure = s.Home.sale_figures!.Find("sale_figure")!;
+        Assert.Equal("+" + bread.price, figure.Find("coin_text")!.GetRequired<Text>().Value);
+        Assert.True(figure.Find("fame")!.ActiveSelf == starShown, starShown ? "fame rose: the star floats too" : "fame at its ceiling: no star");
+        if (starShown) Assert.Equal("+" + bread.fame, figure.Find("**/fame_text")!.GetRequired<Text>().Value);
+        var coin = s.Home.customer_group.Find("coin")!;
+        var at = s.Host.Scene.MainCamera!.WorldToScreen(coin.Transform.Position);
+        var y0 = figure.Transform.Position.Y;
+        Assert.True(Math.Abs(figure.Transform.Position.X - at.X) < 1 && y0 > at.Y, $"stands over the coin at {at}, got {figure.Transform.Position}");
+        s.Host.Step(0.5f);
+        Assert.True(figure.Transform.Position.Y > y0, "rises with the coin");
+        s.Host.Step(0.6f);
+        Assert.True(figure.IsDestroyed, "gone with the coin");
     }
 }

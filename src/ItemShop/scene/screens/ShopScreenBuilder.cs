@@ -22,6 +22,7 @@ public static class ShopScreenBuilder
         script.button_plus_sound = SoundLibrary.Get("plus");
         script.num_frame_color = ShopTemplates.BadgeColor;
         ShopFloorBuilder.Build(home, script);
+        script.sale_figures = Ui.Stretch(home, "sale_figures");
 
         ScreenBuilder.LedgerButton(home, "button_home_ledger", "販売帳", "Sales", "sales_ledger", m.ButtonHomeLedgerPush);
         var awards = Ui.Button(home, "button_awards", "称号", "Awards", Ui.TopLeft, new Vector2(160, -(HeaderBuilder.Height + 14)),

@@ -2,6 +2,7 @@ using System.Numerics;
 using ItemShop.Content.Sets;
 using ItemShop.Core;
 using ItemShop.Platform;
+using ItemShop.Shop;
 
 namespace ItemShop.Content.Screens;
 
@@ -21,6 +22,7 @@ public static class ShopTemplates
         scene.RegisterTemplate("Other/put_all_ban_icon", BanIcon);
         scene.RegisterTemplate("Other/counter_item", CounterItem);
         scene.RegisterTemplate("Other/coin", Coin);
+        scene.RegisterTemplate("Other/sale_figure", SaleFigure);
     }
 
     /// <summary>A round tile with the item's picture; the whole tile is the button.</summary>
@@ -68,6 +70,27 @@ public static class ShopTemplates
         World.Box(sprite, new Vector3(2.8f, 2.8f, 2.8f));
         sprite.AddComponent<TapToParent>();
         return model;
+    }
+
+    /// <summary>A sale's "+price" in the coin's flash colour, and over it a star with "+fame" in the fame's; the
+    /// figure's foot stands over the coin.</summary>
+    private static SceneObject SaleFigure()
+    {
+        var figure = Ui.Node(null!, "sale_figure", Ui.BottomLeft, Vector2.Zero, new Vector2(180, 110), new Vector2(0.5f, 0));
+        var script = figure.AddComponent<SaleFigureScript>();
+        script.coin_text = Ui.Label(figure, "coin_text", "", Ui.Bottom, Vector2.Zero, new Vector2(180, 56), 48, color: ManagerScript.coin_flash_color);
+        var row = Ui.Node(figure, "fame", Ui.Top, Vector2.Zero, new Vector2(130, 50));
+        script.fame_star = Ui.Picture(row, "star", "Texture/ui/star", Ui.Left, new Vector2(8, 0), 44);
+        script.fame_text = Ui.Label(row, "fame_text", "", Ui.Left, new Vector2(58, 0), new Vector2(72, 50), 40, TextAlign.Left,
+            ManagerScript.fame_flash_color);
+        script.fame_row = row;
+        foreach (var t in new[] { script.coin_text, script.fame_text })
+        {
+            t.OutlineColor = ManagerScript.base_text_color;
+            t.Wrap = false;
+            t.RaycastTarget = false;
+        }
+        return figure;
     }
 
     /// <summary>A gold coin standing on its edge, so its spin shows.</summary>
