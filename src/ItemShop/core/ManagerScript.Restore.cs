@@ -30,7 +30,7 @@ public partial class ManagerScript
         LoadVisitorKeys(r);
         // Filled by the peddler and the soothsayer, if they need more than their flags.
         SaveRegistry.Run(RestoreStep.Visitors);
-        // Filled by the feature unlocks: applied once, without effects.
+        // The feature unlocks, applied once without effects.
         SaveRegistry.Run(RestoreStep.Unlocks);
         LoadTodayKeys(r);
         SaveRegistry.Run(RestoreStep.ShopFloor);

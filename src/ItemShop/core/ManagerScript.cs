@@ -106,7 +106,6 @@ public partial class ManagerScript : Component
     public bool button_adventurer_interactable() => button_adventurer.Interactable;
 
     // The unlock rules of the tavern, workshop and room buttons fill this, once the orders exist.
-    private void FeatureUnlockCheck() { }
 
     public override void OnApplicationPause(bool paused)
     {

@@ -9,6 +9,9 @@ namespace ItemShop.Core;
 /// </summary>
 public sealed record UnlockRule(string Button, string NameEn, string NameJa, int[] AllOf, int[] AnyOf, int FameAbove)
 {
+    /// <summary>The tutorial orders the opening reveals, in order.</summary>
+    public int[] Reveals { get; init; } = [];
+
     /// <summary>Whether the feature opens, given which orders are completed and the shop's fame.</summary>
     public bool Met(Func<int, bool> completed, int fame) =>
         fame > FameAbove || (AllOf.All(completed) && (AnyOf.Length == 0 || AnyOf.Any(completed)));

@@ -70,6 +70,7 @@ public static class SceneBuilder
         AbsenceSave.Register(m.home.GetRequired<HomeScript>());
         AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
         OrderSave.Register(m.Object.GetRequired<OrderScript>());
+        SaveRegistry.On(RestoreStep.Unlocks, m.FeatureUnlockRestore);
     }
 
     private static void BuildUpdateEffect(SceneObject canvas, ManagerScript manager)

@@ -62,6 +62,14 @@ public partial class HomeScript
         }
     }
 
+    public void RoomOpened() => button_extension_firstactive = true;
+
+    public void RoomOpenedAtRestore()
+    {
+        button_extension_firstactive = !button_extension_active;
+        button_extension_active = true;
+    }
+
     public void ButtonCounterPush()
     {
         extension_type = extension_type_counter;

@@ -10,7 +10,7 @@ namespace ItemShop.Shop;
 /// the guide prompt, and customers arriving. It sits on the `home` screen object: shown = OnEnable,
 /// hidden = OnDisable, each frame = Update.
 /// </summary>
-public partial class HomeScript : Component
+public partial class HomeScript : Component, IShopGrowth
 {
     public const int maxcounter = 17;
 

@@ -1,0 +1,12 @@
+namespace ItemShop.Core;
+
+/// <summary>The shop floor as the feature unlocks reach it: the room's opening brings the counter and
+/// extension buttons. The shop screen's controller implements it.</summary>
+public interface IShopGrowth
+{
+    /// <summary>The room has just opened in play: the shop shows its counter button with a sparkle.</summary>
+    void RoomOpened();
+
+    /// <summary>A restored game has the room open: the buttons are managed again, without a sparkle.</summary>
+    void RoomOpenedAtRestore();
+}
