@@ -19,6 +19,7 @@ public sealed partial class PictureComposer
     private const float BadgeOffset = 0.3f;
     private const float GreyLift = 0.3f;
     private const float GlowInset = 0.84f;
+    private const float DiscInset = 0.7f;
     private static readonly PictureColor BadgeDisc = new(1f, 0.97f, 0.9f, 0.92f);
 
     private readonly string _emojiFolder;
@@ -110,13 +111,19 @@ public sealed partial class PictureComposer
             Blend(atlas, cell, Glow(glow, pixels), centreX, centreY);
         }
 
+        if (picture.Disc is { } disc)
+        {
+            Blend(atlas, cell, Ring(disc, pixels, filled: true), centreX, centreY);
+        }
+
         if (picture.Ring is { } ring)
         {
             Blend(atlas, cell, Ring(ring, pixels, filled: false), centreX, centreY);
         }
 
-        // A glowing picture's emoji steps in a little, so the glow shows around it.
-        DrawEmoji(atlas, cell, picture, centreX, centreY, picture.Glow is null ? size : size * GlowInset);
+        // A glowing picture's emoji steps in a little, so the glow shows around it; on a disc, further.
+        var inset = picture.Disc is not null ? DiscInset : picture.Glow is not null ? GlowInset : 1f;
+        DrawEmoji(atlas, cell, picture, centreX, centreY, size * inset);
         foreach (var overlay in picture.Overlays)
         {
             DrawPicture(atlas, cell, overlay, centreX + overlay.X * size, centreY + overlay.Y * size, size * overlay.Scale);

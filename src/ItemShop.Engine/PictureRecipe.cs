@@ -2,7 +2,7 @@ namespace ItemShop.Platform;
 
 /// <summary>
 /// A picture composed from emoji images: a base emoji, optionally tinted, turned or mirrored, with a
-/// soft glow and a ring behind it, further emoji laid over it and a small badge in the lower right
+/// soft glow, a disc and a ring behind it, further emoji laid over it and a small badge in the lower right
 /// corner. The backend composes it once into the picture atlas at start-up.
 /// </summary>
 /// <remarks>
@@ -31,6 +31,9 @@ public sealed record PictureRecipe(string Code)
 
     /// <summary>A ring around the picture, behind the emoji.</summary>
     public Color? Ring { get; init; }
+
+    /// <summary>A filled disc behind the emoji (over the glow, under the ring); the emoji steps in to sit on it.</summary>
+    public Color? Disc { get; init; }
 
     /// <summary>Drawn on top, in their order.</summary>
     public IReadOnlyList<PictureRecipe> Overlays { get; init; } = [];
@@ -63,10 +66,10 @@ public sealed record PictureRecipe(string Code)
         && X.Equals(other.X) && Y.Equals(other.Y) && Scale.Equals(other.Scale)
         && Rotation == other.Rotation && FlipX == other.FlipX
         && Tint == other.Tint && Recolour == other.Recolour
-        && Glow == other.Glow && Ring == other.Ring
+        && Glow == other.Glow && Ring == other.Ring && Disc == other.Disc
         && Badge == other.Badge
         && Overlays.SequenceEqual(other.Overlays);
 
     public override int GetHashCode() =>
-        HashCode.Combine(Code, HashCode.Combine(X, Y, Scale, Rotation, FlipX), Tint, Recolour, Glow, Ring, Badge, Overlays.Count);
+        HashCode.Combine(Code, HashCode.Combine(X, Y, Scale, Rotation, FlipX), Tint, Recolour, HashCode.Combine(Glow, Ring, Disc), Badge, Overlays.Count);
 }

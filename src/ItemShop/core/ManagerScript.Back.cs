@@ -8,12 +8,12 @@ public partial class ManagerScript
     public SceneObject quit_dialog = null!;
     public AudioClip? button_cancel_sound;
 
-    /// <summary>An open window closes first; the settings and ledgers go back to their screen; anywhere else
-    /// the player is asked before the game quits.</summary>
+    /// <summary>An open window closes first; the settings, ledgers and awards go back to their screen; anywhere
+    /// else the player is asked before the game quits.</summary>
     private void BackKey()
     {
         if (CloseOnBack.Topmost(Scene) is { } open) open.Back();
-        else if (setting.ActiveSelf || home_ledger.ActiveSelf) ButtonHomePush();
+        else if (setting.ActiveSelf || home_ledger.ActiveSelf || awards.ActiveSelf) ButtonHomePush();
         else if (studio_ledger.ActiveSelf) ButtonStudioPush();
         else if (adventurer_ledger.ActiveSelf) ButtonAdventurerPush();
         else quit_dialog.SetActive(true);

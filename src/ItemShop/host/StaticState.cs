@@ -12,5 +12,6 @@ public static class StaticState
         Workshop.WorkshopState.ResetAll();
         Adventurers.AdventurerState.ResetAll();
         Orders.OrderState.ResetAll();
+        Records.AwardsScript.ResetState();
     }
 }

@@ -128,7 +128,7 @@ public class MainControllerTests
     [InlineData("ButtonHomeLedgerPush", "home", false)]
     [InlineData("ButtonStudioLedgerPush", "studio", false)]
     [InlineData("ButtonAdventurerLedgerPush", "adventurer", false)]
-    [InlineData("ButtonAwardsPush", "awards", true)]
+    [InlineData("ButtonAwardsPush", "home", false)]
     [InlineData("ButtonHomePush", "home", true)]
     public void BackKey_LeavesLedgersAndSettingsOrAsksBeforeQuitting(string open, string lands, bool asks)
     {

@@ -41,9 +41,9 @@ public static partial class ItemPictures
     /// <summary>The picture of an item id; null outside 0..172.</summary>
     public static PictureRecipe? For(int id) => id is >= 0 and < ItemCount ? Table[id] : null;
 
-    /// <summary>Every emoji code used by the item, UI and furnishing pictures, sorted, each once.</summary>
+    /// <summary>Every emoji code used by the item, UI, furnishing and award pictures, sorted, each once.</summary>
     public static IEnumerable<string> AllCodes() =>
-        All.Values.Concat(UiPictures.All.Values).Concat(RoomPictures.All.Values)
+        All.Values.Concat(UiPictures.All.Values).Concat(RoomPictures.All.Values).Concat(AwardPictures.All.Values)
             .SelectMany(p => p.Codes())
             .Distinct(StringComparer.Ordinal)
             .Order(StringComparer.Ordinal);

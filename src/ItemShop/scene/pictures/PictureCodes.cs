@@ -95,6 +95,8 @@ internal static class PictureCodes
     public const string Pin = "1f4cd";
     public const string Ribbon = "1f380";
     public const string Ring = "1f48d";
+    public const string Rosette = "1f3f5-fe0f";
+    public const string Sash = "1f397-fe0f";
     public const string Shield = "1f6e1-fe0f";
     public const string Soap = "1f9fc";
     public const string Swords = "2694-fe0f";

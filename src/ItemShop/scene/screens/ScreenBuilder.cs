@@ -17,10 +17,10 @@ public static class ScreenBuilder
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
         m.resume = SubScreen(canvas, "resume", "おかえりなさい", "Welcome back!", "button_resume_home", m.ButtonHomePush, "ショップへ", "To the shop");
-        m.home_ledger = SubScreen(canvas, "home_ledger", "販売帳", "Sales", "button_home_ledger_back", m.ButtonHomePush);
-        m.studio_ledger = SubScreen(canvas, "studio_ledger", "制作帳", "Works", "button_studio_ledger_back", m.ButtonStudioPush);
-        m.adventurer_ledger = SubScreen(canvas, "adventurer_ledger", "仕入帳", "Gather", "button_adventurer_ledger_back", m.ButtonAdventurerPush);
-        m.awards = SubScreen(canvas, "awards", "称号", "Awards", "button_home_awards_back", m.ButtonHomePush);
+        m.home_ledger = LedgerScreenBuilder.BuildSales(canvas, m);
+        m.studio_ledger = LedgerScreenBuilder.BuildCrafting(canvas, m);
+        m.adventurer_ledger = LedgerScreenBuilder.BuildAcquisition(canvas, m);
+        m.awards = AwardsScreenBuilder.Build(canvas, m);
         foreach (var s in new[] { m.studio, m.adventurer, m.order, m.room, m.setting, m.resume, m.home_ledger, m.studio_ledger, m.adventurer_ledger, m.awards })
             s.SetActive(false);
     }
@@ -46,13 +46,13 @@ public static class ScreenBuilder
     }
 
     /// <summary>A full screen without the main bar, closed by its back (or home) button at the bottom.</summary>
-    private static SceneObject SubScreen(SceneObject canvas, string name, string ja, string en, string backName, Action back,
-        string backJa = "もどる", string backEn = "Back")
+    internal static SceneObject SubScreen(SceneObject canvas, string name, string ja, string en, string backName, Action back,
+        string backJa = "もどる", string backEn = "Back", bool sheet = true)
     {
         var screen = Ui.Stretch(canvas, name);
         var bg = Ui.Stretch(screen, "background");
         Ui.Panel(bg, Color.FromBytes(240, 226, 200), radius: 0);
-        Sheet(screen, bottom: 220);
+        if (sheet) Sheet(screen, bottom: 220);
         TitlePlate(screen, ja, en);
         Ui.Button(screen, backName, backJa, backEn, Ui.Bottom, new Vector2(0, 110), new Vector2(300, 88), back, fontSize: 32);
         return screen;

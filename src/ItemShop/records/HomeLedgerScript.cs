@@ -1,0 +1,25 @@
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Records;
+
+/// <summary>The sales ledger: every item sold at least once, how often, and its price with the Bookshelf.</summary>
+public sealed class HomeLedgerScript : LedgerScript
+{
+    public const string row_template = "Other/HomeLedgerItem";
+
+    protected override string RowTemplate => row_template;
+
+    protected override bool Listed(ItemData item) => item.total_sell_num > 0;
+
+    protected override void FillRow(SceneObject row, ItemData item)
+    {
+        SetPicture(row, "icon", Picture(item));
+        SetText(row, "name", Name(item));
+        var prices = RoomItem.Owned(RoomItem.Bookshelf);
+        Show(row, "price", prices);
+        Show(row, "icon_coin", prices);
+        if (prices) SetText(row, "price", Num(item.price));
+        SetText(row, "total_num", Num(Count(item.total_sell_num)));
+    }
+}

@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Records;
+
+/// <summary>
+/// The family of ledger screens: one framed, scrolling list that fills the screen, rebuilt from the
+/// catalogue each time the screen is shown and emptied when it is hidden, rows in display order.
+/// Each ledger says which items it lists, whether group headers divide them and what a row shows.
+/// </summary>
+public abstract class LedgerScript : Component
+{
+    /// <summary>Distance between two rows, group headers included.</summary>
+    public const float row_pitch = 68;
+
+    /// <summary>Canvas units above the frame: the header and the screen's title plate.</summary>
+    public const float top_room = 212;
+
+    /// <summary>Density-independent room kept below the frame for the controls under it.</summary>
+    public const float bottom_room_dp = 250;
+
+    /// <summary>
+    /// Canvas units the room below the frame keeps at least (the back button's top) and at most, whatever
+    /// the window: a large window would otherwise pull the frame down over the button.
+    /// </summary>
+    public const float min_bottom_room = 200, max_bottom_room = 400;
+
+    public const string group_template = "Other/LedgerGroupName";
+
+    public SceneObject item_list_content = null!;
+
+    /// <summary>The folder the item pictures are looked up in; an item's picture is named by its `spname`.</summary>
+    public string item_sprites = "Texture/item";
+
+    /// <summary>The nine frame pieces: top left, top, top right, left, centre, right, bottom left, bottom, bottom right.</summary>
+    public SceneObject[] frame = [];
+    public SceneObject order_list = null!;
+    public SceneObject list_Content = null!;
+    public Canvas lossyScale_canvas = null!;
+
+    /// <summary>The resource path of an item row.</summary>
+    protected abstract string RowTemplate { get; }
+
+    /// <summary>Whether a header names the group before its first listed item.</summary>
+    protected virtual bool GroupHeaders => true;
+
+    /// <summary>The line under the frame (the completion rate, the legend), when the ledger has one.</summary>
+    protected virtual SceneObject? ExtraLine => null;
+
+    /// <summary>Whether the line under the frame is shown now, which leaves it more room.</summary>
+    protected virtual bool ExtraLineShown => false;
+
+    protected abstract bool Listed(ItemData item);
+
+    protected abstract void FillRow(SceneObject row, ItemData item);
+
+    /// <summary>Called once the rows are made, with how many items were listed.</summary>
+    protected virtual void RowsMade(int listed) { }
+
+    public override void OnEnable()
+    {
+        FrameLayout();
+        ItemlistUpdate();
+    }
+
+    public override void OnDisable() => DestroyRows();
+
+    /// <summary>Rebuilds the rows from the catalogue, in display order.</summary>
+    public void ItemlistUpdate()
+    {
+        DestroyRows();
+        var items = ManagerScript.item_data;
+        var r = 0;
+        var listed = 0;
+        var group = -1;
+        var first = true;
+        var sort = ManagerScript.item_sort_list;
+        for (var k = 0; k < sort.Count; k++)
+        {
+            var id = sort[k].item_id;
+            if ((uint)id >= (uint)items.Length || !Listed(items[id])) continue;
+            var item = items[id];
+            if (GroupHeaders && (first || item.group_id != group))
+                AddGroupHeader(item.group_id, r++);
+            first = false;
+            group = item.group_id;
+            var row = Scene.Instantiate(RowTemplate, item_list_content);
+            row.Name = "Item" + Num(k);
+            Place(row, r++);
+            FillRow(row, item);
+            listed++;
+        }
+        RowsMade(listed);
+        ScrollToTop();
+    }
+
+    private void AddGroupHeader(int groupId, int r)
+    {
+        var header = Scene.Instantiate(group_template, item_list_content);
+        header.Name = "Group" + Num(groupId);
+        Place(header, r);
+        var groups = ManagerScript.group_data;
+        var name = (uint)groupId < (uint)groups.Length ? Pick(groups[groupId].name_ja, groups[groupId].name_en) : "";
+        SetText(header, "GroupName", name);
+    }
+
+    private void Place(SceneObject row, int r)
+    {
+        row.Transform.LocalScale = Vector3.One;
+        row.Rect!.AnchoredPosition = new Vector2(0, -row_pitch * r - 32);
+        var content = item_list_content.Rect!;
+        content.SizeDelta = new Vector2(content.SizeDelta.X, row_pitch * r + 64);
+    }
+
+    private void DestroyRows()
+    {
+        // Gone at once, so a list rebuilt in the same frame never holds old and new rows together.
+        for (var i = item_list_content.Children.Count - 1; i >= 0; i--) Scene.DestroyNow(item_list_content.Children[i]);
+        var content = item_list_content.Rect!;
+        content.SizeDelta = new Vector2(content.SizeDelta.X, 0);
+    }
+
+    private void ScrollToTop()
+    {
+        if (order_list.GetComponent<ScrollView>() is { } view) view.ScrollTo(0);
+    }
+
+    /// <summary>The frame's height in canvas units: the canvas less the room above and below it.</summary>
+    public float FrameHeight()
+    {
+        var s = lossyScale_canvas.Scale;
+        var below = s > 0 ? PixelsPerDp() * bottom_room_dp / s : max_bottom_room;
+        below = Math.Clamp(below, min_bottom_room, max_bottom_room);
+        return Canvas.DesignSize.Y - top_room - below - BottomMargin();
+    }
+
+    /// <summary>Room under the frame for the back button, and for the extra line when it is shown.</summary>
+    public float BottomMargin() => ExtraLineShown ? 64 : 32;
+
+    /// <summary>Lays the nine frame pieces, the list and the extra line out for the screen's height.</summary>
+    public void FrameLayout()
+    {
+        var h = FrameHeight();
+        var top = Canvas.DesignSize.Y / 2 - top_room;
+        var yMid = top - h / 2;
+        var yTop = h / 2 + yMid - 24;
+        var yBot = yMid - h / 2 + 24;
+        float[] xs = [-288, 0, 288];
+        float[] ys = [yTop, yMid, yBot];
+        for (var i = 0; i < frame.Length && i < 9; i++)
+        {
+            var rt = frame[i].Rect!;
+            rt.AnchoredPosition = new Vector2(xs[i % 3], ys[i / 3]);
+            if (i / 3 == 1) rt.SizeDelta = new Vector2(i == 4 ? 528 : 48, h - 96);
+        }
+        order_list.Rect!.AnchoredPosition = new Vector2(0, yMid);
+        order_list.Rect!.SizeDelta = new Vector2(560, h - 96);
+        list_Content.Rect!.SizeDelta = new Vector2(560, h - 96);
+        if (ExtraLine is { } line)
+        {
+            line.Rect!.AnchoredPosition = new Vector2(0, yBot - 48);
+            line.SetActive(ExtraLineShown);
+        }
+    }
+
+    /// <summary>Screen pixels per density-independent unit.</summary>
+    public static float PixelsPerDp()
+    {
+        var device = Engine.Device;
+        if (device.Platform == DevicePlatform.Ios && Binder.getHeightDp() is > 0 and var points)
+            return device.ScreenHeight / points;
+        return device.Dpi > 0 ? device.Dpi / 160f : 1;
+    }
+
+    /// <summary>A stored count as the ledger shows it: a count below zero cannot have happened and shows as 0.</summary>
+    public static int Count(int stored) => Math.Max(0, stored);
+
+    public static string Num(long n) => n.ToString(CultureInfo.InvariantCulture);
+
+    protected static string Pick(string ja, string en) => ManagerScript.setting_lang == 0 ? ja : en;
+
+    protected static string Name(ItemData item) => Pick(item.name_jp, item.name_en);
+
+    protected string Picture(ItemData item) => item_sprites + "/" + item.spname;
+
+    protected static void SetText(SceneObject row, string child, string value)
+    {
+        if (row.Find(child)?.GetComponent<Text>() is { } t) t.Value = value;
+    }
+
+    /// <summary>Shows a picture on a row's child; without one the child is hidden rather than drawn blank.</summary>
+    protected static void SetPicture(SceneObject row, string child, string? picture)
+    {
+        if (row.Find(child) is not { } o) return;
+        o.SetActive(picture != null);
+        if (picture != null && o.GetComponent<Image>() is { } img) img.Picture = picture;
+    }
+
+    protected static void Show(SceneObject row, string child, bool shown) => row.Find(child)?.SetActive(shown);
+}
