@@ -60,6 +60,26 @@ public class PictureComposerTests
     }
 
     [Fact]
+    public void Disc_FillsBehindTheEmoji_WhichStepsInsideIt()
+    {
+        var blue = new Color(0.2f, 0.4f, 1f);
+        var (atlas, cells, _) = Compose(("plain", new(Apple)), ("disc", new(Apple) { Disc = blue }));
+        try
+        {
+            var rim = Raylib.GetImageColor(atlas, (int)cells["disc"].X + Cell / 2, (int)cells["disc"].Y + 4);
+            Assert.True(rim.A == 255 && rim.B > 200 && rim.R < 90, $"the disc's blue shows at its top edge, was {rim}");
+            Assert.True(AlphaAt(atlas, cells["disc"], 1, 1) == 0, "the disc is round: the cell's corner stays clear");
+            var plainTop = Enumerable.Range(0, Cell).First(y => AlphaAt(atlas, cells["plain"], Cell / 2, y) > 128);
+            var apple = Raylib.GetImageColor(atlas, (int)cells["disc"].X + Cell / 2, (int)cells["disc"].Y + plainTop + 2);
+            Assert.True(apple.B > 200, $"the apple steps in, so the disc shows where the plain apple begins, was {apple}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Fact]
     public void OverlayPastTheEdge_IsClippedToItsCell()
     {
         var spill = new PictureRecipe(Apple) { Overlays = [new PictureRecipe(Apple) { X = 0.5f, Scale = 0.8f }] };
