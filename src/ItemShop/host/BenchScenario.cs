@@ -27,8 +27,11 @@ public abstract class BenchScenario
 
     /// <summary>Fresh instances of every scenario, in the order the benchmark runs them.</summary>
     public static IReadOnlyList<BenchScenario> All() =>
-        [new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario(),
-            new FullOrdersScenario()];
+    [
+        new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario(),
+        new FullOrdersScenario(),
+        FullLedgerScenario.Sales(), FullLedgerScenario.Crafting(), FullLedgerScenario.Acquisition(),
+    ];
 
     /// <summary>Sets the scene up on this host, keeping it out of the saved game; false when this build lacks the screen.</summary>
     public abstract bool Stage(GameHost host);

@@ -67,6 +67,26 @@ public abstract class LedgerScript : Component
 
     public override void OnDisable() => DestroyRows();
 
+    public override void Update(float deltaTime) => ShowRowsInView();
+
+    /// <summary>
+    /// Only the rows the list shows (and one more at each end) stay active, so a long ledger draws a
+    /// screenful of rows rather than all of them. Rows keep their places; scrolling brings them back.
+    /// </summary>
+    public void ShowRowsInView()
+    {
+        if (order_list.GetComponent<ScrollView>() is not { } view) return;
+        var from = view.Offset - row_pitch;
+        var to = view.Offset + order_list.Rect!.SizeDelta.Y + row_pitch;
+        var rows = item_list_content.Children;
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var top = row_pitch * r;
+            var shown = top + row_pitch > from && top < to;
+            if (rows[r].ActiveSelf != shown) rows[r].SetActive(shown);
+        }
+    }
+
     /// <summary>Rebuilds the rows from the catalogue, in display order.</summary>
     public void ItemlistUpdate()
     {
@@ -94,6 +114,7 @@ public abstract class LedgerScript : Component
         }
         RowsMade(listed);
         ScrollToTop();
+        ShowRowsInView();
     }
 
     private void AddGroupHeader(int groupId, int r)

@@ -69,6 +69,21 @@ public class BenchScenarioTests
         Assert.Equal("the player's own", game.Host.Prefs.GetString("LastTime"));
     }
 
+    [Fact]
+    public void FullLedgers_ListEveryItemTheyCan()
+    {
+        using var game = new TestGame();
+        var made = ManagerScript.item_data.Count(i => i.material0 >= 0);
+        var materials = ManagerScript.item_data.Count(i => i.material0 < 0) - 1;
+        foreach (var (scenario, least) in new[]
+            { (FullLedgerScenario.Sales(), ManagerScript.maxitem), (FullLedgerScenario.Crafting(), made + 1), (FullLedgerScenario.Acquisition(), materials) })
+        {
+            Assert.True(scenario.Stage(game.Host), $"expected {scenario.Name} to find its ledger");
+            scenario.Round(game.Host);
+            Assert.True(scenario.Rows >= least, $"expected {scenario.Name} to hold at least {least} rows, got {scenario.Rows}");
+        }
+    }
+
     private static (int Extension, string Counters, string Stock, string Recipes) Snapshot() =>
         (HomeScript.extension_lv, string.Join(',', HomeScript.counter_data.Select(c => $"{c.state}:{c.item_id}")),
             string.Join(',', ManagerScript.item_data.Select(i => i.num)),

@@ -218,6 +218,27 @@ public sealed class LedgerTests
         if (screen != "awards") Assert.Empty(list.Children);
     }
 
+    [Fact]
+    public void LongLedger_KeepsOnlyTheRowsInViewActive_ScrollingBringsTheOthersBack()
+    {
+        using var r = new RecordsFixture();
+        foreach (var item in ManagerScript.item_data) item.total_sell_num = 5;
+        var ledger = r.OpenSales();
+        var rows = Rows(ledger);
+        Assert.True(rows[0].ActiveSelf && !rows[^1].ActiveSelf, "at the top the first row is drawn, the last is not");
+
+        ledger.order_list.GetRequired<ScrollView>().ScrollTo(float.MaxValue);
+        r.Game.Host.Frame();
+
+        Assert.True(!rows[0].ActiveSelf && rows[^1].ActiveSelf, "at the end the last row is drawn, the first is not");
+        var clip = ledger.order_list.Rect!.CanvasBounds();
+        Assert.All(rows.Where(o => !o.ActiveSelf), o =>
+        {
+            var b = o.Rect!.CanvasBounds();
+            Assert.True(b.Max.Y < clip.Min.Y || b.Min.Y > clip.Max.Y, o.Name + " is left out only while outside the list");
+        });
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]

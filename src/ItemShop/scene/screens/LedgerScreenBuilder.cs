@@ -63,7 +63,7 @@ public static class LedgerScreenBuilder
             pieces[i] = piece;
             if (i == 4)
             {
-                Ui.Panel(piece, Palette.Cream, radius: 0, raycast: false);
+                Ui.Panel(piece, Palette.CreamDark, radius: 0, raycast: false);
                 continue;
             }
             var corner = col != 1 && row != 1;

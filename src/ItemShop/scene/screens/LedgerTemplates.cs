@@ -36,9 +36,10 @@ public static class LedgerTemplates
     private static SceneObject Row(string name, float nameWidth, float countWidth = 110)
     {
         var row = Ui.Node(null!, name, Ui.Top, Vector2.Zero, new Vector2(RowWidth, RowHeight), Ui.Center);
-        Ui.Panel(row, Palette.Cream, radius: 16, border: 2, borderColor: Palette.WoodLight);
+        // No border: a bordered panel costs several plain ones to draw, and a ledger shows a dozen rows.
+        Ui.Panel(row, Palette.Cream, radius: 16);
         var tile = Ui.Node(row, "icon_frame", Ui.Center, new Vector2(-RowWidth / 2 + 32, 0), new Vector2(50, 50));
-        Ui.Panel(tile, Palette.CreamDark, radius: 25, raycast: false);
+        Ui.Panel(tile, Palette.CreamDark, radius: 25, raycast: false).Shape = ImageShape.Circle;
         Ui.Picture(row, "icon", "Texture/ui/question", Ui.Center, new Vector2(-RowWidth / 2 + 32, 0), 46);
         var label = Ui.Label(row, "name", "", Ui.Center, new Vector2(-RowWidth / 2 + 64 + nameWidth / 2, 0), new Vector2(nameWidth, 56), 25, TextAlign.Left);
         label.RaycastTarget = false;
@@ -63,7 +64,9 @@ public static class LedgerTemplates
         var count = row.Find("total_num")!.Rect!;
         count.AnchoredPosition = AdventurerLedgerScript.total_num_pos;
         var bar = Ui.Node(row, "bar", Ui.Center, new Vector2(150, 0), new Vector2(AdventurerLedgerScript.bar_width + 6, AdventurerLedgerScript.bar_height + 6));
-        Ui.Panel(bar, Palette.CreamDark, radius: 6, border: 2, borderColor: Palette.WoodLight, raycast: false);
+        Ui.Panel(bar, Palette.WoodLight, radius: 6, raycast: false);
+        var track = Ui.Node(bar, "track", Ui.Center, Vector2.Zero, new Vector2(AdventurerLedgerScript.bar_width + 2, AdventurerLedgerScript.bar_height + 2));
+        Ui.Panel(track, Palette.CreamDark, radius: 4, raycast: false);
         for (var j = 0; j < AdventurerScript.maxarea; j++)
         {
             var segment = Ui.Node(bar, "area" + LedgerScript.Num(j), Ui.Center, Vector2.Zero, new Vector2(0, AdventurerLedgerScript.bar_height));
