@@ -67,6 +67,7 @@ public static class SceneBuilder
     {
         TrashListSave.Register();
         HomeSave.Register(m.home.GetRequired<HomeScript>());
+        RoomSave.Register(m.room.GetRequired<RoomScript>());
         AbsenceSave.Register(m.home.GetRequired<HomeScript>());
         AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
         OrderSave.Register(m.Object.GetRequired<OrderScript>());

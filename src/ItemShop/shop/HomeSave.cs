@@ -5,7 +5,8 @@ namespace ItemShop.Shop;
 /// <summary>
 /// The shop floor's keys: the guide and extension flags, the shop size, and every counter with its item.
 /// A counter state outside 0..3 or an item outside the catalogue is left out, so that counter keeps its
-/// initial value; the shop size is pulled into 0..2.
+/// initial value; the shop size is pulled into 0..2. A counter standing where the size has no room for
+/// one is taken down, and an item left on a counter that is not built goes back to the stock.
 /// </summary>
 public sealed class HomeSave(HomeScript home) : ISavedPart
 {
@@ -53,5 +54,21 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
         }
         for (var j = 0; j < extension_keys.Length; j++)
             r.Read(extension_keys[j], ref HomeScript.extension_data[j].state);
+        TakeDownCountersPastSize();
+    }
+
+    // The items were restored before the shop floor, so a unit handed back here is kept.
+    private static void TakeDownCountersPastSize()
+    {
+        var allowed = HomeScript.extension_data[HomeScript.extension_lv].max_counter_num;
+        for (var i = 0; i < HomeScript.maxcounter; i++)
+        {
+            var c = HomeScript.counter_data[i];
+            if (i >= allowed) c.state = CounterData.state_hidden;
+            if (c.state != CounterData.state_hidden || c.item_id == -1) continue;
+            var item = ManagerScript.item_data[c.item_id];
+            item.num = Math.Min(item.num + 1, 99);
+            c.item_id = -1;
+        }
     }
 }
