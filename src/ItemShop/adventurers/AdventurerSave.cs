@@ -1,4 +1,5 @@
 using ItemShop.Core;
+using ItemShop.Platform;
 
 namespace ItemShop.Adventurers;
 
@@ -58,7 +59,7 @@ public sealed class AdventurerSave : ISavedPart
             r.Read(gohome_keys[k], ref a.gohometime);
             if (start is { } from && a.nowarea_id >= 0)
             {
-                var latest = from.AddSeconds(AdventurerScript.area_data[a.nowarea_id].time);
+                var latest = CalendarTime.AddSeconds(from, AdventurerScript.area_data[a.nowarea_id].time);
                 if (a.gohometime > latest) a.gohometime = latest;
             }
             if (r.Has(getitem_keys[k][0]))

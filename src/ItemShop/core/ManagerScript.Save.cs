@@ -48,6 +48,12 @@ public partial class ManagerScript
         }
     }
 
+    /// <summary>
+    /// The most coin a restored game starts with. Far beyond what play reaches, and far enough below the
+    /// int's end that the rewards and sales that follow a damaged value never wrap it negative.
+    /// </summary>
+    public const int max_loaded_coin = 1_000_000_000;
+
     private static SaveWriter Writer => new(Engine.Prefs);
 
     public void DataSaveManagerScript()
@@ -116,7 +122,7 @@ public partial class ManagerScript
     /// <summary>Restore steps 1 and 2: the controller's own fields, then every item record.</summary>
     private static void LoadManagerKeys(SaveReader r)
     {
-        if (r.Int("coin") is { } c) coin = Math.Max(0, c);
+        r.ReadClamped("coin", ref coin, 0, max_loaded_coin);
         r.ReadClamped("fame", ref fame, 0, maxfame);
         r.Read("setting_se", ref setting_se);
         r.Read("setting_music", ref setting_music);
