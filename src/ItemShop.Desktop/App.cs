@@ -41,6 +41,7 @@ internal static class App
             Console.Error.WriteLine(refusal);
             return AlreadyRunning;
         }
+        if (folderLock.Problem is { } problem) Console.Error.WriteLine(problem);
         return options.Headless ? RunHeadless(options) : RunWindow(options, started);
     }
 

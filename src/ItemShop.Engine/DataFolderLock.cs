@@ -36,15 +36,15 @@ public sealed class DataFolderLock : IDisposable
                 stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture)));
                 stream.Flush();
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or NotSupportedException)
             {
-                // The hold is what counts; the number is only a courtesy.
+                // The hold is what counts; the number is only a courtesy (a pipe at the name takes none).
             }
             return new DataFolderLock(stream);
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
-            string holder = DataFiles.ReadFile(path, 32).Bytes is { Length: > 0 } id
+            string holder = DataFiles.ReadFile(path, 32).Bytes is { Length: > 0 } id && id.All(b => char.IsAsciiDigit((char)b))
                 ? $" (process {Encoding.ASCII.GetString(id)})" : "";
             refusal = $"Little Item Shop is already running on the data folder {Path.GetDirectoryName(path)}{holder}; "
                 + "this copy does not start, so the two never write over each other's save. Close the other one first.";
@@ -52,9 +52,16 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new DataFolderLock(null);
+            // Said only where the folder could hold a save: a read-only or missing folder has the store's message.
+            string? problem = Directory.Exists(path)
+                ? $"{FileName} in {Path.GetDirectoryName(path)} is a folder, so a second copy of the game cannot be kept off this data folder"
+                : null;
+            return new DataFolderLock(null) { Problem = problem };
         }
     }
+
+    /// <summary>Why this lock holds nothing although the folder is there to be used, or null.</summary>
+    public string? Problem { get; private init; }
 
     // EWOULDBLOCK from the system's file lock; a sharing or lock violation on Windows.
     private static bool IsHeldElsewhere(IOException e) => (e.HResult & 0xFFFF) is 11 or 32 or 33;

@@ -153,7 +153,7 @@ public partial class OrderScript
     public static string DayLabel(DateTime deadline, DateTime now, bool english)
     {
         if (deadline.Date == now.Date) return english ? "today's" : "今日の";
-        if (deadline.Date == now.Date.AddDays(1)) return english ? "tomorrow's" : "明日の";
+        if (deadline.Date == CalendarTime.Add(now.Date, TimeSpan.FromDays(1)).Date) return english ? "tomorrow's" : "明日の";
         return deadline.ToString("MM/dd ", CultureInfo.InvariantCulture);
     }
 }

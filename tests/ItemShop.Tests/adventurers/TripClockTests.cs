@@ -93,6 +93,10 @@ public class TripClockTests
         t.Send(0, 0);
         Assert.Equal(2, TavernFixture.Adventurer(0).state);
         Assert.Equal(DateTime.MaxValue, TavernFixture.Adventurer(0).gohometime);
+        t.Game.SaveAllAndRestart();
+        Assert.True(TavernFixture.Adventurer(0).state == 2, "the trip comes back from the save");
+        Assert.Equal(DateTime.MaxValue, TavernFixture.Adventurer(0).gohometime);
+        t.Game.Host.Manager.ButtonAdventurerPush();
 
         t.Game.Host.Clock.Jump(TimeSpan.FromDays(1));
         t.Game.Host.Step(2);

@@ -38,6 +38,10 @@ public class DeliveryOrderTests
     public void DayLabel_TodayTomorrowOrTheDate(string deadline, bool english, string expected) =>
         Assert.Equal(expected, OrderScript.DayLabel(DateTime.Parse(deadline, System.Globalization.CultureInfo.InvariantCulture), Morning, english));
 
+    [Fact]
+    public void DayLabel_OnTheCalendarsLastDay_IsToday() =>
+        Assert.Equal("today's", OrderScript.DayLabel(DateTime.MaxValue, DateTime.MaxValue.AddHours(-3), true));
+
     [Theory]
     [InlineData("en", "Deliver Book by today's11:00.")]
     [InlineData("ja", "今日の11:00までにブックを渡す")]
