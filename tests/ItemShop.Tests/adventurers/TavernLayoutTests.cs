@@ -20,13 +20,10 @@ public class TavernLayoutTests
     private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    [InlineData(8)]
-    public void AwayLine_PanelsStayApartOnScreenAndUnderTheTitle(int away)
+    /// <summary>The tavern with the first <paramref name="away"/> adventurers out on an hour's trip.</summary>
+    private static TavernFixture AwayOnATrip(int away)
     {
-        using var t = new TavernFixture();
+        var t = new TavernFixture();
         for (var i = 0; i < away; i++)
         {
             ref var a = ref TavernFixture.Adventurer(i);
@@ -38,6 +35,16 @@ public class TavernLayoutTests
         t.Game.Host.Frame();
         t.Tavern.ReturnRestart();
         t.Game.Host.Frame();
+        return t;
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void AwayLine_PanelsStayApartOnScreenAndUnderTheTitle(int away)
+    {
+        using var t = AwayOnATrip(away);
         var panels = Enumerable.Range(0, away).Select(i => Bounds(t, $"**/AdventurerParameter{i}/GohomeTime")).ToList();
         for (var i = 0; i < away; i++)
         {
@@ -57,5 +64,35 @@ public class TavernLayoutTests
         t.Game.Host.Tap("**/AdventurerMember/Adventurerobj" + adventurer);
         foreach (var path in new[] { "**/select_adventurer_window", "**/button_select_adventurer_close" })
             AssertClear(t, Bounds(t, path), path);
+    }
+    /// <summary>The screen box of a unit cube under a world matrix (a mesh, or a collider's bounds).</summary>
+    private static (Vector2 Min, Vector2 Max) ScreenBox(Camera cam, Matrix4x4 m)
+    {
+        var ps = Enumerable.Range(0, 8).Select(i => Vector3.Transform(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f), m))
+            .Select(c => cam.WorldToScreen(c)).Select(p => new Vector2(p.X, p.Y)).ToList();
+        return (new Vector2(ps.Min(p => p.X), ps.Min(p => p.Y)), new Vector2(ps.Max(p => p.X), ps.Max(p => p.Y)));
+    }
+
+    private static Matrix4x4 Box(Vector3 min, Vector3 max) => Matrix4x4.CreateScale(max - min) * Matrix4x4.CreateTranslation((min + max) / 2);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AwayLine_FiguresStandLargeOnOpenBoards_ClearOfTheShelf(int away)
+    {
+        using var t = AwayOnATrip(away);
+        var cam = t.Game.Host.Scene.MainCamera!;
+        var set = t.Game.Host.Find("**/tavern_set")!;
+        var shelf = set.Children.Where(c => c.Name is "shelf" or "bottle").Select(c => ScreenBox(cam, c.Transform.WorldMatrix)).ToList();
+        for (var i = 0; i < away; i++)
+        {
+            var (min, max) = t.Game.Host.Find($"**/AreaAdventurerMember/Adventurerobj{i}")!.GetRequired<Collider>().WorldBounds();
+            var figure = ScreenBox(cam, Box(min, max));
+            Assert.True(figure.Max.Y - figure.Min.Y >= 80, $"figure {i} of {away} stands {figure.Max.Y - figure.Min.Y:0} units tall");
+            Assert.True(figure.Min.X >= 0 && figure.Max.X <= 720, $"figure {i} of {away} is on screen: {figure}");
+            foreach (var part in shelf)
+                Assert.False(Overlap(figure, part), $"figure {i} of {away} ({figure}) is seen against the shelf ({part})");
+        }
     }
 }

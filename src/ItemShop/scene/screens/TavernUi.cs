@@ -18,10 +18,15 @@ public static class TavernUi
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var p = Ui.Node(group, "AdventurerParameter" + Id(i), Ui.BottomLeft, new Vector2(-500, -500), new Vector2(10, 10), Ui.Center);
-            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 112), new Vector2(124, 34));
-            Ui.Panel(time, Palette.Cream.WithAlpha(0.94f), radius: 17, border: 2, borderColor: Palette.WoodLight, raycast: false);
-            Ui.Label(time, "text", "", Ui.Center, Vector2.Zero, new Vector2(116, 30), 21);
-            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 88), new Vector2(104, 14));
+            // The tunic's colour ties the return time to its figure on the stage.
+            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 116), new Vector2(134, 38));
+            Ui.Panel(time, Palette.Cream.WithAlpha(0.96f), radius: 19, border: 3, borderColor: Palette.WoodLight, raycast: false);
+            var dot = Ui.Node(time, "colour", Ui.Left, new Vector2(9, 0), new Vector2(18, 18));
+            var tunic = dot.AddComponent<Image>();
+            tunic.Shape = ImageShape.Circle;
+            tunic.Color = TavernFigures.TunicOf(i);
+            Ui.Label(time, "text", "", Ui.Right, new Vector2(-8, 0), new Vector2(100, 32), 22);
+            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 90), new Vector2(110, 14));
             Ui.Panel(slider, Palette.WoodDark, radius: 7, raycast: false);
             var fill = Ui.Stretch(slider, "fill", 2, 2, 2, 2);
             var fillImage = Ui.Panel(fill, Palette.Leaf, radius: 5, raycast: false);

@@ -49,15 +49,20 @@ public static class TavernSetBuilder
         }
 
         // The away line: its group is laid out by the controller; this spot turns the line across the view.
-        // One step of the line is 1.4 units across, so eight panels fit in two staggered rows; the group's
-        // height of 3 puts the feet on the stage top.
-        var spot = World.Group(set, "away_spot", new Vector3(-9.03f, -1.2f, 16.6f));
-        spot.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
+        // The first to leave stands by the road sign at the left of the stage and the line grows to the
+        // right, a step nearer with each one, so the few usually away stand on open boards, clear of the
+        // bottles on the bar's shelf. One step is 1.4 units across, so eight panels fit in two staggered
+        // rows; the group's height of 3 puts the feet on the stage top. They stand a little larger than
+        // life, so a figure at the back of the room still reads.
+        var spot = World.Group(set, "away_spot", new Vector3(8.53f, -1.2f, 21.2f));
+        spot.Transform.LocalEulerAngles = new Vector3(0, 225, 0);
         var away = World.Group(spot, "AreaAdventurerMember");
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var f = TavernFigures.Build(away, i, away: true);
-            f.Transform.LocalScale = new Vector3(0.96f, 0.96f, 0.96f);
+            f.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1.25f);
+            // The spot is turned half round; the figures turn back to face the room.
+            f.Find("Adventurer")!.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
             f.AddComponent<AreaAdventurerObjScript>().adventurer_script = script;
             f.SetActive(false);
         }
