@@ -39,7 +39,7 @@ public partial class ManagerScript
         else language?.LanguageJa();
         // Filled by the absence sales: the interval from the stored leave time to now is settled.
         if (r.Has("LastTime")) SaveRegistry.Run(RestoreStep.ReturnSleep);
-        // Filled by the return summary: what happened while the player was away.
+        // The return summary itself restores nothing (it draws its hint each time it is shown); the step stays open.
         SaveRegistry.Run(RestoreStep.ReturnSummary);
         resume_active();
     }

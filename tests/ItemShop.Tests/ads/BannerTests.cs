@@ -98,6 +98,8 @@ public class BannerTests
         g.Host.Tap("**/button_home_ledger_back");
         Expect("shop floor again", true, false, false);
         g.Host.Manager.resume_active();
-        Expect("return summary", false, false, false);
+        Expect("return summary", false, true, false);
+        g.Host.Tap("**/button_resume_home");
+        Expect("shop floor from the return summary", true, false, false);
     }
 }

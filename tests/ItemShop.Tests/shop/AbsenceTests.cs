@@ -247,7 +247,7 @@ public class AbsenceTests
         Assert.Equal(first, ManagerScript.item_absence_sold_count);
         g.AwayInTheBackground(TimeSpan.FromSeconds(5));
         Assert.Equal(first, ManagerScript.item_absence_sold_count);
-        g.Host.Tap("**/button_resume_home");
+        Assert.True(g.Host.Manager.home.ActiveSelf, "back within minutes of leaving the summary: the shop floor");
         g.AwayInTheBackground(TimeSpan.FromDays(1));
         booked += g.Home.returnsleep_coin;
         Assert.True(ManagerScript.item_absence_sold_count > first, "the second day sells too");

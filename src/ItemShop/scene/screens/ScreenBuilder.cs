@@ -16,7 +16,7 @@ public static class ScreenBuilder
         m.room = RoomScreenBuilder.Build(canvas);
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
-        m.resume = SubScreen(canvas, "resume", "おかえりなさい", "Welcome back!", "button_resume_home", m.ButtonHomePush, "ショップへ", "To the shop");
+        m.resume = ResumeScreenBuilder.Build(canvas, m);
         m.home_ledger = LedgerScreenBuilder.BuildSales(canvas, m);
         m.studio_ledger = LedgerScreenBuilder.BuildCrafting(canvas, m);
         m.adventurer_ledger = LedgerScreenBuilder.BuildAcquisition(canvas, m);
