@@ -17,6 +17,9 @@ public partial class HomeScript
     public SceneObject extension_dialog = null!;
     public Text extension_message = null!;
     public Text extension_price = null!;
+
+    /// <summary>The dialog's picture: what it buys.</summary>
+    public Image? extension_icon;
     public Button button_extension_ok = null!;
     public SceneObject button_counter = null!;
     public SceneObject button_extension = null!;
@@ -76,6 +79,7 @@ public partial class HomeScript
         extension_dialog.SetActive(true);
         ExtensionButtonCheck();
         extension_message.Value = ManagerScript.setting_lang == 0 ? "商品カウンターを追加します" : "Add a product counter.";
+        if (extension_icon != null) extension_icon.Picture = "Texture/ui/counter";
         PushSound();
         counter_particle.SetActive(false);
     }
@@ -86,6 +90,7 @@ public partial class HomeScript
         extension_dialog.SetActive(true);
         ExtensionButtonCheck();
         extension_message.Value = ManagerScript.setting_lang == 0 ? "お店を増築します" : "Build a store.";
+        if (extension_icon != null) extension_icon.Picture = "Texture/ui/extension";
         PushSound();
     }
 

@@ -29,6 +29,11 @@ public class BackKeyTests
                 h.Manager.home.GetRequired<HomeScript>().ButtonPutAllPush();
                 h.Frame();
                 return "Canvas/home/item_put_all_list_window";
+            case "growing":
+                ManagerScript.fame = 11;
+                h.Step(0.1f);
+                h.Tap("**/home/button_counter");
+                return "Canvas/home/extension_dialog";
             case "workshop making":
                 h.Manager.ButtonStudioPush();
                 h.Tap("**/button_combi");
@@ -48,6 +53,7 @@ public class BackKeyTests
     [InlineData("counter list")]
     [InlineData("item dialog")]
     [InlineData("place all")]
+    [InlineData("growing")]
     [InlineData("workshop making")]
     [InlineData("tavern hire")]
     [InlineData("tavern master")]

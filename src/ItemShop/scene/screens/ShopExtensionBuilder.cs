@@ -14,7 +14,7 @@ public static class ShopExtensionBuilder
         var (dialog, box) = Ui.Dialog(home, "extension_dialog", new Vector2(0, 40), new Vector2(540, 460));
         var halo = Ui.Node(box, "icon_back", Ui.Top, new Vector2(0, -28), new Vector2(120, 120));
         Ui.Panel(halo, Palette.CreamDark, radius: 60, border: 3, borderColor: Palette.WoodLight, raycast: false);
-        Ui.Picture(halo, "icon", "Texture/ui/extension", Ui.Center, Vector2.Zero, 88);
+        s.extension_icon = Ui.Picture(halo, "icon", "Texture/ui/extension", Ui.Center, Vector2.Zero, 88);
         s.extension_message = Ui.Label(box, "extension_message", "", Ui.Top, new Vector2(0, -170), new Vector2(500, 52), 32);
 
         var price = Ui.Node(box, "price", Ui.Top, new Vector2(0, -238), new Vector2(300, 56));
@@ -22,10 +22,8 @@ public static class ShopExtensionBuilder
         Ui.Picture(price, "coin", "Texture/ui/coin", Ui.Left, new Vector2(10, 0), 44);
         s.extension_price = Ui.Label(price, "extension_price", "", Ui.Right, new Vector2(-22, 0), new Vector2(220, 50), 32, TextAlign.Right);
 
-        var cancel = Ui.Button(box, "button_extension_close", "やめる", "Cancel", Ui.Bottom, new Vector2(-125, 32), new Vector2(220, 80),
-            s.ButtonExtensionDialogClosePush, color: Palette.Cream, fontSize: 28);
-        cancel.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        s.button_extension_ok = Ui.Button(box, "button_extension_ok", "OK", "OK", Ui.Bottom, new Vector2(125, 32), new Vector2(220, 80),
+        Ui.CloseButton(box, "button_extension_close", s.ButtonExtensionDialogClosePush);
+        s.button_extension_ok = Ui.Button(box, "button_extension_ok", "OK", "OK", Ui.Bottom, new Vector2(0, 32), new Vector2(260, 80),
             s.ButtonExtensionOKPush, fontSize: 30);
         s.button_extension_ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
         dialog.SetActive(false);
