@@ -22,6 +22,8 @@ internal sealed class DesktopWindow : IDisposable
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
     private bool _minimised;
+    private int _framesDrawn;
+    private bool _figuresTaken;
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
 
@@ -148,6 +150,15 @@ internal sealed class DesktopWindow : IDisposable
     {
         var (scale, offset) = Fit();
         var scene = _host.Scene;
+        // The figures' photographs are slow on a software renderer, so they wait until the first frame is on
+        // screen (no face is shown at start-up).
+        if (_framesDrawn > 0 && !_figuresTaken)
+        {
+            _figuresTaken = true;
+            var sw = System.Diagnostics.Stopwatch.StartNew();
+            FigureRenderer.RenderInto(_atlas, scene.Pictures, PictureComposer.DefaultCellSize, _warn);
+            if (_verbose) Console.Error.WriteLine($"figures photographed in {sw.ElapsedMilliseconds} ms");
+        }
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(Canvas.DesignSize.X * scale), MathF.Round(Canvas.DesignSize.Y * scale));
@@ -170,7 +181,9 @@ internal sealed class DesktopWindow : IDisposable
         if (screenshotFile != null) _screenshotError = Capture(area, screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
-        _atlas.GenerateMipmaps();
+        _framesDrawn++;
+        // The smaller levels are made from the full atlas, photographs included.
+        if (_figuresTaken) _atlas.GenerateMipmaps();
         Audio.Update();
     }
 

@@ -72,6 +72,13 @@ internal sealed unsafe class PictureAtlas : IDisposable
         return true;
     }
 
+    /// <summary>Replaces the pixels of a picture's cell with an image of the cell's size (R8G8B8A8).</summary>
+    public void UpdateCell(string name, Image image)
+    {
+        if (!_cells.TryGetValue(name, out var cell) || image.Width != (int)cell.Width || image.Height != (int)cell.Height) return;
+        Raylib.UpdateTextureRec(Texture, cell, image.Data);
+    }
+
     private static int Band(int below) => (below + BandGap + BandGap - 1) / BandGap * BandGap;
 
     private static void Blit(Image source, Image target, int top)

@@ -15,6 +15,7 @@ namespace ItemShop.Desktop;
 public sealed partial class PictureComposer
 {
     private const int Columns = 16;
+    public const int DefaultCellSize = 128;
     private const float BadgeScale = 0.44f;
     private const float BadgeOffset = 0.3f;
     private const float GreyLift = 0.3f;
@@ -31,7 +32,7 @@ public sealed partial class PictureComposer
 
     /// <param name="emojiFolder">Folder of the emoji PNGs, one per code ("1f34e.png").</param>
     /// <param name="cellSize">Width and height of one atlas cell in pixels.</param>
-    public PictureComposer(string emojiFolder, int cellSize = 128)
+    public PictureComposer(string emojiFolder, int cellSize = DefaultCellSize)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(cellSize, 16);
         _emojiFolder = emojiFolder;
@@ -54,9 +55,10 @@ public sealed partial class PictureComposer
     public static (RayImage Atlas, Dictionary<string, Rectangle> Cells) ComposeAtlas(PictureLibrary library, Action<string>? warn = null)
     {
         ArgumentNullException.ThrowIfNull(library);
+        // A figure picture gets an empty cell here; it is photographed into it on the main thread.
         var pictures = library.All
-            .Where(entry => entry.Value is PictureRecipe)
-            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], (PictureRecipe)entry.Value))
+            .Where(entry => entry.Value is PictureRecipe or FigurePicture)
+            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], entry.Value as PictureRecipe))
             .OrderBy(entry => entry.Key, StringComparer.Ordinal);
         var composer = new PictureComposer(DefaultEmojiFolder);
         var result = composer.Compose(pictures);
@@ -70,10 +72,10 @@ public sealed partial class PictureComposer
     }
 
     /// <summary>
-    /// Draws every picture into its own cell, in the given order, rows of 16. The caller owns the
-    /// returned image (unload it once it is a texture).
+    /// Draws every picture into its own cell, in the given order, rows of 16; a null picture keeps its
+    /// cell empty. The caller owns the returned image (unload it once it is a texture).
     /// </summary>
-    public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, PictureRecipe>> pictures)
+    public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, PictureRecipe?>> pictures)
     {
         ArgumentNullException.ThrowIfNull(pictures);
         var list = pictures.ToList();
@@ -91,7 +93,8 @@ public sealed partial class PictureComposer
                 var (name, picture) = list[i];
                 var cell = new Cell(i % Columns * CellSize, i / Columns * CellSize, CellSize);
                 var half = CellSize / 2f;
-                DrawPicture(atlas, cell, picture, cell.X + half + picture.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
+                if (picture != null)
+                    DrawPicture(atlas, cell, picture, cell.X + half + picture.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
                 cells[name] = new Rectangle(cell.X, cell.Y, CellSize, CellSize);
             }
         }

@@ -32,10 +32,7 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         var fbHeight = Raylib.GetRenderHeight();
         Rlgl.Viewport((int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k), (int)(area.Width * k), (int)(area.Height * k));
-        // The game's camera has +x-z on its right (left-handed, as its hit-testing projects); raylib's is
-        // right-handed, so the picture is mirrored back in x to match what a click hits.
-        Rlgl.SetMatrixProjection(Raymath.MatrixMultiply(
-            Raymath.MatrixPerspective(cam.FieldOfView * MathF.PI / 180f, Camera.Aspect, 0.05, 500), Raymath.MatrixScale(-1, 1, 1)));
+        Rlgl.SetMatrixProjection(Projection(cam.FieldOfView, Camera.Aspect));
         Rlgl.DisableBackfaceCulling();
         foreach (var m in _meshes) DrawMesh(m);
         Rlgl.DrawRenderBatchActive();
@@ -46,6 +43,11 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
     }
+
+    /// <summary>The game's perspective: its camera has +x-z on its right (left-handed, as its hit-testing
+    /// projects) where raylib's is right-handed, so the picture is mirrored back in x.</summary>
+    internal static Matrix4x4 Projection(float fieldOfView, float aspect) =>
+        Raymath.MatrixMultiply(Raymath.MatrixPerspective(fieldOfView * MathF.PI / 180f, aspect, 0.05, 500), Raymath.MatrixScale(-1, 1, 1));
 
     private void Collect(Scene scene)
     {
@@ -69,7 +71,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         foreach (var ch in o.Children) Walk(ch);
     }
 
-    private static void DrawMesh(MeshRenderer r)
+    /// <summary>One lit primitive in world space; the caller has begun 3D mode.</summary>
+    internal static void DrawMesh(MeshRenderer r)
     {
         var tris = MeshLibrary.Get(r.Mesh);
         var world = r.Transform.WorldMatrix;

@@ -15,7 +15,7 @@ public class PictureComposerTests
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var composer = new PictureComposer(PictureComposer.DefaultEmojiFolder, Cell);
-        var (atlas, cells) = composer.Compose(pictures.Select(p => KeyValuePair.Create(p.Name, p.Picture)));
+        var (atlas, cells) = composer.Compose(pictures.Select(p => KeyValuePair.Create(p.Name, (PictureRecipe?)p.Picture)));
         return (atlas, cells, composer);
     }
 

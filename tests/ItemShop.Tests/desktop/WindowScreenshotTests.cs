@@ -129,6 +129,53 @@ public class WindowScreenshotTests
     }
 
     [SkippableTheoryIfNoDisplay]
+    [InlineData("ja")]
+    public void SpecialOrder_ShowsTheCustomersFacePhotographedFromTheirFigure(string lang)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        var png = Path.Combine(dir, "face.png");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var script = Path.Combine(dir, "face.txt");
+            File.WriteAllLines(script,
+            [
+                "set ManagerScript.fame 600",
+                "wait 0.2",
+                "tap **/main_button/button_order",
+                "tap **/tabs/button_special",
+                "screenshot " + png,
+            ]);
+            var (code, err, _) = RunGame(dir, "--lang", lang, "--script", script);
+            Assert.True(code == 0, $"the script runs, got {code}: {err}");
+            var img = Raylib.LoadImage(png);
+            try
+            {
+                // Derrick's face fills the message box's left: his pale green backdrop above his shoulder, his
+                // skin in the middle, his green tunic low down.
+                var (backdrop, skin, tunic) = (false, false, false);
+                for (var y = 125; y < 320; y += 3)
+                    for (var x = 26; x < 180; x += 3)
+                    {
+                        var c = Raylib.GetImageColor(img, x, y);
+                        backdrop |= Math.Abs(c.R - 214) < 10 && Math.Abs(c.G - 236) < 10 && Math.Abs(c.B - 190) < 10;
+                        skin |= c.R > 150 && c.R > c.G + 25 && c.G > c.B + 10 && c.B > 60;
+                        tunic |= c.G > c.R + 30 && c.G > c.B + 30;
+                    }
+                Assert.True(backdrop && skin && tunic, $"expected backdrop, skin and tunic in the face, got {backdrop}, {skin}, {tunic}");
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    [SkippableTheoryIfNoDisplay]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--frames", "many")]
     [InlineData("--lang", "fr")]

@@ -70,10 +70,8 @@ public static class OrderTemplates
         var face = Ui.Picture(header, "Image", "", Ui.Left, new Vector2(10, 0), 58);
         face.Object.Rect!.Pivot = new Vector2(0, 0.5f);
         face.Picture = null;
-        var name = Ui.Label(header, "CustomerName", "", Ui.Left, new Vector2(84, 0), new Vector2(540, RowHeight - 8), 26, TextAlign.Left,
-            Palette.Cream);
+        var name = Ui.Label(header, "CustomerName", "", Ui.Left, new Vector2(84, 0), new Vector2(540, RowHeight - 8), 26, TextAlign.Left);
         name.Object.Rect!.Pivot = new Vector2(0, 0.5f);
-        name.OutlineColor = Palette.WoodDark;
         return header;
     }
 }

@@ -9,12 +9,11 @@ namespace ItemShop.Content.Sets;
 /// A figure faces -z; its body part is "Adventurer", its marker "Select".</summary>
 public static class TavernFigures
 {
-    private static readonly Color Skin = Color.FromBytes(246, 206, 170);
-    private static readonly Color SkinTan = Color.FromBytes(214, 160, 118);
+    private static readonly Color Skin = FigureKit.Skin;
+    private static readonly Color SkinTan = FigureKit.SkinTan;
     private static readonly Color Steel = Color.FromBytes(196, 204, 214);
     private static readonly Color Gold = Color.FromBytes(236, 190, 70);
     private static readonly Color WoodGear = Color.FromBytes(146, 98, 58);
-    private static readonly Color Boot = Color.FromBytes(92, 64, 46);
 
     /// <summary>Look of one adventurer: build (height, width), tunic, trousers, skin, hair and gear.</summary>
     private sealed record Look(float Height, float Width, Color Tunic, Color Legs, Color SkinColor, Color Hair, string Hat, string Gear);
@@ -44,20 +43,7 @@ public static class TavernFigures
         select.Object.SetActive(false);
         World.Mesh(root, "shadow", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(0.85f, 0.01f, 0.85f), new Color(0.2f, 0.12f, 0.08f, 0.3f)).Lit = false;
 
-        var body = World.Group(root, "Adventurer");
-        body.Transform.LocalScale = new Vector3(look.Width, look.Height, look.Width);
-        var torso = World.Group(body, "torso");
-        var legL = Limb(torso, "leg_l", new Vector3(-0.14f, 0.62f, 0), 0.62f, 0.2f, look.Legs, Boot);
-        var legR = Limb(torso, "leg_r", new Vector3(0.14f, 0.62f, 0), 0.62f, 0.2f, look.Legs, Boot);
-        World.Mesh(torso, "chest", Primitive.Capsule, new Vector3(0, 0.92f, 0), new Vector3(0.56f, 0.42f, 0.4f), look.Tunic);
-        World.Mesh(torso, "belt", Primitive.Cylinder, new Vector3(0, 0.7f, 0), new Vector3(0.52f, 0.07f, 0.38f), Color.FromBytes(96, 62, 40));
-        var armL = Limb(torso, "arm_l", new Vector3(-0.36f, 1.12f, 0), 0.5f, 0.15f, look.Tunic, look.SkinColor);
-        var armR = Limb(torso, "arm_r", new Vector3(0.36f, 1.12f, 0), 0.5f, 0.15f, look.Tunic, look.SkinColor);
-        World.Mesh(torso, "head", Primitive.Sphere, new Vector3(0, 1.42f, 0), new Vector3(0.44f, 0.44f, 0.44f), look.SkinColor);
-        World.Mesh(torso, "eye_l", Primitive.Sphere, new Vector3(-0.08f, 1.45f, -0.2f), new Vector3(0.06f, 0.07f, 0.04f), Color.FromBytes(50, 36, 30)).Lit = false;
-        World.Mesh(torso, "eye_r", Primitive.Sphere, new Vector3(0.08f, 1.45f, -0.2f), new Vector3(0.06f, 0.07f, 0.04f), Color.FromBytes(50, 36, 30)).Lit = false;
-        World.Mesh(torso, "cheek_l", Primitive.Sphere, new Vector3(-0.13f, 1.38f, -0.17f), new Vector3(0.07f, 0.04f, 0.03f), Color.FromBytes(240, 150, 140)).Lit = false;
-        World.Mesh(torso, "cheek_r", Primitive.Sphere, new Vector3(0.13f, 1.38f, -0.17f), new Vector3(0.07f, 0.04f, 0.03f), Color.FromBytes(240, 150, 140)).Lit = false;
+        var (_, torso, legL, legR, armL, armR) = FigureKit.Body(root, "Adventurer", look.Height, look.Width, look.Tunic, look.Legs, look.SkinColor);
         Hair(torso, look);
         Gear(torso, armL, armR, look);
 
@@ -72,15 +58,6 @@ public static class TavernFigures
             World.Mesh(torso, "pack", Primitive.Cube, new Vector3(0, 0.95f, 0.26f), new Vector3(0.36f, 0.4f, 0.18f), Color.FromBytes(170, 120, 70));
         }
         return root;
-    }
-
-    /// <summary>A limb hanging from a pivot, so the pose can swing it.</summary>
-    private static SceneObject Limb(SceneObject parent, string name, Vector3 pivot, float length, float thick, Color cloth, Color end)
-    {
-        var limb = World.Group(parent, name, pivot);
-        World.Mesh(limb, "upper", Primitive.Capsule, new Vector3(0, -length * 0.42f, 0), new Vector3(thick, length * 0.5f, thick), cloth);
-        World.Mesh(limb, "end", Primitive.Sphere, new Vector3(0, -length * 0.9f, -0.02f), new Vector3(thick * 1.1f, thick * 0.9f, thick * 1.25f), end);
-        return limb;
     }
 
     private static void Hair(SceneObject torso, Look look)

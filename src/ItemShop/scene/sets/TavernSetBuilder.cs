@@ -170,18 +170,7 @@ public static class TavernSetBuilder
         var m = World.Group(set, "master", new Vector3(3.6f, 0, 11.8f));
         World.Box(m, new Vector3(1.2f, 2.4f, 1.2f), new Vector3(0, 1.2f, 0));
         m.AddComponent<MasterObjScript>().adventurer_script = script;
-        World.Mesh(m, "body", Primitive.Capsule, new Vector3(0, 1.1f, 0), new Vector3(0.9f, 0.75f, 0.7f), Color.FromBytes(240, 236, 226));
-        World.Mesh(m, "apron", Primitive.Cube, new Vector3(0, 0.95f, -0.3f), new Vector3(0.66f, 0.8f, 0.08f), Color.FromBytes(70, 110, 90));
-        World.Mesh(m, "vest", Primitive.Capsule, new Vector3(0, 1.35f, 0.02f), new Vector3(0.92f, 0.42f, 0.72f), Color.FromBytes(120, 60, 50));
-        World.Mesh(m, "head", Primitive.Sphere, new Vector3(0, 2.0f, 0), new Vector3(0.56f, 0.56f, 0.56f), Color.FromBytes(240, 196, 160));
-        World.Mesh(m, "moustache", Primitive.Capsule, new Vector3(0, 1.9f, -0.26f), new Vector3(0.08f, 0.2f, 0.08f), Color.FromBytes(110, 80, 60), new Vector3(0, 0, 90));
-        World.Mesh(m, "eye_l", Primitive.Sphere, new Vector3(-0.1f, 2.06f, -0.25f), new Vector3(0.06f, 0.06f, 0.04f), Color.FromBytes(50, 36, 30)).Lit = false;
-        World.Mesh(m, "eye_r", Primitive.Sphere, new Vector3(0.1f, 2.06f, -0.25f), new Vector3(0.06f, 0.06f, 0.04f), Color.FromBytes(50, 36, 30)).Lit = false;
-        World.Mesh(m, "hair_l", Primitive.Sphere, new Vector3(-0.26f, 2.02f, 0.05f), new Vector3(0.14f, 0.2f, 0.2f), Color.FromBytes(200, 200, 196));
-        World.Mesh(m, "hair_r", Primitive.Sphere, new Vector3(0.26f, 2.02f, 0.05f), new Vector3(0.14f, 0.2f, 0.2f), Color.FromBytes(200, 200, 196));
-        World.Mesh(m, "arm_l", Primitive.Capsule, new Vector3(-0.5f, 1.25f, -0.1f), new Vector3(0.2f, 0.4f, 0.2f), Color.FromBytes(240, 236, 226), new Vector3(-30, 0, 15));
-        World.Mesh(m, "arm_r", Primitive.Capsule, new Vector3(0.5f, 1.25f, -0.1f), new Vector3(0.2f, 0.4f, 0.2f), Color.FromBytes(240, 236, 226), new Vector3(-30, 0, -15));
-        World.Mesh(m, "cloth", Primitive.Cube, new Vector3(0.35f, 1.1f, -0.45f), new Vector3(0.3f, 0.35f, 0.05f), Color.White);
+        TownFigures.BarOwner(m);
         return m;
     }
 

@@ -1,0 +1,100 @@
+using System.Numerics;
+using ItemShop.Platform;
+using Raylib_cs;
+using RayImage = Raylib_cs.Image;
+
+namespace ItemShop.Desktop;
+
+/// <summary>
+/// Photographs the figure pictures of a library: each subtree is drawn through its own camera into an
+/// off-screen target twice the cell's size, read back and shrunk into its atlas cell, so edges come out
+/// smooth. Needs the window's GL context, so it runs on the main thread.
+/// </summary>
+internal static class FigureRenderer
+{
+    private const int Supersample = 2;
+
+    /// <summary>Every figure picture of the library by its bare name, as images of one cell each. The caller
+    /// owns the images.</summary>
+    public static Dictionary<string, RayImage> RenderAll(PictureLibrary library, int cellSize, Action<string>? warn = null)
+    {
+        var shots = library.All.Where(e => e.Value is FigurePicture).ToList();
+        var images = new Dictionary<string, RayImage>(StringComparer.Ordinal);
+        if (shots.Count == 0) return images;
+        var size = cellSize * Supersample;
+        var target = Raylib.LoadRenderTexture(size, size);
+        try
+        {
+            foreach (var (path, picture) in shots)
+            {
+                FigureShot shot;
+                try
+                {
+                    shot = ((FigurePicture)picture).Shoot();
+                }
+                catch (Exception e) when (e is InvalidOperationException or ArgumentException or NullReferenceException)
+                {
+                    warn?.Invoke($"pictures: {path} could not be built ({e.Message})");
+                    continue;
+                }
+                images[path[(path.LastIndexOf('/') + 1)..]] = Photograph(shot, target, size, cellSize);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+        return images;
+    }
+
+    private static RayImage Photograph(FigureShot shot, RenderTexture2D target, int size, int cellSize)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        if (shot.Backdrop.A > 0) Raylib.DrawCircle(size / 2, size / 2, size * 0.49f, WorldRenderer.ToRaylib(shot.Backdrop));
+        var camera = new Camera3D
+        {
+            Position = shot.Eye,
+            Target = shot.Target,
+            Up = Vector3.UnitY,
+            FovY = shot.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+        Raylib.BeginMode3D(camera);
+        Rlgl.SetMatrixProjection(WorldRenderer.Projection(shot.FieldOfView, 1));
+        Rlgl.DisableBackfaceCulling();
+        foreach (var mesh in Meshes(shot.Root).OrderBy(m => m.SortingOrder)) WorldRenderer.DrawMesh(mesh);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+        Raylib.EndTextureMode();
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        // Render targets are stored bottom row first.
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageResize(ref image, cellSize, cellSize);
+        return image;
+    }
+
+    /// <summary>The meshes of the shown part of a subtree, in hierarchy order.</summary>
+    private static IEnumerable<MeshRenderer> Meshes(SceneObject o)
+    {
+        if (!o.ActiveSelf) yield break;
+        foreach (var c in o.Components)
+            if (c is MeshRenderer m) yield return m;
+        foreach (var ch in o.Children)
+            foreach (var m in Meshes(ch))
+                yield return m;
+    }
+
+    /// <summary>Photographs every figure picture into the atlas cell kept for it.</summary>
+    public static void RenderInto(PictureAtlas atlas, PictureLibrary library, int cellSize, Action<string>? warn = null)
+    {
+        foreach (var (name, image) in RenderAll(library, cellSize, warn))
+        {
+            atlas.UpdateCell(name, image);
+            Raylib.UnloadImage(image);
+        }
+    }
+}
