@@ -152,4 +152,27 @@ public sealed class StudioScreenTests
         Assert.False(w.Shown("**/item_dialog"), "the dialog is closed");
         Assert.Equal("cancel", w.Played[^1]);
     }
+    [Fact]
+    public void MakingDialog_ClosesUpAroundTheRowsAnUnknownProductLacks()
+    {
+        using var w = new WorkshopFixture().Open((WorkshopFixture.Herb, 3), (WorkshopFixture.Apple, 3), (WorkshopFixture.Honeycomb, 3));
+        var window = w.Game.Host.Find("**/studio/item_dialog/window")!;
+        float Gap()
+        {
+            var name = window.Find("item_name")!.Rect!.CanvasBounds();
+            var divider = window.Find("divider")!.Rect!.CanvasBounds();
+            return name.Min.Y - divider.Max.Y;
+        }
+
+        w.Combine(WorkshopFixture.Apple, WorkshopFixture.Honeycomb);
+        var full = (window.Rect!.SizeDelta.Y, Gap());
+        w.Tap("**/item_dialog/window/button_close");
+        w.Combine(WorkshopFixture.Herb, WorkshopFixture.Apple);
+        Assert.Equal("???", window.Find("item_name")!.GetRequired<Text>().Value);
+        Assert.True(Gap() < 20, $"\"???\" sits just over the materials, {Gap():0} units apart");
+        Assert.True(window.Rect.SizeDelta.Y < full.Item1, $"the window is shorter: {window.Rect.SizeDelta.Y} against {full.Item1}");
+        w.Tap("**/item_dialog/window/button_close");
+        w.Combine(WorkshopFixture.Apple, WorkshopFixture.Honeycomb);
+        Assert.Equal(full, (window.Rect.SizeDelta.Y, Gap()));
+    }
 }

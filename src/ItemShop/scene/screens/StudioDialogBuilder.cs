@@ -50,6 +50,8 @@ public static class StudioDialogBuilder
         Arrow(stock, new Vector2(30, 0));
         s.item_after_num = Figure(stock, "item_after_num", new Vector2(80, 0));
         s.item_before_after = stock;
+        // A product not known yet has no price, popularity or stock to show: the window closes up around them.
+        w.AddComponent<FoldWhenHidden>().Row(s.item_price.Object, 138, 46).Row(stock, 92, 46);
 
         var line = Ui.Node(w, "divider", Ui.Center, new Vector2(0, 58), new Vector2(540, 4));
         Ui.Panel(line, Palette.WoodLight, radius: 2, raycast: false);
