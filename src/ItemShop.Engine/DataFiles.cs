@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace ItemShop.Platform;
@@ -141,6 +142,33 @@ public sealed partial class DataFiles
             }
         }
         throw blocked ?? new IOException($"every temporary name beside {Path.GetFileName(path)} is taken by a folder");
+    }
+
+    /// <summary>
+    /// A second name for the file at <paramref name="existing"/>, made as a temporary name beside
+    /// <paramref name="path"/>, to be renamed over it: the file's bytes are already on the disk, so
+    /// nothing is copied. Null where the system or the file system makes no hard links.
+    /// </summary>
+    internal static string? LinkTemp(string existing, string path)
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        byte[] from = Encoding.UTF8.GetBytes(existing + "\0");
+        try
+        {
+            foreach (string temp in TempNames(path))
+            {
+                if (Directory.Exists(temp)) continue;
+                TryDelete(temp);
+                if (Posix.Link(from, Encoding.UTF8.GetBytes(temp + "\0")) == 0) return temp;
+                // EEXIST: something came back at this name; anything else: no links here.
+                if (Marshal.GetLastPInvokeError() != 17) return null;
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library to ask: the caller copies instead.
+        }
+        return null;
     }
 
     /// <summary>The temporary names a write beside <paramref name="path"/> may use, the usual one first.</summary>

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace ItemShop.Platform;
 
-/// <summary>The few C library calls .NET does not offer: folder sync, and opening a path without blocking to learn its type.</summary>
+/// <summary>
+/// The few C library calls .NET does not offer: folder sync, hard links, and opening a path without
+/// blocking to learn its type.
+/// </summary>
 internal static class Posix
 {
     internal const int ReadOnly = 0;
@@ -33,6 +36,10 @@ internal static class Posix
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     internal static extern int Close(int fd);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int Link(byte[] existing, byte[] path);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -33,16 +34,18 @@ internal static class PreferencesFile
         internal bool IsDamaged => Values is null && Fault is FileFault.None or FileFault.TooLarge;
     }
 
+    /// <summary>The file: the values in their canonical text, which is also what the checksum covers.</summary>
     internal static byte[] Write(IReadOnlyDictionary<string, object> values)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        byte[] canonical = Canonical(values);
+        using var buffer = new MemoryStream(canonical.Length + 128);
+        using (var writer = new Utf8JsonWriter(buffer))
         {
             writer.WriteStartObject();
             writer.WriteNumber("version", FormatVersion);
-            writer.WriteString("checksum", Checksum(values));
+            writer.WriteString("checksum", Hash(canonical));
             writer.WritePropertyName("values");
-            WriteValues(writer, values);
+            writer.WriteRawValue(canonical, skipInputValidation: true);
             writer.WriteEndObject();
         }
         return buffer.ToArray();
@@ -90,7 +93,10 @@ internal static class PreferencesFile
                 if (ReadValue(entry.Value) is not object value) return new(null, $"bad value for \"{entry.Name}\"");
                 if (!values.TryAdd(entry.Name, value)) return new(null, $"key \"{entry.Name}\" twice");
             }
-            if (!string.Equals(checksum.GetString(), Checksum(values), StringComparison.OrdinalIgnoreCase))
+            // Our own files hold the canonical text as it is; one written with other spacing is checked the long way.
+            string? expected = checksum.GetString();
+            if (!string.Equals(expected, Hash(JsonMarshal.GetRawUtf8Value(list)), StringComparison.OrdinalIgnoreCase)
+                && !string.Equals(expected, Hash(Canonical(values)), StringComparison.OrdinalIgnoreCase))
             {
                 return new(null, "checksum mismatch");
             }
@@ -126,28 +132,28 @@ internal static class PreferencesFile
         };
     }
 
-    private static void WriteValues(Utf8JsonWriter writer, IReadOnlyDictionary<string, object> values)
+    private static byte[] Canonical(IReadOnlyDictionary<string, object> values)
     {
-        writer.WriteStartObject();
-        foreach (string key in values.Keys.Order(StringComparer.Ordinal))
+        using var buffer = new MemoryStream(64 * values.Count + 16);
+        using (var writer = new Utf8JsonWriter(buffer))
         {
-            writer.WriteStartObject(key);
-            switch (values[key])
+            writer.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
-                case int i: writer.WriteNumber("i", i); break;
-                case float f: writer.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture)); break;
-                case string s: writer.WriteString("s", s); break;
-                default: throw new InvalidOperationException($"Unexpected value type for \"{key}\".");
+                writer.WriteStartObject(key);
+                switch (value)
+                {
+                    case int i: writer.WriteNumber("i", i); break;
+                    case float f: writer.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture)); break;
+                    case string text: writer.WriteString("s", text); break;
+                    default: throw new InvalidOperationException($"Unexpected value type for \"{key}\".");
+                }
+                writer.WriteEndObject();
             }
             writer.WriteEndObject();
         }
-        writer.WriteEndObject();
+        return buffer.ToArray();
     }
 
-    private static string Checksum(IReadOnlyDictionary<string, object> values)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer)) WriteValues(writer, values);
-        return Convert.ToHexStringLower(SHA256.HashData(buffer.ToArray()));
-    }
+    private static string Hash(ReadOnlySpan<byte> text) => Convert.ToHexStringLower(SHA256.HashData(text));
 }

@@ -155,7 +155,10 @@ public sealed partial class PreferencesStore
         }
     }
 
-    /// <summary>The main file's current bytes become the previous generation, written whole and renamed in.</summary>
+    /// <summary>
+    /// The main file becomes the previous generation: a hard link to it (or, where there are none, a whole
+    /// copy of its bytes) renamed over the old previous one, so either the old or the new one is there.
+    /// </summary>
     private void KeepPrevious(byte[] bytes)
     {
         if (_previousKeptAsIs) return;
@@ -166,7 +169,7 @@ public sealed partial class PreferencesStore
             Report($"{Path.GetFileName(_previousPath)} is a folder, not a file, so no previous save is kept beside {_fileName}");
             return;
         }
-        string temp = DataFiles.WriteTemp(_previousPath, bytes);
+        string temp = DataFiles.LinkTemp(_mainPath, _previousPath) ?? DataFiles.WriteTemp(_previousPath, bytes);
         try
         {
             File.Move(temp, _previousPath, overwrite: true);

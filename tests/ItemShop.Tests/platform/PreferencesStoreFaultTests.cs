@@ -127,6 +127,18 @@ public sealed class PreferencesStoreFaultTests : IDisposable
     }
 
     [Fact]
+    public void SaveLaidOutWithOtherSpacing_LoadsByItsCanonicalText()
+    {
+        // As earlier versions wrote it, indented; the checksum still covers the compact canonical text.
+        SaveTwoGenerations();
+        var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllBytes(MainPath))!;
+        File.WriteAllText(MainPath, root.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }));
+
+        Assert.Equal(2, Open().GetInt("coin"));
+        Assert.Empty(DiagnosticLines());
+    }
+
+    [Fact]
     public void FolderAtTheMainName_SaysSoInsteadOfMissing()
     {
         Directory.CreateDirectory(MainPath);
