@@ -26,6 +26,7 @@ internal sealed class DesktopWindow : IDisposable
     private bool _figuresTaken;
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
+    private string _title = "Little Item Shop";
 
     public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
     {
@@ -34,7 +35,7 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         AlsaQuiet.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, "Little Item Shop");
+        Raylib.InitWindow(width, height, _title);
         // On a scaled display the window is made that much larger in pixels and the canvas drawn at
         // that size, so text stays sharp (macOS reports points here and scales by itself).
         var dpi = Raylib.GetWindowScaleDPI();
@@ -107,6 +108,12 @@ internal sealed class DesktopWindow : IDisposable
             else _host.Return();
         }
         _host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * Raylib.GetWindowScaleDPI().X);
+        // The title follows the game's language.
+        if (_host.Device.Title != _title)
+        {
+            _title = _host.Device.Title;
+            Raylib.SetWindowTitle(_title);
+        }
         var cursor = _host.Scene.Input.HoverAnswers ? MouseCursor.PointingHand : MouseCursor.Default;
         if (cursor != _cursor)
         {

@@ -15,35 +15,57 @@ public sealed class DeviceInfo
     public int ScreenHeight { get; set; } = 960;
     public float Dpi { get; set; } = 96;
 
-    /// <summary>Safe area in pixels, origin bottom left.</summary>
-    public (float X, float Y, float Width, float Height) SafeArea => (0, 0, ScreenWidth, ScreenHeight);
+    private (float X, float Y, float Width, float Height)? _safeArea;
+
+    /// <summary>
+    /// The part of the screen clear of notches and rounded corners, in pixels, origin bottom left. A desktop
+    /// window has none of them, so unless a phone's is set it is the whole screen.
+    /// </summary>
+    public (float X, float Y, float Width, float Height) SafeArea
+    {
+        get => _safeArea ?? (0, 0, ScreenWidth, ScreenHeight);
+        set => _safeArea = value;
+    }
+
+    /// <summary>The window's title; the game sets it in its language and the desktop window follows.</summary>
+    public string Title { get; set; } = "Little Item Shop";
 
     public bool QuitRequested { get; private set; }
+    /// <summary>Every page the game asked to open, in order (also those no browser took).</summary>
     public List<string> OpenedUrls { get; } = [];
 
-    /// <summary>When false (tests, headless) pages are recorded, not opened.</summary>
-    public bool CanOpenPages { get; set; }
+    /// <summary>
+    /// Hands a page to the OS and says whether a browser could be started. The desktop starts the system's
+    /// opener; headless runs and tests put a stand-in here, so no browser ever opens from them.
+    /// </summary>
+    public Func<Uri, bool> PageOpener { get; set; } = SystemOpener;
 
     public bool IsJapanese => Language.StartsWith("ja", StringComparison.OrdinalIgnoreCase);
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Opens an http(s) page through the OS, never through a shell command line.</summary>
+    /// <summary>Opens an http(s) page; false for any other address or when no browser could be started.</summary>
     public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             return false;
         OpenedUrls.Add(uri.AbsoluteUri);
-        if (!CanOpenPages) return true;
+        return PageOpener(uri);
+    }
+
+    /// <summary>The OS's own opener with the address as its one argument, never through a shell command line.</summary>
+    public static bool SystemOpener(Uri uri)
+    {
+        ArgumentNullException.ThrowIfNull(uri);
         try
         {
             var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
             var psi = new ProcessStartInfo(opener) { UseShellExecute = false };
             psi.ArgumentList.Add(uri.AbsoluteUri);
-            using var _ = Process.Start(psi);
-            return true;
+            using var process = Process.Start(psi);
+            return process != null;
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             return false;
         }

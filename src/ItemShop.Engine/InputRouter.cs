@@ -5,7 +5,8 @@ namespace ItemShop.Platform;
 /// <summary>
 /// Turns pointer events (canvas units, y up) into taps and scrolls. UI first, topmost raycast target
 /// wins; where no UI target is hit, a ray from the camera finds the nearest tappable 3D collider.
-/// A press and release on the same target is a tap; a drag past a few units scrolls instead. A pointer that
+/// A press and release on the same target is a tap; a drag past a few units scrolls instead. A press on an
+/// interactable slider moves it to the pointer, and the slider follows until the release. A pointer that
 /// moves without being pressed (a mouse) hovers: what it rests over is looked up again every frame.
 /// </summary>
 public sealed class InputRouter
@@ -17,6 +18,7 @@ public sealed class InputRouter
     private Vector2 _pressPoint;
     private Vector2 _lastPoint;
     private ScrollView? _dragScroll;
+    private Slider? _dragSlider;
     private bool _dragging;
     private bool _pointerOver;
     private Button? _hoveredButton;
@@ -35,7 +37,7 @@ public sealed class InputRouter
     /// <summary>True when a tap where the pointer rests would reach something that answers it.</summary>
     public bool HoverAnswers => HoverTarget switch
     {
-        Graphic g => ButtonOf(g.Object) is { Answers: true },
+        Graphic g => ButtonOf(g.Object) is { Answers: true } || Slider.Of(g.Object) != null,
         Collider => true,
         _ => false,
     };
@@ -141,12 +143,25 @@ public sealed class InputRouter
         _dragging = false;
         _dragScroll = FindScroll(p);
         _pressTarget = HitTest(p);
+        _dragSlider = _pressTarget is Graphic s ? Slider.Of(s.Object) : null;
+        if (_dragSlider != null)
+        {
+            _dragScroll = null;
+            _dragSlider.Drag(p.X);
+            return;
+        }
         if (_pressTarget is Graphic g && ButtonOf(g.Object) is { } b) b.Pressed = true;
     }
 
     private void Move(Vector2 p)
     {
         _pointerOver = true;
+        if (_dragSlider != null)
+        {
+            _dragSlider.Drag(p.X);
+            _lastPoint = p;
+            return;
+        }
         if (_pressTarget == null && _dragScroll == null) { _lastPoint = p; return; }
         if (!_dragging && Vector2.Distance(p, _pressPoint) > DragThreshold && _dragScroll != null)
         {
@@ -160,6 +175,14 @@ public sealed class InputRouter
 
     private void Up(Vector2 p)
     {
+        if (_dragSlider is { } slider)
+        {
+            _dragSlider = null;
+            _pressTarget = null;
+            slider.Drag(p.X);
+            slider.Release();
+            return;
+        }
         var pressed = _pressTarget;
         ReleasePressed();
         _pressTarget = null;

@@ -5,7 +5,4 @@ public interface IScreenShown
 {
     // The order screen's controller fills this with its list refresh.
     void order_active() { }
-
-    // The settings screen's controller fills this with its switches' refresh.
-    void setting_refresh() { }
 }

@@ -1,7 +1,7 @@
 namespace ItemShop.Core;
 
-/// <summary>The shop floor as the feature unlocks reach it: the room's opening brings the counter and
-/// extension buttons. The shop screen's controller implements it.</summary>
+/// <summary>The shop floor as core reaches it: the room's opening brings the counter and extension buttons,
+/// and the music follows the shop's size. The shop screen's controller implements it.</summary>
 public interface IShopGrowth
 {
     /// <summary>The room has just opened in play: the shop shows its counter button with a sparkle.</summary>
@@ -9,4 +9,7 @@ public interface IShopGrowth
 
     /// <summary>A restored game has the room open: the buttons are managed again, without a sparkle.</summary>
     void RoomOpenedAtRestore();
+
+    /// <summary>The extension level: 0 for the first shop, then one more per extension.</summary>
+    int extension_level { get; }
 }

@@ -13,8 +13,7 @@ public partial class ManagerScript
     {
         var r = new SaveReader(Engine.Prefs);
         LoadManagerKeys(r);
-        // The settings screen's buttons follow in their own step; the volume is the controller's.
-        au.Volume = setting_se ? 1 : 0;
+        SettingsRestore();
         SaveRegistry.Run(RestoreStep.Settings);
         SaveRegistry.Load(SaveSection.Adventurer, r);
         SaveRegistry.Run(RestoreStep.Adventurers);
@@ -25,7 +24,7 @@ public partial class ManagerScript
         SaveRegistry.Load(SaveSection.Order, r);
         SaveRegistry.Run(RestoreStep.Orders);
         SaveRegistry.Load(SaveSection.Home, r);
-        // Filled by the music settings: the chosen track starts, or none.
+        MusicStart();
         SaveRegistry.Run(RestoreStep.Music);
         LoadVisitorKeys(r);
         // Filled by the peddler and the soothsayer, if they need more than their flags.
@@ -42,5 +41,13 @@ public partial class ManagerScript
         // The return summary itself restores nothing (it draws its hint each time it is shown); the step stays open.
         SaveRegistry.Run(RestoreStep.ReturnSummary);
         resume_active();
+    }
+
+    /// <summary>Restore step 3: the sound-effect volume, and the sound and language buttons show the settings.</summary>
+    private void SettingsRestore()
+    {
+        au.Volume = SeVolume();
+        setting_se_button.Show(setting_se);
+        setting_lang_button.Apply(setting_lang);
     }
 }

@@ -67,6 +67,8 @@ public partial class ManagerScript
         w.Bool("setting_music", setting_music);
         w.Int("setting_music_song", setting_music_song);
         w.Int("setting_lang", setting_lang);
+        w.Float("setting_se_volume", setting_se_volume);
+        w.Float("setting_music_volume", setting_music_volume);
         for (var s = 0; s < statistic_keys.Length; s++) w.Int(statistic_keys[s], Statistic(s));
         w.Float("camera_pos_x", camera_pos.X);
         w.Float("camera_pos_y", camera_pos.Y);
@@ -126,8 +128,11 @@ public partial class ManagerScript
         r.ReadClamped("fame", ref fame, 0, maxfame);
         r.Read("setting_se", ref setting_se);
         r.Read("setting_music", ref setting_music);
-        r.ReadInRange("setting_music_song", ref setting_music_song, 0, 3);
-        r.Read("setting_lang", ref setting_lang);
+        // Settings out of their range are brought back to the nearest one that means something.
+        r.ReadClamped("setting_music_song", ref setting_music_song, 0, bgm_count);
+        r.ReadClamped("setting_lang", ref setting_lang, 0, 1);
+        r.ReadClamped("setting_se_volume", ref setting_se_volume, 0, 1);
+        r.ReadClamped("setting_music_volume", ref setting_music_volume, 0, 1);
         for (var s = 0; s < statistic_keys.Length; s++) r.ReadClamped(statistic_keys[s], ref Statistic(s), 0, int.MaxValue);
         if (r.Has("camera_pos_x")
             && r.Float("camera_pos_x") is { } x && r.Float("camera_pos_y") is { } y && r.Float("camera_pos_z") is { } z)

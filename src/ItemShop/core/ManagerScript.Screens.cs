@@ -54,7 +54,7 @@ public partial class ManagerScript
     public void setting_active()
     {
         ShowScreen(setting, -1);
-        setting.GetComponent<IScreenShown>()?.setting_refresh();
+        setting_refresh();
     }
 
     public void home_ledger_active() => ShowScreen(home_ledger, -1);

@@ -21,6 +21,10 @@ public partial class ManagerScript
     public static int setting_music_song;
     public static int setting_lang;
 
+    /// <summary>The volume sliders, 0..1; a switch that is off keeps its source silent whatever they say.</summary>
+    public static float setting_se_volume;
+    public static float setting_music_volume;
+
     public static Vector3 camera_pos;
     public static float camera_field_of_view;
 
@@ -74,6 +78,9 @@ public partial class ManagerScript
         setting_music = true;
         setting_music_song = 1;
         setting_lang = 0;
+        setting_se_volume = 1;
+        // Music sits under the sound effects unless the player turns it up.
+        setting_music_volume = 0.6f;
 
         camera_pos = new Vector3(-10, 7.76f, -10);
         camera_field_of_view = 39.4f;

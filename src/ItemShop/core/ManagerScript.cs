@@ -42,6 +42,8 @@ public partial class ManagerScript : Component
         }
         else
         {
+            au.Volume = SeVolume();
+            MusicStart();
             if (Engine.Device.IsJapanese)
             {
                 setting_lang = 0;

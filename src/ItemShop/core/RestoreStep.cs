@@ -8,7 +8,7 @@ public enum RestoreStep
 {
     /// <summary>Start-up, before anything is read: the junk record is loaded and purged of recipes.</summary>
     Prime,
-    /// <summary>Step 3, after the sound-effect volume: the settings buttons show the restored settings.</summary>
+    /// <summary>Step 3, after the sound-effect volume and the settings' buttons are set from the restored settings.</summary>
     Settings,
     /// <summary>Step 4, after the adventurer keys: the tavern rebuilds its figures.</summary>
     Adventurers,
@@ -16,7 +16,7 @@ public enum RestoreStep
     Room,
     /// <summary>Step 6, after the order keys: the order lists are rebuilt.</summary>
     Orders,
-    /// <summary>Step 8: the music of the restored settings starts.</summary>
+    /// <summary>Step 8, after the music of the restored settings has started.</summary>
     Music,
     /// <summary>Step 9, after the visitors' flags and time stamps.</summary>
     Visitors,

@@ -58,6 +58,12 @@ public readonly struct SaveReader(PreferencesStore prefs)
         if (Clamped(key, min, max) is { } v) field = v;
     }
 
+    /// <summary>The float, pulled into [min, max]; absent or not finite leaves the field.</summary>
+    public void ReadClamped(string key, ref float field, float min, float max)
+    {
+        if (Float(key) is { } v) field = Math.Clamp(v, min, max);
+    }
+
     public void ReadInRange(string key, ref int field, int min, int max)
     {
         if (InRange(key, min, max) is { } v) field = v;

@@ -59,9 +59,10 @@ public sealed class GameHost : IDisposable
             ScreenWidth = _options.ScreenWidth,
             ScreenHeight = _options.ScreenHeight,
             Dpi = _options.Dpi,
-            CanOpenPages = !_options.Headless,
             Platform = _options.Platform,
         };
+        // Headless runs record the pages asked for and open none.
+        if (_options.Headless) Device.PageOpener = static _ => true;
         if (_options.Lang != null) Device.Language = _options.Lang;
         if (_options.Model != null) Device.Model = _options.Model;
         Log = new DebugLog(_diagnostics, _options.Verbose);

@@ -44,11 +44,9 @@ public static class SceneBuilder
         manager.button_cancel_sound = SoundLibrary.Get("cancel");
         manager.au_bgm = managerObj.AddComponent<AudioSource>();
         manager.bgm = [SoundLibrary.Get("bgm1"), SoundLibrary.Get("bgm2"), SoundLibrary.Get("bgm3")];
-        // A first start plays the first track with music on, as the initial settings say.
+        // Start-up chooses the track and whether it plays, from the settings.
         manager.au_bgm.Clip = manager.bgm[0];
         manager.au_bgm.Loop = true;
-        manager.au_bgm.Volume = 0.6f;
-        manager.au_bgm.PlayOnAwake = true;
 
         ScreenBuilder.BuildScreens(canvasObj, manager);
         RegisterSavedParts(manager);

@@ -30,6 +30,8 @@ public partial class HomeScript
     public AudioClip? extension_sound;
 
     /// <summary>The size now, kept inside the table so a damaged value cannot index past it.</summary>
+    public int extension_level => extension_lv;
+
     private static ExtensionData CurrentLevel => extension_data[Math.Clamp(extension_lv, 0, extension_data.Length - 1)];
 
     partial void ExtensionButtonUpdate()
@@ -197,12 +199,7 @@ public partial class HomeScript
         extension_particle.SetActive(true);
 
         PlaySound(extension_sound);
-        if (manager != null && extension_lv < manager.bgm.Length)
-        {
-            manager.au_bgm.Clip = manager.bgm[extension_lv];
-            manager.au_bgm.Play();
-        }
-        ManagerScript.setting_music_song = RoomItem.Owned(RoomItem.Globe) && !ManagerScript.setting_music ? 0 : extension_lv + 1;
+        manager?.ShopGrewMusic(extension_lv);
 
         button_put_all.SetActive(true);
         if (extension_lv == 1)

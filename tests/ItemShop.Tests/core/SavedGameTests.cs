@@ -107,7 +107,10 @@ public class SavedGameTests
     [InlineData("counter_data_state_0", 4, "counter0=1/-1")]
     [InlineData("counter_data_state_5", -1, "counter5=0/-1")]
     [InlineData("adventurer_data_state_2", 9, "adventurer2=0")]
-    [InlineData("setting_music_song", 4, "song=1")]
+    [InlineData("setting_music_song", 4, "song=3")]
+    [InlineData("setting_music_song", -2, "song=0")]
+    [InlineData("setting_lang", 5, "lang=1")]
+    [InlineData("setting_lang", -1, "lang=0")]
     [InlineData("extension_lv", 5, "lv=2")]
     public void StoredValueOutOfRange_IsClampedOrDropped(string key, int value, string expected)
     {
@@ -129,6 +132,7 @@ public class SavedGameTests
         "counter5" => $"counter5={HomeScript.counter_data[5].state}/{HomeScript.counter_data[5].item_id}",
         "adventurer2" => "adventurer2=" + AdventurerScript.adventurer_data[2].state,
         "song" => "song=" + ManagerScript.setting_music_song,
+        "lang" => "lang=" + ManagerScript.setting_lang,
         "lv" => "lv=" + HomeScript.extension_lv,
         var other => throw new ArgumentException(other),
     };

@@ -35,6 +35,7 @@ public static class UiPictures
         ["owned"] = new("2705"),
         ["music"] = new("1f3b5"),
         ["sound"] = new("1f50a"),
+        ["language"] = new("1f310"),
         ["clock"] = new("23f0"),
         ["calendar"] = new("1f4c5"),
         ["new"] = new("1f195"),

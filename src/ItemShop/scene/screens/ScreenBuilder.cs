@@ -16,13 +16,18 @@ public static class ScreenBuilder
         m.room = RoomScreenBuilder.Build(canvas);
 
         m.setting = SubScreen(canvas, "setting", "設定", "Settings", "button_back", m.ButtonHomePush);
+        SettingScreenBuilder.Build(m.setting, m);
         m.resume = ResumeScreenBuilder.Build(canvas, m);
         m.home_ledger = LedgerScreenBuilder.BuildSales(canvas, m);
         m.studio_ledger = LedgerScreenBuilder.BuildCrafting(canvas, m);
         m.adventurer_ledger = LedgerScreenBuilder.BuildAcquisition(canvas, m);
         m.awards = AwardsScreenBuilder.Build(canvas, m);
-        foreach (var s in new[] { m.studio, m.adventurer, m.order, m.room, m.setting, m.resume, m.home_ledger, m.studio_ledger, m.adventurer_ledger, m.awards })
-            s.SetActive(false);
+        foreach (var s in new[] { m.home, m.studio, m.adventurer, m.order, m.room, m.setting, m.resume, m.home_ledger, m.studio_ledger, m.adventurer_ledger, m.awards })
+        {
+            // Every screen keeps clear of a phone's notch and rounded corners; the shop floor is the first shown.
+            s.AddComponent<SafeAreaScript>();
+            if (s != m.home) s.SetActive(false);
+        }
     }
 
     /// <summary>A screen reached from the main bar: a soft background, a sheet with its emblem, and a title plate.</summary>

@@ -33,7 +33,8 @@ public static class StudioScreenBuilder
         StudioDialogBuilder.BuildItemDialog(studio, s);
         StudioDialogBuilder.BuildCreateDialog(studio, s);
 
-        s.au = studio.AddComponent<AudioSource>();
+        // The controller's sound-effect source, so the sound switch and volume reach the workshop too.
+        s.au = m.au;
         s.completed_sound = SoundLibrary.Get("completed");
         s.failed_sound = SoundLibrary.Get("failed");
         s.smoke_sound = SoundLibrary.Get("smoke");
