@@ -10,6 +10,7 @@ public partial class ManagerScript
     public SwitchPicture setting_se_button = null!;
     public SwitchPicture setting_music_button_basic = null!;
     public SceneObject setting_music_button_advanced_p = null!;
+    public SceneObject? setting_music_hint;
     public SwitchPicture[] setting_music_button_advanced = [];
     public LocalizedText setting_lang_button = null!;
     public Button button_moreapps = null!;
@@ -133,6 +134,7 @@ public partial class ManagerScript
         var globe = RoomItem.Owned(RoomItem.Globe);
         setting_music_button_basic.Object.SetActive(!globe);
         setting_music_button_advanced_p.SetActive(globe);
+        setting_music_hint?.SetActive(!globe);
         if (globe)
         {
             for (var i = 0; i < setting_music_button_advanced.Length; i++)

@@ -14,7 +14,12 @@ public sealed class SettingsFixture : IDisposable
     public SettingsFixture(string lang = "en", bool globe = false, TestGame? game = null)
     {
         Game = game ?? new TestGame(lang);
-        if (globe) ManagerScript.room_item_data[RoomItem.Globe].state = 1;
+        if (globe)
+        {
+            // Bought, as the room's purchase would leave it: owned and saved.
+            ManagerScript.room_item_data[RoomItem.Globe].state = 1;
+            M.DataSaveRoomScript();
+        }
         Open();
     }
 

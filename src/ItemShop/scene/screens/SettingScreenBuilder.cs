@@ -33,6 +33,11 @@ public static class SettingScreenBuilder
         m.setting_music_button_basic = Switch(sheet, "setting_music_button_basic", 250, m.setting_music_change);
         m.setting_music_button_advanced_p = Ui.Node(sheet, "setting_music_button_advanced_p", Ui.Top, new Vector2(0, -330),
             new Vector2(620, 76), Ui.Center);
+        // Until the globe is bought its row says what the globe brings.
+        var hint = Ui.Localized(sheet, "setting_music_hint", "部屋に地球儀を飾ると、曲を選べます", "A globe in your room lets you choose the music.",
+            Ui.Top, new Vector2(0, -302), new Vector2(600, 56), 24, color: Palette.WoodDark);
+        hint.RaycastTarget = false;
+        m.setting_music_hint = hint.Object;
         m.setting_music_button_advanced = new SwitchPicture[MusicChoices.Length];
         for (var i = 0; i < MusicChoices.Length; i++)
         {
