@@ -214,6 +214,25 @@ public partial class OrderScript
     /// <summary>From the banner's top to the lists' bottom: the main bar and a margin.</summary>
     public const float list_bottom_gap = 160;
 
+    /// <summary>How far the lists move up into the tabs' row while there are no tabs.</summary>
+    public float tab_row_height;
+
+    private bool lists_raised;
+
+    /// <summary>Without tabs the lists take the tabs' row, so no empty band stands between board and list.</summary>
+    private void RaiseLists(bool raised)
+    {
+        if (raised == lists_raised) return;
+        lists_raised = raised;
+        var by = raised ? tab_row_height : -tab_row_height;
+        foreach (var o in new[] { frame, order_list, specialorder_list })
+        {
+            var rt = o.Rect!;
+            rt.SizeDelta += new Vector2(0, by);
+            rt.AnchoredPosition += new Vector2(0, by / 2);
+        }
+    }
+
     /// <summary>Moves the bottom edge of a rect stretched over its parent, keeping its top.</summary>
     private static void SetBottom(RectTransform rt, float bottom)
     {

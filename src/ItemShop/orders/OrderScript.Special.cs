@@ -40,6 +40,7 @@ public partial class OrderScript
         button_nomal.Object.SetActive(open);
         button_special.Object.SetActive(open);
         over_button_frame.SetActive(open);
+        RaiseLists(!open);
         if (open) SpecialOrderAdd();
     }
 
@@ -160,7 +161,8 @@ public partial class OrderScript
         }
         ShowSpecialRequest(specialorder_message_id);
         var o = specialorder_data[specialorder_message_id];
-        // Its row (after the headers of this and every earlier customer) comes to the top of the view.
-        specialorder_list.GetComponent<ScrollView>()?.ScrollTo((specialorder_message_id + o.customer + 1) * row_height);
+        // Its row (after the headers of this and every earlier customer) comes second from the top, under
+        // its customer's header when it is their first order.
+        specialorder_list.GetComponent<ScrollView>()?.ScrollTo((specialorder_message_id + o.customer) * row_height);
     }
 }

@@ -22,7 +22,7 @@ public sealed class PaperConfetti : Component
             // Each piece has its own column, speed, sway and spin, fixed by its index.
             var column = (i * 0.618f % 1f - 0.5f) * 640;
             var fall = 260 + i * 37 % 180;
-            var y = 420 - _t * fall;
+            var y = 420 + i * 53 % 320 - _t * fall;
             var x = column + MathF.Sin(_t * (2.2f + i % 3) + i) * 30;
             piece.Transform.LocalPosition = new Vector3(x, y, 0);
             piece.Transform.LocalEulerAngles = new Vector3(0, 0, _t * (120 + i * 23 % 200) * (i % 2 == 0 ? 1 : -1));

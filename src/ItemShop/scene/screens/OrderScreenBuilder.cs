@@ -54,6 +54,7 @@ public static class OrderScreenBuilder
         Ui.Panel(over, Color.White.WithAlpha(0.01f), radius: 34, border: 6, borderColor: Palette.Wood, raycast: false);
         s.over_button_frame = over;
 
+        s.tab_row_height = FrameTop - MessageTop - MessageHeight - 12;
         s.paperparticle = Confetti(screen);
         s.ui_order_list_reward_ja = "受け取る";
         s.ui_order_list_reward_en = "Claim";
