@@ -41,9 +41,15 @@ public partial class ManagerScript
         {
             setting_music = true;
             setting_music_song = ShopLevel() + 1;
+            // A game started with music off has nothing playing: switching on starts the music of the size.
+            if (!au_bgm.IsPlaying && bgm.Length > 0)
+            {
+                au_bgm.Clip = bgm[Math.Min(ShopLevel(), bgm.Length - 1)];
+                au_bgm.Play();
+            }
         }
         setting_music_button_basic.Show(setting_music);
-        // Only the volume: the track and its playback go on as they are.
+        // Otherwise only the volume: a track that plays goes on as it is.
         au_bgm.FadeTo(MusicVolume(), music_fade_seconds);
         au.PlayOneShot(button_push_sound);
         DataSaveManagerScript();

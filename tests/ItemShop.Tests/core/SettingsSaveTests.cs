@@ -54,6 +54,24 @@ public class SettingsSaveTests
         Assert.Equal(music ? ManagerScript.setting_music_volume : 0, g.Host.Manager.au_bgm.Volume);
     }
 
+    [Fact]
+    public void MusicSwitchedOnAfterAStartWithMusicOff_StartsTheMusicOfTheSize()
+    {
+        using var g = TestGame.OnStore(p =>
+        {
+            p.SetInt("save", 1);
+            p.SetInt("setting_music", 0);
+            p.SetInt("setting_music_song", 0);
+            p.SetInt("extension_lv", 1);
+        });
+        var s = new SettingsFixture(game: g);
+        Assert.False(s.M.au_bgm.IsPlaying, "nothing plays with music off");
+        s.Tap(SettingsFixture.MusicSwitch);
+        Assert.Equal("bgm2", s.Audio.Playing[s.M.au_bgm]);
+        s.Game.Host.Step(ManagerScript.music_fade_seconds);
+        Assert.Equal((2, ManagerScript.setting_music_volume), (ManagerScript.setting_music_song, s.M.au_bgm.Volume));
+    }
+
     [Theory]
     [InlineData("setting_se_volume", 1.5f, 1f)]
     [InlineData("setting_se_volume", -0.25f, 0f)]
