@@ -87,7 +87,19 @@ internal sealed class DesktopWindow : IDisposable
         _ui = new UiRenderer(_atlas, _text);
     }
 
-    public bool ShouldClose => Raylib.WindowShouldClose();
+    public bool ShouldClose => _closeRequested || Raylib.WindowShouldClose();
+
+    // Each poll of the window's events reports a close request only until the next poll, and the frame
+    // wait polls many times, so the request is kept here as soon as one poll sees it.
+    private bool _closeRequested;
+
+    /// <summary>The close button, Alt+F4 or the session ending: the game quits through its quit save at the next frame.</summary>
+    private void NoteCloseRequest()
+    {
+        if (_closeRequested || !Raylib.WindowShouldClose()) return;
+        _closeRequested = true;
+        _host.RequestQuit();
+    }
 
     /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
     public (float Scale, Vector2 Offset) Fit()
@@ -142,6 +154,7 @@ internal sealed class DesktopWindow : IDisposable
     /// <summary>Hands what the latest poll of the window's events saw to the game's input.</summary>
     private void ReadInput()
     {
+        NoteCloseRequest();
         var (scale, offset) = Fit();
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
