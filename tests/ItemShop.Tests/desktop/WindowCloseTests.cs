@@ -98,11 +98,11 @@ public sealed class WindowCloseTests : IDisposable
             {
                 var e = new ClientMessageEvent
                 {
-                    type = ClientMessage,
-                    window = window,
-                    message_type = XInternAtom(display, "WM_PROTOCOLS", 0),
-                    format = 32,
-                    l0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", 0),
+                    Type = ClientMessage,
+                    Window = window,
+                    MessageType = XInternAtom(display, "WM_PROTOCOLS", 0),
+                    Format = 32,
+                    Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", 0),
                 };
                 _ = XSendEvent(display, window, 0, 0, ref e);
                 _ = XFlush(display);
@@ -116,16 +116,16 @@ public sealed class WindowCloseTests : IDisposable
         [StructLayout(LayoutKind.Sequential)]
         private struct ClientMessageEvent
         {
-            public int type;
-            public ulong serial;
-            public int send_event;
-            public nint display;
-            public ulong window;
-            public ulong message_type;
-            public int format;
-            public long l0, l1, l2, l3, l4;
+            public int Type;
+            public ulong Serial;
+            public int SendEvent;
+            public nint Display;
+            public ulong Window;
+            public ulong MessageType;
+            public int Format;
+            public long Data0, Data1, Data2, Data3, Data4;
             // The rest of the event union, which is 24 longs long.
-            public long p0, p1, p2, p3, p4, p5, p6, p7, p8, p9, p10, p11;
+            public long Pad0, Pad1, Pad2, Pad3, Pad4, Pad5, Pad6, Pad7, Pad8, Pad9, Pad10, Pad11;
         }
 
         [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(string? name);
