@@ -79,6 +79,7 @@ internal sealed class DesktopWindow : IDisposable
             var fontMs = sw.ElapsedMilliseconds;
             var (image, cells) = pictures.GetAwaiter().GetResult();
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
+            SetIcon(image, cells);
             _atlas = new PictureAtlas(image, cells, ref font);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
@@ -134,6 +135,18 @@ internal sealed class DesktopWindow : IDisposable
         }
         ReadInput();
     }
+
+    /// <summary>The window's icon: the guide cat, cut from the game's own pictures (cells go by picture name).</summary>
+    private static void SetIcon(Raylib_cs.Image pictures, Dictionary<string, Rectangle> cells)
+    {
+        if (!cells.TryGetValue(IconPicture, out var cell)) return;
+        var icon = Raylib.ImageFromImage(pictures, cell);
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    private const string IconPicture = "cat";
 
     /// <summary>
     /// Waits until <paramref name="seconds"/> have passed since <paramref name="since"/> (a stopwatch time

@@ -9,12 +9,13 @@ public class MainControllerTests
     private static float MarkerX(TestGame g) => g.Host.Manager.button_select.Rect!.AnchoredPosition.X;
 
     [Theory]
-    [InlineData("en", 1, "Shop")]
-    [InlineData("ja", 0, "ショップ")]
-    public void FirstStart_FollowsDeviceLanguage_OnTheShopFloor(string lang, int settingLang, string shopCaption)
+    [InlineData("en", 1, "Shop", "Little Item Shop")]
+    [InlineData("ja", 0, "ショップ", "ちいさなアイテムショップ")]
+    public void FirstStart_FollowsDeviceLanguage_OnTheShopFloor(string lang, int settingLang, string shopCaption, string title)
     {
         using var g = new TestGame(lang);
         Assert.Equal(settingLang, ManagerScript.setting_lang);
+        Assert.Equal(title, g.Host.Device.Title);
         Assert.Equal(shopCaption, g.Host.Find("**/button_home/caption")!.GetRequired<Text>().Value);
         Assert.True(g.Host.Manager.home.ActiveInHierarchy, "the shop floor is the first screen");
         Assert.False(g.Host.Manager.resume.ActiveInHierarchy, "no return summary on a first start");
