@@ -140,13 +140,13 @@ internal static class App
         {
             if (warnings.Add(line)) Console.Error.WriteLine(line);
         }
-        var (w, h) = options.Window;
         void Stage(string what)
         {
             if (options.Verbose) Console.Error.WriteLine($"{what} after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
         }
         Stage("main");
-        using var window = new DesktopWindow(w, h, Warn, options.Verbose);
+        using var window = new DesktopWindow(options.Window, Warn, options.Verbose);
+        var (w, h) = window.Size;
         Stage("window");
         using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
         using var signals = new QuitSignals(host);

@@ -28,19 +28,27 @@ internal sealed class DesktopWindow : IDisposable
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
 
-    public DesktopWindow(int width, int height, Action<string> warn, bool verbose)
+    /// <summary>Opens the window at <paramref name="size"/>, or fitted to the screen it opens on when none is given.</summary>
+    public DesktopWindow((int Width, int Height)? size, Action<string> warn, bool verbose)
     {
         _warn = warn;
         _verbose = verbose;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         AlsaQuiet.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var (width, height) = size ?? (WindowFit.Width, WindowFit.Height);
         Raylib.InitWindow(width, height, _title);
         // On a scaled display the window is made that much larger in pixels and the canvas drawn at
         // that size, so text stays sharp (macOS reports points here and scales by itself).
         var dpi = Raylib.GetWindowScaleDPI();
-        if (dpi.X > 1.01f && !OperatingSystem.IsMacOS())
-            Raylib.SetWindowSize((int)(width * dpi.X), (int)(height * dpi.Y));
+        var scale = dpi.X > 1.01f && !OperatingSystem.IsMacOS() ? dpi.X : 1f;
+        if (size == null)
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            (width, height) = WindowFit.For((int)(Raylib.GetMonitorHeight(monitor) / scale));
+            Centre(monitor, (int)(width * scale), (int)(height * scale));
+        }
+        if (scale > 1 || size == null) Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame loop paces itself and polls the window's events between frames (WaitForNextFrame).
@@ -49,6 +57,17 @@ internal sealed class DesktopWindow : IDisposable
     }
 
     public RaylibAudio Audio { get; }
+
+    /// <summary>The window's size in its own units (before any display scaling).</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private static void Centre(int monitor, int width, int height)
+    {
+        var at = Raylib.GetMonitorPosition(monitor);
+        var x = (int)at.X + Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2);
+        var y = (int)at.Y + Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2);
+        Raylib.SetWindowPosition(x, y);
+    }
 
     /// <summary>How long the last frame took to build before it was handed to the GPU, in ms.</summary>
     public double LastBuildMs { get; private set; }

@@ -18,7 +18,8 @@ public sealed record CommandLineOptions
             (o, n, v) => o with { DataDir = v }),
         new("--lang", "ja|en", "the device language on a first start (default: the OS language)",
             (o, n, v) => o with { Lang = ParseLang(n, v) }),
-        new("--window", "WxH", "window size (default 540x960)", (o, n, v) => o with { Window = ParseSize(n, v) }),
+        new("--window", "WxH", "window size (default 540x960, or 90 % of a shorter screen's height)",
+            (o, n, v) => o with { Window = ParseSize(n, v) }),
         new("--headless", null, "no window, no sound: fixed 1/30 s frames as fast as possible",
             (o, _, _) => o with { Headless = true }),
         new("--clock", "\"" + DateTimeFormat + "\"", "start the wall clock there; it then runs with game time",
@@ -45,7 +46,8 @@ public sealed record CommandLineOptions
 
     public string? DataDir { get; init; }
     public string? Lang { get; init; }
-    public (int Width, int Height) Window { get; init; } = (540, 960);
+    /// <summary>The window's size; none fits the window to the screen.</summary>
+    public (int Width, int Height)? Window { get; init; }
     public bool Headless { get; init; }
     public bool Realtime { get; init; }
     public DateTime? Clock { get; init; }
@@ -110,8 +112,8 @@ public sealed record CommandLineOptions
             Realtime = Realtime,
             Seed = Seed,
             Lang = Lang,
-            ScreenWidth = Window.Width,
-            ScreenHeight = Window.Height,
+            ScreenWidth = Window?.Width ?? 540,
+            ScreenHeight = Window?.Height ?? 960,
             Verbose = Verbose,
             NoVideos = NoVideos,
         };

@@ -48,7 +48,7 @@ public class WindowScreenshotTests
         var png = Path.Combine(dir, "first.png");
         try
         {
-            var (code, err, _) = RunGame(dir, "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
+            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
             Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
             Assert.True(File.Exists(png), "a screenshot was written");
             var img = Raylib.LoadImage(png);
@@ -100,7 +100,7 @@ public class WindowScreenshotTests
                 "wait 2.5",
                 "screenshot " + png,
             ]);
-            var (code, err, _) = RunGame(dir, "--lang", lang, "--script", script);
+            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--script", script);
             Assert.True(code == 0, $"the script runs, got {code}: {err}");
             var img = Raylib.LoadImage(png);
             try
@@ -146,7 +146,7 @@ public class WindowScreenshotTests
                 "tap **/tabs/button_special",
                 "screenshot " + png,
             ]);
-            var (code, err, _) = RunGame(dir, "--lang", lang, "--script", script);
+            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--script", script);
             Assert.True(code == 0, $"the script runs, got {code}: {err}");
             var img = Raylib.LoadImage(png);
             try

@@ -22,7 +22,7 @@ public class CommandLineTests
             ],
             new CommandLineOptions
             {
-                DataDir = "saves", Lang = "ja", Headless = true, Clock = Nine, Seed = 42, Script = "a.txt", Frames = 30,
+                DataDir = "saves", Lang = "ja", Window = (540, 960), Headless = true, Clock = Nine, Seed = 42, Script = "a.txt", Frames = 30,
                 DumpScene = true, Bench = true, Verbose = true,
             }
         },
