@@ -109,8 +109,8 @@ internal sealed class DesktopWindow : IDisposable
 
     public bool ShouldClose => _closeRequested || Raylib.WindowShouldClose();
 
-    // Each poll of the window's events reports a close request only until the next poll, and the frame
-    // wait polls many times, so the request is kept here as soon as one poll sees it.
+    // Each poll of the window's events reports a close request only until the next poll, and a frame polls
+    // many times (its wait, the end of drawing), so the request is kept here as soon as one poll sees it.
     private bool _closeRequested;
 
     /// <summary>The close button, Alt+F4 or the session ending: the game quits through its quit save at the next frame.</summary>
@@ -233,6 +233,8 @@ internal sealed class DesktopWindow : IDisposable
         if (screenshotFile != null) _screenshotError = Capture(area, screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
+        // Ending the frame polls the window's events too.
+        NoteCloseRequest();
         _framesDrawn++;
         // The smaller levels are made from the full atlas, photographs included.
         if (_figuresTaken) _atlas.GenerateMipmaps();
