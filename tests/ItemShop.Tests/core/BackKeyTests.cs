@@ -34,6 +34,10 @@ public class BackKeyTests
                 h.Step(0.1f);
                 h.Tap("**/home/button_counter");
                 return "Canvas/home/extension_dialog";
+            case "absence results":
+                h.Manager.home.GetRequired<HomeScript>().item_returnsleep_list_window.SetActive(true);
+                h.Frame();
+                return "Canvas/home/**/item_returnsleep_list_window";
             case "workshop making":
                 h.Manager.ButtonStudioPush();
                 h.Tap("**/button_combi");
@@ -50,14 +54,15 @@ public class BackKeyTests
     }
 
     [Theory]
-    [InlineData("counter list")]
-    [InlineData("item dialog")]
-    [InlineData("place all")]
-    [InlineData("growing")]
-    [InlineData("workshop making")]
-    [InlineData("tavern hire")]
-    [InlineData("tavern master")]
-    public void BackWithAWindowOpen_ClosesItAsItsCloseButtonWould(string window)
+    [InlineData("counter list", "cancel")]
+    [InlineData("item dialog", "cancel")]
+    [InlineData("place all", "cancel")]
+    [InlineData("growing", "cancel")]
+    [InlineData("absence results", "push")]
+    [InlineData("workshop making", "cancel")]
+    [InlineData("tavern hire", "cancel")]
+    [InlineData("tavern master", "cancel")]
+    public void BackWithAWindowOpen_ClosesItAsItsCloseButtonWould(string window, string sound)
     {
         using var g = new TestGame();
         var path = Open(g, window);
@@ -65,7 +70,7 @@ public class BackKeyTests
         Audio(g).Played.Clear();
         g.Host.Back();
         Assert.False(Shown(g, path), window + " is closed by back");
-        Assert.Equal(["cancel"], Audio(g).Played);
+        Assert.Equal([sound], Audio(g).Played);
         Assert.False(g.Host.Manager.quit_dialog.ActiveSelf, "no quit question while a window was open");
         if (window == "item dialog") Assert.True(Shown(g, "Canvas/home/item_list_window"), "only the top window closes");
         if (window == "counter list") Assert.Equal(-1, HomeScript.select_counter);
