@@ -19,6 +19,8 @@ public partial class ManagerScript
         foreach (var s in AllScreens())
             if (s != screen) s.SetActive(false);
         screen?.SetActive(true);
+        // The cat's line about a locked button belongs to the screen it was said on.
+        foreach (var line in main_button.GetComponentsInChildren<GuideLine>()) line.Object.SetActive(false);
         var bar = barIndex >= 0;
         main_button.SetActive(bar);
         if (!bar) return;

@@ -27,6 +27,9 @@ public class LockedFeatureTests
         Assert.True(b.Rect.AnchoredPosition == rest, $"back at rest after the shake, at {b.Rect.AnchoredPosition}");
         g.Host.Step(GuideLine.show_time);
         Assert.False(guide.ActiveInHierarchy, "the line goes after a few seconds");
+        g.Host.Tap("**/main_button/" + button);
+        g.Host.Tap("**/main_button/button_order");
+        Assert.False(guide.ActiveSelf, "and at once when the player moves to another screen");
     }
 
     [Fact]
