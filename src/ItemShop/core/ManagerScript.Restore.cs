@@ -17,10 +17,10 @@ public partial class ManagerScript
         SaveRegistry.Run(RestoreStep.Settings);
         SaveRegistry.Load(SaveSection.Adventurer, r);
         SaveRegistry.Run(RestoreStep.Adventurers);
-        // Filled by the room: its furnishings, then its ReturnRestart.
+        // The room: its furnishings, then its ReturnRestart.
         SaveRegistry.Load(SaveSection.Room, r);
         SaveRegistry.Run(RestoreStep.Room);
-        // Filled by the orders: their flags and deadlines, then both lists are rebuilt.
+        // The orders: their flags and deadlines, then both lists are rebuilt.
         SaveRegistry.Load(SaveSection.Order, r);
         SaveRegistry.Run(RestoreStep.Orders);
         SaveRegistry.Load(SaveSection.Home, r);
@@ -36,7 +36,7 @@ public partial class ManagerScript
         var language = Object.GetComponent<LanguageScript>();
         if (setting_lang != 0) language?.LanguageEn();
         else language?.LanguageJa();
-        // Filled by the absence sales: the interval from the stored leave time to now is settled.
+        // The absence sales: the interval from the stored leave time to now is settled.
         if (r.Has("LastTime")) SaveRegistry.Run(RestoreStep.ReturnSleep);
         // The return summary itself restores nothing (it draws its hint each time it is shown); the step stays open.
         SaveRegistry.Run(RestoreStep.ReturnSummary);

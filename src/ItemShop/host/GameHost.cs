@@ -270,14 +270,20 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// Moves the saved game of this start to another folder (the benchmark's scratch copy), so what is
-    /// written from now on never reaches the player's; the next start uses the usual folder again.
+    /// written from now on never reaches the player's. Disposing the result puts the player's store back;
+    /// the next start uses the usual folder in any case.
     /// </summary>
-    public PreferencesStore UseDataFolder(string folder)
+    public IDisposable UseDataFolder(string folder)
     {
-        var files = new DataFiles(folder);
-        Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics);
-        Engine.Install(Scene, _clock, _random, Device, Audio, Log, Prefs, files);
-        return Prefs;
+        var (prefs, files) = (Prefs, Engine.Files);
+        Install(new PreferencesStore(folder, diagnostics: _diagnostics), new DataFiles(folder, _diagnostics));
+        return new Subscription(() => Install(prefs, files));
+    }
+
+    private void Install(PreferencesStore prefs, DataFiles files)
+    {
+        Prefs = prefs;
+        Engine.Install(Scene, _clock, _random, Device, Audio, Log, prefs, files);
     }
 
     /// <summary>Quit, then start again on the same data folder with the same clock.</summary>

@@ -12,6 +12,8 @@ namespace ItemShop.Host;
 public abstract class SavedGameScenario : BenchScenario, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "itemshop-bench-" + Guid.NewGuid().ToString("N"));
+    private GameHost? _host;
+    private IDisposable? _scratch;
 
     protected SavedGameScenario(string name) : base(name, 5, 50)
     {
@@ -24,7 +26,8 @@ public abstract class SavedGameScenario : BenchScenario, IDisposable
 
     public override bool Stage(GameHost host)
     {
-        host.UseDataFolder(_folder);
+        _host = host;
+        _scratch = host.UseDataFolder(_folder);
         var m = host.Manager;
         m.save_check_flag = true;
         ManagerScript.coin = 123456;
@@ -73,8 +76,12 @@ public abstract class SavedGameScenario : BenchScenario, IDisposable
         host.Prefs.Save();
     }
 
+    /// <summary>The player's store comes back, and nothing of the staged game may be saved into it.</summary>
     public void Dispose()
     {
+        if (_host != null && !_host.Stopped) _host.Manager.save_check_flag = false;
+        _scratch?.Dispose();
+        _scratch = null;
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
         GC.SuppressFinalize(this);
     }
