@@ -8,10 +8,11 @@ namespace ItemShop.Adventurers;
 // The return of a trip, the countdown over an away figure and receiving the gathered items.
 public partial class AdventurerScript
 {
-    /// <summary>Ends a trip: the items are drawn from the area's weights and wait to be received.</summary>
+    /// <summary>Ends a trip: the items are drawn from the area's weights and wait to be received. Only an
+    /// adventurer who is away can come home; anyone else is left as they are.</summary>
     public void AdventurerGohome(int adventurerid)
     {
-        if (adventurerid < 0 || adventurerid >= maxadventurer) return;
+        if (adventurerid < 0 || adventurerid >= maxadventurer || adventurer_data[adventurerid].state != 2) return;
         DrawItems(ref adventurer_data[adventurerid], Engine.Random);
         adventurer_data[adventurerid].state = 3;
         Created();
@@ -58,6 +59,7 @@ public partial class AdventurerScript
     public void SelectAreaAdventurer(SceneObject obj)
     {
         ButtonSelectAdventurerClosePush();
+        CloseVisitorWindows();
         master_message_window.SetActive(false);
         select_adventurer = -1;
         CameraHome();

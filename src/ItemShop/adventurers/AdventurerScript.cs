@@ -336,14 +336,14 @@ public partial class AdventurerScript : Component
         cam.Transform.Position = ManagerScript.camera_pos;
     }
 
-    private void CameraTweenHome()
+    internal void CameraTweenHome()
     {
         if (Scene.MainCamera is not { } cam) return;
         Scene.Tweens.StopAll(cam.Object);
         Scene.Tweens.MoveTo(cam.Object, TweenArgs.To(ManagerScript.camera_pos, 0.5f));
     }
 
-    private void CameraTo(SceneObject figure)
+    internal void CameraTo(SceneObject figure)
     {
         if (Scene.MainCamera is not { } cam) return;
         Scene.Tweens.StopAll(cam.Object);

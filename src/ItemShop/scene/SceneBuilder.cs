@@ -69,6 +69,7 @@ public static class SceneBuilder
         AbsenceSave.Register(m.home.GetRequired<HomeScript>());
         AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
         OrderSave.Register(m.Object.GetRequired<OrderScript>());
+        VisitorClock.Register();
         SaveRegistry.On(RestoreStep.Unlocks, m.FeatureUnlockRestore);
     }
 

@@ -13,6 +13,8 @@ public class RewardedVideoTests
             Game = new TestGame(options: o => o with { Ads = settings ?? new AdSettings { RewardedVideo = "video-unit" }, NoVideos = noVideos });
             Video.Offline = offline;
             var manager = Game.Host.Manager.Object;
+            // The control is watched through stand-ins; the real visitors step aside.
+            foreach (var visitor in manager.Components.OfType<IVideoCaller>().Cast<Component>().ToList()) manager.RemoveComponent(visitor);
             Peddler = manager.AddComponent(new VideoCaller(AdRewardScript.call_peddler));
             Soothsayer = manager.AddComponent(new VideoCaller(AdRewardScript.call_soothsayer));
             Control = manager.GetRequired<AdRewardScript>();

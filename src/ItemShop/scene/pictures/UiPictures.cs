@@ -59,6 +59,8 @@ public static class UiPictures
         ["back_badge"] = new("1f392"),
         ["ui_item_question"] = new("2753") { Ring = QuestionRing },
         ["drop"] = new("1f4a7"),
+        ["recipe_sheet"] = new("1f4c4"),
+        ["video"] = new("1f3ac"),
         // The workshop's four smoke frames: a cloud that turns and puffs.
         ["smoke0"] = new("2601-fe0f") { Overlays = [new("1f4a8") { X = -0.25f, Y = 0.2f, Scale = 0.45f }] },
         ["smoke1"] = new("2601-fe0f") { Rotation = 12, Overlays = [new("1f4a8") { X = 0.25f, Y = -0.2f, Scale = 0.5f, FlipX = true }] },

@@ -119,7 +119,7 @@ public static class OrderScreenBuilder
         Ui.Button(bar, name, ja, en, Ui.Center, new Vector2(x, 0), new Vector2(270, 70), push, color: Palette.Honey, fontSize: 28);
 
     /// <summary>Paper pieces in the game's colours, falling over the whole screen on a delivery.</summary>
-    private static SceneObject Confetti(SceneObject screen)
+    public static SceneObject Confetti(SceneObject screen)
     {
         var confetti = Ui.Node(screen, "paperparticle", Ui.Center, Vector2.Zero, new Vector2(10, 10));
         Color[] colours = [Palette.Rose, Palette.Honey, Palette.Leaf, Palette.Sky, Palette.Cream];

@@ -22,7 +22,6 @@ public static class TavernScreenBuilder
         s.master = set.Master;
         s.christmastree = set.ChristmasTree;
         s.areaadventurer_bg = set.Bunting;
-        s.soothsayerparticle = set.SoothsayerParticle;
 
         s.AreaAdventurerParameter = TavernUi.Panels(tavern);
         ScreenBuilder.TitlePlate(tavern, "酒場", "Tavern");
@@ -31,6 +30,7 @@ public static class TavernScreenBuilder
         s.select_area_adventurer = TavernUi.Countdown(tavern, s);
         s.master_message_window = TavernUi.Master(tavern, s);
         s.item_list_window = TavernUi.ItemList(tavern, s);
+        TavernVisitorWindows.Build(tavern, s, TavernVisitorsSet.Build(tavern.Find("tavern_set")!), m);
 
         s.au = m.au;
         s.button_push_sound = SoundLibrary.Get("push");

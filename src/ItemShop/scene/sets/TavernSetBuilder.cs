@@ -25,7 +25,7 @@ public static class TavernSetBuilder
     ];
 
     public sealed record Parts(SceneObject AdventurerMember, SceneObject AreaAdventurerMember, SceneObject Master,
-        SceneObject ChristmasTree, SceneObject Bunting, SceneObject SoothsayerParticle);
+        SceneObject ChristmasTree, SceneObject Bunting);
 
     public static Parts Build(SceneObject screen, AdventurerScript script)
     {
@@ -70,9 +70,7 @@ public static class TavernSetBuilder
         var master = Master(set, script);
         var tree = Tree(set);
         var bunting = Bunting(set);
-        var sooth = World.Group(set, "soothsayerparticle", new Vector3(-4f, 0, 6f));
-        sooth.SetActive(false);
-        return new Parts(member, away, master, tree, bunting, sooth);
+        return new Parts(member, away, master, tree, bunting);
     }
 
     private static void Room(SceneObject set)
