@@ -276,8 +276,13 @@ public sealed class GameHost : IDisposable
     public IDisposable UseDataFolder(string folder)
     {
         var (prefs, files) = (Prefs, Engine.Files);
-        Install(new PreferencesStore(folder, diagnostics: _diagnostics), new DataFiles(folder, _diagnostics));
-        return new Subscription(() => Install(prefs, files));
+        var scratch = new PreferencesStore(folder, diagnostics: _diagnostics);
+        Install(scratch, new DataFiles(folder, _diagnostics));
+        // After a restart the new start's own store is in place already.
+        return new Subscription(() =>
+        {
+            if (Prefs == scratch) Install(prefs, files);
+        });
     }
 
     private void Install(PreferencesStore prefs, DataFiles files)

@@ -21,9 +21,9 @@ public class BenchScenarioTests
         for (var i = 0; i < 3; i++) scenario.Round(game.Host);
         Assert.False(string.IsNullOrWhiteSpace(scenario.Describe()), $"expected {name} to say what it measured");
 
+        (scenario as IDisposable)?.Dispose();
         game.Host.Restart();
         game.Host.Frame();
-        (scenario as IDisposable)?.Dispose();
         Assert.Equal(before, Snapshot());
     }
 
