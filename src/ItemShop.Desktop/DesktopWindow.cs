@@ -17,6 +17,7 @@ internal sealed class DesktopWindow : IDisposable
     private readonly Action<string> _warn;
     private readonly bool _verbose;
     private PictureAtlas _atlas = null!;
+    private SharpPictures _sharp = null!;
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
@@ -100,11 +101,12 @@ internal sealed class DesktopWindow : IDisposable
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
             SetIcon(image, cells);
             _atlas = new PictureAtlas(image, cells, ref font);
+            _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
         }
         _world = new WorldRenderer(_atlas);
-        _ui = new UiRenderer(_atlas, _text);
+        _ui = new UiRenderer(_atlas, _text, _sharp);
     }
 
     public bool ShouldClose => _closeRequested || Raylib.WindowShouldClose();
@@ -238,6 +240,7 @@ internal sealed class DesktopWindow : IDisposable
         _framesDrawn++;
         // The smaller levels are made from the full atlas, photographs included.
         if (_figuresTaken) _atlas.GenerateMipmaps();
+        _sharp.EndFrame();
         Audio.Update();
     }
 
@@ -287,6 +290,9 @@ internal sealed class DesktopWindow : IDisposable
     public string? SaveScreenshot(string file)
     {
         _screenshotError = null;
+        // A first frame asks for the sharp drawings of the large pictures on screen, made before the shot.
+        Draw();
+        _sharp.Finish();
         Draw(file);
         return _screenshotError;
     }
@@ -294,6 +300,7 @@ internal sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         Audio.Dispose();
+        _sharp?.Dispose();
         _atlas?.Dispose();
         Raylib.CloseWindow();
     }

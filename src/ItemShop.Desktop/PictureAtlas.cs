@@ -9,7 +9,6 @@ namespace ItemShop.Desktop;
 /// </summary>
 internal sealed unsafe class PictureAtlas : IDisposable
 {
-    private const float Inset = 4;
     private const int WhiteSize = 8;
     private const int BandGap = 16;
     private readonly Dictionary<string, Rectangle> _cells;
@@ -68,6 +67,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
         var name = slash >= 0 ? path[(slash + 1)..] : path;
         if (!_cells.TryGetValue(name, out rect)) return false;
         // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
+        const float Inset = PictureComposer.SampleInset;
         rect = new Rectangle(rect.X + Inset, rect.Y + Inset, rect.Width - 2 * Inset, rect.Height - 2 * Inset);
         return true;
     }

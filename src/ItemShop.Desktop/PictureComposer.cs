@@ -16,6 +16,9 @@ public sealed partial class PictureComposer
 {
     private const int Columns = 16;
     public const int DefaultCellSize = 128;
+
+    /// <summary>Pixels a cell of the default size is sampled inside its edge: the smaller mip levels blend in the neighbours' edges.</summary>
+    public const float SampleInset = 4;
     private const float BadgeScale = 0.44f;
     private const float BadgeOffset = 0.3f;
     private const float GreyLift = 0.3f;
@@ -24,13 +27,14 @@ public sealed partial class PictureComposer
     private static readonly PictureColor BadgeDisc = new(1f, 0.97f, 0.9f, 0.92f);
 
     private readonly string _emojiFolder;
-    private readonly Dictionary<string, RayImage?> _sources = new(StringComparer.Ordinal);
+    private int[]? _sourceSizes;
+    private readonly Dictionary<(string Code, int Size), RayImage?> _sources = [];
     private readonly Dictionary<(PictureColor Color, int Size, bool Filled), RayImage> _rings = [];
     private readonly Dictionary<(PictureColor Color, int Size), RayImage> _glows = [];
     private readonly Dictionary<Look, RayImage> _prepared = [];
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
 
-    /// <param name="emojiFolder">Folder of the emoji PNGs, one per code ("1f34e.png").</param>
+    /// <param name="emojiFolder">Folder of the emoji PNGs: a folder for each pixel size drawn ("128"), one PNG a code in each ("1f34e.png").</param>
     /// <param name="cellSize">Width and height of one atlas cell in pixels.</param>
     public PictureComposer(string emojiFolder, int cellSize = DefaultCellSize)
     {
@@ -83,8 +87,9 @@ public sealed partial class PictureComposer
         var twice = list.GroupBy(p => p.Key, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
         if (twice != null) throw new InvalidOperationException($"pictures: two pictures are named \"{twice.Key}\"");
         _missing.Clear();
+        var columns = Math.Clamp(list.Count, 1, Columns);
         var rows = Math.Max(1, (list.Count + Columns - 1) / Columns);
-        var atlas = Raylib.GenImageColor(Columns * CellSize, rows * CellSize, RayColor.Blank);
+        var atlas = Raylib.GenImageColor(columns * CellSize, rows * CellSize, RayColor.Blank);
         var cells = new Dictionary<string, Rectangle>(list.Count, StringComparer.Ordinal);
         try
         {
@@ -160,7 +165,7 @@ public sealed partial class PictureComposer
             return cached;
         }
 
-        if (Source(picture.Code) is not { } source)
+        if (Source(picture.Code, size) is not { } source)
         {
             return null;
         }
@@ -197,16 +202,19 @@ public sealed partial class PictureComposer
         return image;
     }
 
-    private RayImage? Source(string code)
+    // The smallest drawing of the emoji at least as large as the look, so it is only ever scaled down.
+    private RayImage? Source(string code, int size)
     {
-        if (_sources.TryGetValue(code, out var cached))
+        var sizes = _sourceSizes ??= SourceSizes(_emojiFolder);
+        var drawn = sizes.Length == 0 ? 0 : sizes.FirstOrDefault(s => s >= size, sizes[^1]);
+        if (_sources.TryGetValue((code, drawn), out var cached))
         {
             return cached;
         }
 
         RayImage? loaded = null;
-        var path = Path.Combine(_emojiFolder, code + ".png");
-        if (CodePattern().IsMatch(code) && File.Exists(path))
+        var path = Path.Combine(_emojiFolder, drawn.ToString(System.Globalization.CultureInfo.InvariantCulture), code + ".png");
+        if (drawn > 0 && CodePattern().IsMatch(code) && File.Exists(path))
         {
             var image = Raylib.LoadImage(path);
             if (Raylib.IsImageValid(image))
@@ -221,8 +229,19 @@ public sealed partial class PictureComposer
             _missing.Add(code);
         }
 
-        _sources[code] = loaded;
+        _sources[(code, drawn)] = loaded;
         return loaded;
+    }
+
+    /// <summary>The pixel sizes the emoji folder holds drawings at, smallest first.</summary>
+    public static int[] SourceSizes(string emojiFolder)
+    {
+        if (!Directory.Exists(emojiFolder)) return [];
+        return Directory.GetDirectories(emojiFolder)
+            .Select(d => int.TryParse(Path.GetFileName(d), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var size) ? size : 0)
+            .Where(size => size > 0)
+            .Order()
+            .ToArray();
     }
 
     private void ReleaseCaches()

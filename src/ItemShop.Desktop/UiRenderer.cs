@@ -7,7 +7,7 @@ using PColor = ItemShop.Platform.Color;
 namespace ItemShop.Desktop;
 
 /// <summary>Draws the UI canvas in hierarchy order into a target of (720 × 1280) × scale pixels.</summary>
-internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
+internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPictures sharp)
 {
     private readonly Stack<Rectangle> _clips = new();
     private float _scale = 1;
@@ -79,13 +79,15 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text)
         if (img.Picture != null)
         {
             if (!atlas.TryGet(img.Picture, out var src)) return;
+            var texture = atlas.Texture;
+            if (sharp.TryGet(img.Picture, MathF.Max(size.X, size.Y), out var own, out var ownSrc)) (texture, src) = (own, ownSrc);
             var dest = size;
             if (img.PreserveAspect)
             {
                 var aspect = src.Width / src.Height;
                 dest = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
-            Raylib.DrawTexturePro(atlas.Texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
+            Raylib.DrawTexturePro(texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
             return;
         }
         var turned = Turn(ref c, rot);

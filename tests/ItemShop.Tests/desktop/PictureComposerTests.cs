@@ -95,6 +95,26 @@ public class PictureComposerTests
         }
     }
 
+    // A large cell is drawn from the large emoji drawing: scaling up the cell-sized one would blur the edge.
+    [Fact]
+    public void LargeCell_KeepsTheEmojisEdgeCrisp()
+    {
+        const int large = 512;
+        var composer = new PictureComposer(PictureComposer.DefaultEmojiFolder, large);
+        var (atlas, _) = composer.Compose([KeyValuePair.Create("a", (PictureRecipe?)new PictureRecipe(Apple))]);
+        try
+        {
+            var row = Enumerable.Range(0, large).Select(x => Raylib.GetImageColor(atlas, x, large * 6 / 10).A).ToArray();
+            var first = Array.FindIndex(row, a => a > 0);
+            var solid = Array.FindIndex(row, a => a >= 250);
+            Assert.True(first >= 0 && solid - first <= 2, $"the apple's left edge should go from clear to solid within 2 px, took {solid - first} (from x {first})");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
     [Fact]
     public void ComposeAtlas_KeysPictureRecipesByBareName()
     {

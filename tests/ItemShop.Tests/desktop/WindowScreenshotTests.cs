@@ -175,6 +175,57 @@ public class WindowScreenshotTests
         }
     }
 
+    // On a window of twice the pixels the finished item fills the make dialog at 330 px, far beyond its
+    // 128 px atlas cell: drawn from its own drawing it keeps hard edges, where a scaled-up cell has none.
+    [SkippableTheoryIfNoDisplay]
+    [InlineData("en")]
+    public void MakeDialog_DrawsTheFinishedItemSharp(string lang)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        var png = Path.Combine(dir, "make.png");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var script = Path.Combine(dir, "make.txt");
+            File.WriteAllLines(script,
+            [
+                "set ManagerScript.fame 600",
+                "set ManagerScript.item_data[6].num 9",
+                "set ManagerScript.item_data[4].num 9",
+                "wait 0.3",
+                "tap **/main_button/button_studio",
+                "tap \"**/item_list_recipe/apple jam\"",
+                "tap **/item_dialog/window/button_create",
+                "wait 1.6",
+                "screenshot " + png,
+            ]);
+            var (code, err, _) = RunGame(dir, "--lang", lang, "--window", "1080x1920", "--script", script);
+            Assert.True(code == 0, $"the script runs, got {code}: {err}");
+            var img = Raylib.LoadImage(png);
+            try
+            {
+                Assert.True(img.Width == 1080 && img.Height == 1920, $"expected the canvas at 1080x1920, got {img.Width}x{img.Height}");
+                // The jar of apple jam, clear of the dialog's streamers and sparkles.
+                var hard = 0;
+                for (var y = 760; y < 1140; y++)
+                    for (var x = 400; x < 679; x++)
+                    {
+                        Color a = Raylib.GetImageColor(img, x, y), b = Raylib.GetImageColor(img, x + 1, y);
+                        if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 150) hard++;
+                    }
+                Assert.True(hard >= 100, $"expected the jar's outline as hard steps between neighbouring pixels, found {hard}");
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
     [SkippableTheoryIfNoDisplay]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--frames", "many")]

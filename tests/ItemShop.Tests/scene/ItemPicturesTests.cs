@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Globalization;
 using ItemShop.Content;
 using ItemShop.Content.Pictures;
 
@@ -94,16 +96,31 @@ public class ItemPicturesTests
     }
 
     [Fact]
-    public void EveryCode_IsCopiedIntoTheOutput()
+    public void EveryCode_IsDrawnIntoTheOutputAtEachSize()
     {
-        var missing = ItemPictures.AllCodes()
-            .Where(code => !File.Exists(Path.Combine(OutputEmojiFolder, code + ".png")))
+        var sizes = ItemShop.Desktop.PictureComposer.SourceSizes(OutputEmojiFolder);
+        var wrong = sizes
+            .SelectMany(size => ItemPictures.AllCodes().Select(code => (Size: size, Code: code)))
+            .Where(e => PngSide(Path.Combine(OutputEmojiFolder, e.Size.ToString(CultureInfo.InvariantCulture), e.Code + ".png")) != e.Size)
+            .Select(e => $"{e.Size}/{e.Code}")
             .ToList();
 
-        Assert.True(missing.Count == 0, $"pictures not copied to {OutputEmojiFolder}: " + string.Join(", ", missing));
+        Assert.True(sizes.Length >= 2, $"{OutputEmojiFolder} should hold the emoji at the atlas's size and a large one, has [{string.Join(", ", sizes)}]");
+        Assert.True(wrong.Count == 0, $"pictures missing from {OutputEmojiFolder} or not of their folder's size: " + string.Join(", ", wrong));
         Assert.True(
             File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "font", "MPLUSRounded1c-Medium.ttf")),
             "the font should be copied to assets/font in the output");
+    }
+
+    // A PNG's width and height stand in its header; a square one of that side gives the side, anything else 0.
+    private static int PngSide(string file)
+    {
+        if (!File.Exists(file)) return 0;
+        var header = new byte[24];
+        using (var stream = File.OpenRead(file))
+            if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return 0;
+        var width = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(16));
+        return width == BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(20)) ? width : 0;
     }
 
     private static string RepositoryRoot()
