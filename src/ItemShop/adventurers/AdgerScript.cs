@@ -54,10 +54,12 @@ public sealed partial class AdgerScript : Component, IVideoCaller
     public static bool Present(bool videoLoaded, int fame, DateTime adgertime, TimeSpan interval, DateTime now) =>
         videoLoaded && fame >= min_fame && !VisitorClock.Within(adgertime, interval, now);
 
-    /// <summary>He is in the tavern, or what he leaves in his place stands there.</summary>
+    /// <summary>He is in the tavern, or what he leaves in his place stands there. While a reward is owed he stays
+    /// by his chests, whether or not the next video has loaded yet.</summary>
     public void Adgercheck()
     {
-        var present = Present(VideoLoaded, ManagerScript.fame, ManagerScript.adgertime, ad_interval, Engine.Clock.Now);
+        var present = ManagerScript.adger_ad_rewarded
+            || Present(VideoLoaded, ManagerScript.fame, ManagerScript.adgertime, ad_interval, Engine.Clock.Now);
         if (ad_on_obj.ActiveSelf != present) ad_on_obj.SetActive(present);
         if (ad_off_obj.ActiveSelf == present) ad_off_obj.SetActive(!present);
     }

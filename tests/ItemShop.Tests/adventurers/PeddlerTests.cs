@@ -55,6 +55,7 @@ public class PeddlerTests
         Assert.True(v.Shown("**/adger_get_window"), "the chest window is open");
         Assert.False(v.Shown("**/adger_message"), "the offer closed with the video");
         Assert.False(v.Host.Manager.main_button.ActiveSelf, "the main bar waits until a chest is opened");
+        Assert.True(v.PeddlerPresent, "he waits by his chests while the next video loads");
         Assert.Equal("Please touch chest", v.TextOf("**/chest_open_message"));
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();

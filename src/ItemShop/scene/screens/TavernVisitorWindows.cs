@@ -19,9 +19,9 @@ public static class TavernVisitorWindows
         set.AdOn.Find("Adgerobj")!.AddComponent<AdgerObjScript>().adger_script = adger;
         adger.adger_message = Offer(tavern, "adger_message", "行商人アドガー", "Peddler Adgar", adger.ButtonAdgerClosePush, s);
         var text = Ui.Localized(adger.adger_message, "message",
-            "やあ、店主さん！\n短い動画を見てくれたら、宝箱をひとつ開けさせてあげよう。ダイヤモンドに金鉱石、クリスタル…レシピが入っていることもあるよ！",
+            "やあ、店主さん！短い動画を見てくれたら、宝箱をひとつ開けさせてあげよう。ダイヤモンドに金鉱石、クリスタル、レシピが入っていることもあるよ！",
             "Hello there, shopkeeper! Watch a short video and you may open one of my treasure chests. Diamonds, gold ore, crystals... or even a recipe!",
-            Ui.Center, new Vector2(0, 34), new Vector2(550, 170), 26);
+            Ui.Center, new Vector2(0, 40), new Vector2(550, 160), 26);
         text.ShrinkToFit = true;
         VideoButton(adger.adger_message, "button_adger_show", Vector2.Zero, adger.AdShow);
         ChestWindow(tavern, adger);
@@ -34,7 +34,7 @@ public static class TavernVisitorWindows
         (sooth.soothsayer_obj, sooth.soothsayerparticle, sooth.adventure) = (set.Soothsayer, set.RecallSparkle, s);
         set.Soothsayer.Find("Soothsayerobj")!.AddComponent<SoothsayerObjScript>().soothsayer_script = sooth;
         sooth.soothsayer_message = Offer(tavern, "soothsayer_message", "占い師", "Soothsayer", sooth.ButtonSoothsayerClosePush, s);
-        sooth.message_text = Ui.Label(sooth.soothsayer_message, "message_text", "", Ui.Center, new Vector2(0, 34), new Vector2(550, 170), 26);
+        sooth.message_text = Ui.Label(sooth.soothsayer_message, "message_text", "", Ui.Center, new Vector2(0, 40), new Vector2(550, 160), 26);
         sooth.message_text.ShrinkToFit = true;
         sooth.button_soothsayer_pay = Ui.Button(sooth.soothsayer_message, "button_soothsayer_pay", "支払う", "Pay", Ui.Bottom, new Vector2(0, 62),
             new Vector2(200, 76), sooth.PayCoin, fontSize: 28);
@@ -49,7 +49,7 @@ public static class TavernVisitorWindows
     /// <summary>A visitor's window, like the master's: a name tag, the words and a close button.</summary>
     private static SceneObject Offer(SceneObject tavern, string name, string ja, string en, Action close, AdventurerScript s)
     {
-        var w = Ui.Node(tavern, name, Ui.Center, new Vector2(0, 180), new Vector2(620, 340));
+        var w = Ui.Node(tavern, name, Ui.Center, new Vector2(0, 180), new Vector2(620, 350));
         Ui.Panel(w, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         var tag = Ui.Node(w, "name_tag", Ui.TopLeft, new Vector2(24, 22), new Vector2(250, 50), Ui.TopLeft);
         Ui.Panel(tag, Palette.Wood, radius: 25, raycast: false);

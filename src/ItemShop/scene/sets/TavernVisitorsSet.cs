@@ -6,7 +6,8 @@ using ItemShop.Platform;
 namespace ItemShop.Content.Sets;
 
 /// <summary>The tavern's two visitors in 3D: the peddler at his little stall of chests by the bar, with his
-/// covered stall and a sign while he is away, and the soothsayer at her draped table with its crystal ball.</summary>
+/// covered stall and a sign while he is away, and the soothsayer behind her draped table. Their figures are
+/// the ones their faces on the orders are taken from.</summary>
 public static class TavernVisitorsSet
 {
     private static readonly Color Wood = Color.FromBytes(150, 100, 60);
@@ -15,10 +16,9 @@ public static class TavernVisitorsSet
     private static readonly Color Gold = Color.FromBytes(236, 190, 70);
     private static readonly Color Canvas = Color.FromBytes(232, 214, 176);
     private static readonly Color Drape = Color.FromBytes(96, 56, 140);
-    private static readonly Color Crystal = Color.FromBytes(170, 230, 250);
 
     /// <summary>Where the peddler's stall and the soothsayer's table stand, in the set's frame.</summary>
-    public static readonly Vector3 PeddlerSpot = new(2.3f, 0, 0.6f);
+    public static readonly Vector3 PeddlerSpot = new(2.0f, 0, 0.5f);
     public static readonly Vector3 SoothsayerSpot = new(-2.4f, 0, 0.8f);
 
     public sealed record Parts(SceneObject AdOn, SceneObject AdOff, SceneObject Soothsayer, SceneObject RecallSparkle);
@@ -28,10 +28,10 @@ public static class TavernVisitorsSet
         var peddler = World.Group(set, "adger", PeddlerSpot);
         var on = World.Group(peddler, "ad_on_obj");
         Stall(on, covered: false);
-        var figure = World.Group(on, "Adgerobj", new Vector3(0.55f, 0, -0.3f));
+        var figure = World.Group(on, "Adgerobj", new Vector3(0.45f, 0, -0.35f));
         figure.Transform.LocalEulerAngles = new Vector3(0, -25, 0);
         World.Box(figure, new Vector3(1.2f, 2.2f, 1.2f), new Vector3(0, 1.1f, 0));
-        VisitorFigures.Peddler(figure);
+        TownFigures.Build(figure, "adgar");
         on.SetActive(false);
         var off = World.Group(peddler, "ad_off_obj");
         Stall(off, covered: true);
@@ -41,7 +41,7 @@ public static class TavernVisitorsSet
         var seat = World.Group(sooth, "Soothsayerobj");
         seat.Transform.LocalEulerAngles = new Vector3(0, 25, 0);
         World.Box(seat, new Vector3(1.6f, 2.2f, 1.8f), new Vector3(0, 1.1f, -0.2f));
-        VisitorFigures.Soothsayer(World.Group(seat, "figure", new Vector3(0, 0, 0.35f)));
+        TownFigures.Build(seat, "soothsayer");
         FortuneTable(seat);
         sooth.SetActive(false);
 
@@ -91,23 +91,20 @@ public static class TavernVisitorsSet
         sprite.SortingOrder = 1;
     }
 
-    /// <summary>A round table under a purple drape, the crystal ball glowing on it and a candle.</summary>
+    /// <summary>A round table under a purple drape with golden stars, on which her crystal ball rests, and a candle.</summary>
     private static void FortuneTable(SceneObject seat)
     {
-        var t = World.Group(seat, "table", new Vector3(0, 0, -0.55f));
-        World.Mesh(t, "drape", Primitive.Cone, new Vector3(0, 0.36f, 0), new Vector3(0.9f, 0.72f, 0.9f), Drape);
-        World.Mesh(t, "top", Primitive.Cylinder, new Vector3(0, 0.72f, 0), new Vector3(0.9f, 0.05f, 0.9f), Drape);
+        var t = World.Group(seat, "table", new Vector3(0, 0, -0.5f));
+        World.Mesh(t, "drape", Primitive.Cone, new Vector3(0, 0.39f, 0), new Vector3(0.95f, 0.78f, 0.95f), Drape);
+        World.Mesh(t, "top", Primitive.Cylinder, new Vector3(0, 0.79f, 0), new Vector3(0.95f, 0.04f, 0.95f), Drape);
         for (var i = 0; i < 6; i++)
         {
             var a = i * MathF.PI / 3;
             World.Mesh(t, "star", Primitive.Sphere, new Vector3(MathF.Cos(a) * 0.4f, 0.5f, MathF.Sin(a) * 0.4f - 0.02f),
                 new Vector3(0.07f, 0.07f, 0.07f), Gold).Lit = false;
         }
-        World.Mesh(t, "stand", Primitive.Cylinder, new Vector3(0, 0.78f, 0), new Vector3(0.24f, 0.06f, 0.24f), Gold);
-        World.Mesh(t, "ball", Primitive.Sphere, new Vector3(0, 0.96f, 0), new Vector3(0.32f, 0.34f, 0.34f), Crystal).Lit = false;
-        World.Mesh(t, "glint", Primitive.Sphere, new Vector3(-0.06f, 1.03f, -0.13f), new Vector3(0.08f, 0.08f, 0.05f), Color.White).Lit = false;
-        World.Mesh(t, "candle", Primitive.Cylinder, new Vector3(0.3f, 0.84f, 0.1f), new Vector3(0.08f, 0.14f, 0.08f), Color.FromBytes(250, 244, 226));
-        World.Mesh(t, "flame", Primitive.Sphere, new Vector3(0.3f, 1.01f, 0.1f), new Vector3(0.06f, 0.1f, 0.06f), Color.FromBytes(255, 200, 90)).Lit = false;
+        World.Mesh(t, "candle", Primitive.Cylinder, new Vector3(0.32f, 0.9f, -0.05f), new Vector3(0.08f, 0.14f, 0.08f), Color.FromBytes(250, 244, 226));
+        World.Mesh(t, "flame", Primitive.Sphere, new Vector3(0.32f, 1.07f, -0.05f), new Vector3(0.06f, 0.1f, 0.06f), Color.FromBytes(255, 200, 90)).Lit = false;
     }
 
     /// <summary>Stars that twinkle over the stage after she called everyone back, until the tavern is left.</summary>
