@@ -133,4 +133,40 @@ public class SavedTripTests
         t.Game.Host.Tap("**/button_itemget");
         Assert.Equal(1, TavernFixture.Adventurer(4).state);
     }
+
+    [Fact]
+    public void TripSentAndItsItemsDrawn_ReachTheStoreWhileTheTavernStaysOpen()
+    {
+        using var t = new TavernFixture(fame: 0);
+        var prefs = t.Game.Host.Prefs;
+        t.Send(0, 0);
+        Assert.True(prefs.GetInt("adventurer_data_state_0") == 2, "the paid trip is in the store at once");
+        Assert.True(prefs.GetInt("adventurer_request_count") == 1, "and the main state with it");
+
+        t.Game.Host.Clock.Jump(TimeSpan.FromSeconds(61));
+        t.Game.Host.Step(0.2f);
+        Assert.True(prefs.GetInt("adventurer_data_state_0") == 3, "the return is in the store");
+        var drawn = TavernFixture.Adventurer(0).getitem;
+        Assert.Equal(drawn, Enumerable.Range(0, drawn.Count).Select(n => prefs.GetInt("adventurer_data_getitem_0_" + n)));
+        Assert.True(t.Tavern.Object.ActiveSelf, "all the while in the tavern");
+    }
+
+    [Theory]
+    // minutes from the start to the stored return, in the Novus Forest (a one-minute trip); the return loaded
+    [InlineData(0.5, 0.5)]
+    [InlineData(1, 1)]
+    [InlineData(600, 1)]            // a return later than the trip allows: at most the start plus the area's time
+    [InlineData(5_000_000_000, 1)]  // beyond the calendar
+    public void LoadedReturnTime_IsAtMostTheStartPlusTheAreasTime(double storedMinutes, double loadedMinutes)
+    {
+        using var t = new TavernFixture();
+        var start = new DateTime(2026, 12, 23, 9, 0, 0);
+        var prefs = t.Game.Host.Prefs;
+        prefs.SetInt("adventurer_data_state_5", 2);
+        prefs.SetInt("adventurer_data_nowarea_id_5", 0);
+        prefs.SetString("adventurer_data_starttime_5", SavedTime.Format(start));
+        prefs.SetString("adventurer_data_gohometime_5", SavedTime.Format(CalendarTime.AddSeconds(start, storedMinutes * 60)));
+        LoadTavern(t);
+        Assert.Equal(start.AddMinutes(loadedMinutes), TavernFixture.Adventurer(5).gohometime);
+    }
 }
