@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Self-contained builds of the game for Linux x64, Windows x64 and macOS arm64, each a folder and an
+# archive under out/package/. Making them needs the .NET SDK and Node.js (the first build restores the
+# font and pictures); playing one needs neither.
+#   tools/package.sh                  all three
+#   tools/package.sh linux-x64 ...    only those named
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+all=(linux-x64 win-x64 osx-arm64)
+[ $# -gt 0 ] || set -- "${all[@]}"
+for rid in "$@"; do
+  case " ${all[*]} " in
+    *" $rid "*) ;;
+    *) echo "package.sh: no build for '$rid'; choose from: ${all[*]}" >&2; exit 2 ;;
+  esac
+  if [ "$rid" = win-x64 ] && ! command -v zip >/dev/null 2>&1; then
+    echo "package.sh: the Windows build is archived with zip, which is not installed" >&2; exit 2
+  fi
+done
+
+out=out/package
+mkdir -p "$out"
+for rid in "$@"; do
+  name="LittleItemShop-$rid"
+  dir="$out/$name"
+  rm -rf "$dir" "$out/$name.tar.gz" "$out/$name.zip"
+  echo "== $name"
+  dotnet publish src/ItemShop.Desktop/ItemShop.Desktop.csproj --nologo -v quiet -c Release -r "$rid" --self-contained \
+    -p:DebugType=None -p:DebugSymbols=false -o "$dir"
+  # A build without its font or pictures would start with blank tiles: refuse to hand it out.
+  for f in assets/font/MPLUSRounded1c-Medium.ttf assets/emoji/128/1f34e.png assets/emoji/512/1f34e.png; do
+    [ -f "$dir/$f" ] || { echo "package.sh: $dir lacks $f" >&2; exit 1; }
+  done
+  if [ "$rid" = win-x64 ]; then
+    (cd "$out" && zip -qr "$name.zip" "$name")
+    echo "   $out/$name.zip"
+  else
+    tar -C "$out" -czf "$out/$name.tar.gz" "$name"
+    echo "   $out/$name.tar.gz"
+  fi
+done
