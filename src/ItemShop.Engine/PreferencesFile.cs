@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -18,8 +17,6 @@ internal static class PreferencesFile
     private const long MaxBytes = 16L * 1024 * 1024;
 
     private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
-
-    private static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = 8 };
 
     /// <summary>
     /// The outcome of reading one generation: its values and bytes, or what is wrong. A file that could not
@@ -66,70 +63,112 @@ internal static class PreferencesFile
         return new(values, null, FileFault.None, problem);
     }
 
+    /// <summary>One pass over the text: the values, the raw span they stand in (for the checksum), or what is wrong.</summary>
     private static (Dictionary<string, object>? Values, string? Problem) Parsed(byte[] bytes)
     {
         // A text editor may have saved the file with a byte-order mark in front.
-        ReadOnlyMemory<byte> text = bytes.AsSpan().StartsWith(Utf8Bom) ? bytes.AsMemory(Utf8Bom.Length) : bytes;
+        ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith(Utf8Bom) ? bytes.AsSpan(Utf8Bom.Length) : bytes;
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = 8 });
         try
         {
-            using var document = JsonDocument.Parse(text, ReadOptions);
-            JsonElement root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("version", out JsonElement version)
-                || version.ValueKind != JsonValueKind.Number
-                || !version.TryGetInt32(out int number) || number != FormatVersion)
+            int? version = null;
+            string? checksum = null;
+            Dictionary<string, object>? values = null;
+            string? valuesProblem = null;
+            Range raw = default;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (null, "unknown format");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                return new(null, "unknown format");
+                bool isVersion = reader.ValueTextEquals("version"u8);
+                bool isChecksum = reader.ValueTextEquals("checksum"u8);
+                bool isValues = reader.ValueTextEquals("values"u8);
+                reader.Read();
+                if (isVersion && version is null)
+                    version = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int n) ? n : -1;
+                else if (isChecksum && checksum is null && reader.TokenType == JsonTokenType.String)
+                    checksum = reader.GetString();
+                else if (isValues && values is null && valuesProblem is null && reader.TokenType == JsonTokenType.StartObject)
+                {
+                    int from = (int)reader.TokenStartIndex;
+                    (values, valuesProblem) = ReadValues(ref reader);
+                    raw = from..(int)reader.BytesConsumed;
+                }
+                else reader.Skip();
             }
-            if (!root.TryGetProperty("checksum", out JsonElement checksum) || checksum.ValueKind != JsonValueKind.String
-                || !root.TryGetProperty("values", out JsonElement list) || list.ValueKind != JsonValueKind.Object)
-            {
-                return new(null, "incomplete");
-            }
-
-            var values = new Dictionary<string, object>(StringComparer.Ordinal);
-            foreach (JsonProperty entry in list.EnumerateObject())
-            {
-                if (ReadValue(entry.Value) is not object value) return new(null, $"bad value for \"{entry.Name}\"");
-                if (!values.TryAdd(entry.Name, value)) return new(null, $"key \"{entry.Name}\" twice");
-            }
+            // Past the root: only whitespace may follow.
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) return (null, "not valid JSON");
+            if (version != FormatVersion) return (null, "unknown format");
+            if (checksum is null || (values is null && valuesProblem is null)) return (null, "incomplete");
+            if (valuesProblem is not null) return (null, valuesProblem);
             // Our own files hold the canonical text as it is; one written with other spacing is checked the long way.
-            string? expected = checksum.GetString();
-            if (!string.Equals(expected, Hash(JsonMarshal.GetRawUtf8Value(list)), StringComparison.OrdinalIgnoreCase)
-                && !string.Equals(expected, Hash(Canonical(values)), StringComparison.OrdinalIgnoreCase))
+            if (!string.Equals(checksum, Hash(text[raw]), StringComparison.OrdinalIgnoreCase)
+                && !string.Equals(checksum, Hash(Canonical(values!)), StringComparison.OrdinalIgnoreCase))
             {
-                return new(null, "checksum mismatch");
+                return (null, "checksum mismatch");
             }
-            return new(values, null);
+            return (values, null);
         }
         catch (JsonException)
         {
-            return new(null, "not valid JSON");
+            return (null, "not valid JSON");
         }
         catch (InvalidOperationException)
         {
             // Text that is JSON but not valid Unicode.
-            return new(null, "bad text");
+            return (null, "bad text");
         }
     }
 
-    private static object? ReadValue(JsonElement entry)
+    /// <summary>The members of the values object, the reader left on its end; or the first bad one.</summary>
+    private static (Dictionary<string, object>? Values, string? Problem) ReadValues(ref Utf8JsonReader reader)
     {
-        if (entry.ValueKind != JsonValueKind.Object) return null;
-        using var members = entry.EnumerateObject();
-        if (!members.MoveNext()) return null;
-        JsonProperty only = members.Current;
-        if (members.MoveNext()) return null;
-
-        JsonElement value = only.Value;
-        return (only.Name, value.ValueKind) switch
+        int depth = reader.CurrentDepth;
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            ("i", JsonValueKind.Number) when value.TryGetInt32(out int i) => i,
-            ("f", JsonValueKind.String) when float.TryParse(value.GetString(), NumberStyles.Float,
+            string key = reader.GetString()!;
+            reader.Read();
+            if (ReadValue(ref reader) is not { } value)
+            {
+                // Read on to the end, so the whole text is still checked as JSON.
+                SkipToEndOfObject(ref reader, depth);
+                return (null, $"bad value for \"{key}\"");
+            }
+            if (!values.TryAdd(key, value))
+            {
+                SkipToEndOfObject(ref reader, depth);
+                return (null, $"key \"{key}\" twice");
+            }
+        }
+        return (values, null);
+    }
+
+    /// <summary>One value {"i": 5}, {"f": "0.1"} or {"s": "text"}, the reader left on its closing brace; null for anything else.</summary>
+    private static object? ReadValue(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject) return null;
+        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return null;
+        char type = reader.ValueTextEquals("i"u8) ? 'i' : reader.ValueTextEquals("f"u8) ? 'f' : reader.ValueTextEquals("s"u8) ? 's' : '?';
+        reader.Read();
+        object? value = (type, reader.TokenType) switch
+        {
+            ('i', JsonTokenType.Number) when reader.TryGetInt32(out int i) => i,
+            ('f', JsonTokenType.String) when float.TryParse(reader.GetString(), NumberStyles.Float,
                 CultureInfo.InvariantCulture, out float f) => f,
-            ("s", JsonValueKind.String) => value.GetString(),
+            ('s', JsonTokenType.String) => reader.GetString(),
             _ => null,
         };
+        if (value is null) return null;
+        // Exactly one member.
+        return reader.Read() && reader.TokenType == JsonTokenType.EndObject ? value : null;
+    }
+
+    /// <summary>On to the closing brace of the object that started at <paramref name="depth"/>.</summary>
+    private static void SkipToEndOfObject(ref Utf8JsonReader reader, int depth)
+    {
+        while (reader.Read() && !(reader.TokenType == JsonTokenType.EndObject && reader.CurrentDepth == depth))
+        {
+        }
     }
 
     private static byte[] Canonical(IReadOnlyDictionary<string, object> values)
