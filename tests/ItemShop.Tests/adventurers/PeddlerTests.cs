@@ -56,6 +56,7 @@ public class PeddlerTests
         Assert.False(v.Shown("**/adger_message"), "the offer closed with the video");
         Assert.False(v.Host.Manager.main_button.ActiveSelf, "the main bar waits until a chest is opened");
         Assert.True(v.PeddlerPresent, "he waits by his chests while the next video loads");
+        Assert.Equal(1, v.Host.Prefs.GetInt("adger_ad_rewarded"));
         Assert.Equal("Please touch chest", v.TextOf("**/chest_open_message"));
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();
@@ -72,6 +73,7 @@ public class PeddlerTests
         v.Host.Tap("**/chest_box/chest0");
         Assert.False(v.Shown("**/chest_box/chest0/open"), "a later tap opens nothing more");
         Assert.InRange(ManagerScript.adgertime, opened, v.Now);
+        Assert.Equal((SavedTime.Format(ManagerScript.adgertime), 0), (v.Host.Prefs.GetString("adgertime"), v.Host.Prefs.GetInt("adger_ad_rewarded")));
         Assert.False(ManagerScript.adger_ad_rewarded, "the reward is spent");
         Assert.True(v.Host.Manager.main_button.ActiveSelf, "the main bar is back");
         Assert.True(!v.PeddlerPresent && v.Shown("**/ad_off_obj"), "he has left his covered stall");

@@ -107,6 +107,7 @@ public class SoothsayerTests
         using var v = VideoStarted(3, TimeSpan.FromHours(2), area: 2);
         var started = ManagerScript.soothsayertime;
         Assert.InRange(started, Noon, v.Now);
+        Assert.Equal(SavedTime.Format(started), v.Host.Prefs.GetString("soothsayertime"));
         v.Host.Step(ItemShop.Ads.AdShowcaseScript.length + 0.5f);
         Assert.Equal(3, Adventurer(3).state);
         Assert.InRange(Adventurer(3).getitem.Count, 4, 25);
@@ -171,5 +172,28 @@ public class SoothsayerTests
         v.Tavern.AdventurerGohome(5);
         Assert.Equal(state, Adventurer(5).state);
         Assert.Equal([7, 7, 31], Adventurer(5).getitem);
+    }
+
+    [Fact]
+    public void OpeningOneWindow_ClosesTheOthers()
+    {
+        using var v = new VisitorGame(coin: 50000);
+        v.SendAway(0, TimeSpan.FromHours(1));
+        var peddler = v.Host.Find("**/Adgerobj")!;
+        var her = v.Host.Find("**/Soothsayerobj")!;
+        // The camera turns to whoever was tapped, so the next one is reached the way the window allows.
+        v.Host.Tap("**/master");
+        v.Adger.AdgerMessageShow(peddler);
+        Assert.True(v.Shown("**/adger_message") && !v.Shown("**/master_message_window"), "the peddler's offer replaces the master's words");
+        v.Soothsayer.SoothsayerMessageShow(her);
+        Assert.True(v.Shown("**/soothsayer_message") && !v.Shown("**/adger_message"), "her window replaces his offer");
+        v.Tavern.SelectAdventurer(v.Host.Find("**/AdventurerMember/Adventurerobj1")!);
+        Assert.True(v.Shown("**/select_adventurer_window") && !v.Shown("**/soothsayer_message"), "the hire window replaces hers");
+        v.Soothsayer.SoothsayerMessageShow(her);
+        Assert.True(v.Shown("**/soothsayer_message") && !v.Shown("**/select_adventurer_window"), "and hers the hire window");
+        v.Tavern.SelectAreaAdventurer(v.Host.Find("**/AreaAdventurerMember/Adventurerobj0")!);
+        Assert.True(v.Shown("**/select_area_adventurer") && !v.Shown("**/soothsayer_message"), "the countdown replaces hers");
+        v.Soothsayer.SoothsayerMessageShow(her);
+        Assert.True(v.Shown("**/soothsayer_message") && !v.Shown("**/select_area_adventurer"), "and hers the countdown");
     }
 }
