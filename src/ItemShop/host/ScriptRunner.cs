@@ -69,7 +69,8 @@ public sealed class ScriptRunner
 
     private void Execute(ScriptCommand c, string fileName)
     {
-        if (_host.Stopped && c.Verb != "restart") throw new ScriptException("the game has quit");
+        // Between a quit and a restart the clock may move: the time the game stays closed.
+        if (_host.Stopped && c.Verb is not ("restart" or "clock")) throw new ScriptException("the game has quit");
         switch (c.Verb)
         {
             case "tap":

@@ -208,6 +208,16 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void ClockWhileClosed_IsTimeAwaySettledAtTheNextStart()
+    {
+        var (code, lines) = Run("tap **/Counters/Counter00\ntap **/item_list_content/herb\ntap **/item_dialog_button\n"
+            + "quit\nclock +3h\nrestart\n"
+            + "expect Engine.Clock.Now >= \"2025-04-01 12:00:00\"\nexpect ManagerScript.item_absence_sold_count == 1");
+
+        Assert.True(code == 0, "a game closed for three hours sold its herb while away: " + string.Join(" | ", lines));
+    }
+
+    [Fact]
     public void Screenshot_WithAWindow_GoesToTheCallback()
     {
         var saved = new List<string>();
