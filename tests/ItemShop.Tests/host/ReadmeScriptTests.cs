@@ -2,7 +2,7 @@ using ItemShop.Host;
 
 namespace ItemShop.Tests.Host;
 
-/// <summary>The README's example script keeps working as the game grows.</summary>
+/// <summary>The README's example script and option list keep true as the game grows.</summary>
 public class ReadmeScriptTests
 {
     [Fact]
@@ -18,6 +18,19 @@ public class ReadmeScriptTests
         var code = new ScriptRunner(game.Host, output).Run(script, "orders.txt");
         Assert.True(code == 0, "the README's script passes:\n" + output);
         Assert.EndsWith("3 passed, 0 failed", output.ToString().TrimEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ReadmeOptionList_IsTheHelpText()
+    {
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).ReplaceLineEndings("\n");
+        var start = readme.IndexOf("-- [options]\n", StringComparison.Ordinal);
+        Assert.True(start >= 0, "the README shows the command line");
+        var end = readme.IndexOf("```", start, StringComparison.Ordinal);
+        var listed = readme[start..end].Split('\n').Where(l => l.StartsWith("  -", StringComparison.Ordinal));
+        var help = CommandLineOptions.Usage.Split('\n').Where(l => l.StartsWith("  -", StringComparison.Ordinal));
+
+        Assert.Equal(help, listed);
     }
 
     private static string RepositoryRoot()
