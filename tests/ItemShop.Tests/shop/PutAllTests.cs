@@ -93,6 +93,42 @@ public class PutAllTests
     }
 
     [Theory]
+    [InlineData("item_list")]
+    [InlineData("item_put_all_list")]
+    public void ListWindow_FirstAndLastRowsClearTheListEdges(string list)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        Stock(Enumerable.Range(1, 30).Select(id => (id, 2)).ToArray());
+        foreach (var item in ManagerScript.item_data) item.sale_lock_flag = true;
+        if (list == "item_list") s.Home.SelectCounter(s.Counter(0));
+        else s.Home.ButtonPutAllPush();
+        var view = s.Host.Find($"**/{list}_scroll")!;
+        var content = s.Host.Find($"**/{list}_content")!;
+        var scroll = view.GetRequired<ScrollView>();
+
+        // A part flush with the edge is drawn cut off; a few units keep it whole in every window size.
+        const float margin = 8;
+        void AllInside(SceneObject tile, string where)
+        {
+            var clip = view.Rect!.CanvasBounds();
+            clip = (clip.Min + new System.Numerics.Vector2(margin), clip.Max - new System.Numerics.Vector2(margin));
+            foreach (var part in new[] { tile, tile.Find("num_frame"), tile.Find("put_all_ban_icon"), tile.Find("item_name") })
+            {
+                if (part is not { ActiveSelf: true }) continue;
+                var (min, max) = part.Rect!.CanvasBounds();
+                Assert.True(min.X >= clip.Min.X && min.Y >= clip.Min.Y && max.X <= clip.Max.X && max.Y <= clip.Max.Y,
+                    $"{where}: {tile.Name}/{part.Name} {min}-{max} lies inside the list, clear of its edges {clip.Min}-{clip.Max}");
+            }
+        }
+
+        Assert.True(scroll.MaxOffset > 0, "thirty items make the list scroll");
+        AllInside(content.Children[0], "at the top");
+        scroll.ScrollTo(float.MaxValue);
+        AllInside(content.Children[^1], "at the end");
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, true)]

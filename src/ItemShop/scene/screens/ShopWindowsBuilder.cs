@@ -43,6 +43,8 @@ public static class ShopWindowsBuilder
             new Vector2(ListWidth - 40, ListHeight - (footer ? 250 : 156)));
         Ui.Panel(view, Palette.CreamDark, radius: 22);
         var content = Ui.Node(view, contentName, Ui.Top, Vector2.Zero, new Vector2(ListWidth - 60, 110));
+        // The first row's tiles, badges and ban marks clear the list's top edge instead of touching it.
+        content.Transform.LocalPosition = new Vector3(0, -12, 0);
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content;
         var empty = Ui.Localized(view, "list_empty", "在庫がありません", "No items in stock.", Ui.Center, Vector2.Zero, new Vector2(500, 60), 28);
