@@ -146,6 +146,11 @@ internal static class App
         }
         Stage("main");
         using var window = new DesktopWindow(options.Window, Warn, options.Verbose);
+        // Only play remembers the window: a tool's run keeps the size it asked for and leaves the player's alone, and
+        // a size asked for on the command line wins over the remembered one.
+        var files = new DataFiles(options.ToHostOptions().DataDir);
+        var plays = !(options.DumpScene || options.Bench || options.Script != null || options.Frames != null || options.Screenshot != null);
+        if (plays && options.Window == null && WindowPlacement.Load(files, Warn) is { } placement) window.Place(placement);
         var (w, h) = window.Size;
         Stage("window");
         using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
@@ -159,22 +164,13 @@ internal static class App
         if (options.Verbose) Console.Error.WriteLine($"first frame after {startupMs:0} ms");
         var result = RunTools(host, options, window, startupMs);
         if (result is { } code) return Finish(host, code, signals);
-        var frameStart = Stopwatch.GetTimestamp();
-        while (!host.Stopped)
+        new FrameLoop(host, window, options.Verbose ? Console.Error.WriteLine : null).Run(() =>
         {
-            if (window.ShouldClose)
-            {
-                host.Quit();
-                break;
-            }
-            window.PollInput();
-            var now = Stopwatch.GetTimestamp();
-            var dt = (float)Math.Min(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, 0.1);
-            frameStart = now;
-            host.Frame(dt);
-            window.Draw();
-            window.WaitForNextFrame(frameStart, GameHost.FrameTime);
-        }
+            if (!window.ShouldClose) return false;
+            host.Quit();
+            return true;
+        });
+        if (!window.Placement.Save(files)) Warn($"the window's size and place could not be kept in {files.PathOf(WindowPlacement.FileName)}");
         return Finish(host, 0, signals);
     }
 }

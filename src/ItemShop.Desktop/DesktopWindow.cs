@@ -10,9 +10,8 @@ namespace ItemShop.Desktop;
 /// the window, feeds mouse and keys to the input routing, and maps minimise, restore and close to the
 /// app's background, return and quit.
 /// </summary>
-internal sealed class DesktopWindow : IDisposable
+internal sealed partial class DesktopWindow : IDisposable
 {
-    private static readonly Raylib_cs.Color Letterbox = new(92, 60, 40, 255);
     private GameHost _host = null!;
     private readonly Action<string> _warn;
     private readonly bool _verbose;
@@ -22,12 +21,13 @@ internal sealed class DesktopWindow : IDisposable
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
-    private bool _minimised;
     private int _framesDrawn;
     private bool _figuresTaken;
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
+    private readonly ManualResetEventSlim _never = new(false);
+    private WindowPlacement? _windowed;
 
     /// <summary>Opens the window at <paramref name="size"/>, or fitted to the screen it opens on when none is given.</summary>
     public DesktopWindow((int Width, int Height)? size, Action<string> warn, bool verbose)
@@ -36,7 +36,9 @@ internal sealed class DesktopWindow : IDisposable
         _verbose = verbose;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         AlsaQuiet.Install();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Always run: raylib would otherwise stop inside its event poll while minimised, and the game would never
+        // hear that it went to the background; the frame loop idles by itself instead.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (WindowFit.Width, WindowFit.Height);
         Raylib.InitWindow(width, height, _title);
         // On a scaled display the window is made that much larger in pixels and the canvas drawn at
@@ -50,7 +52,7 @@ internal sealed class DesktopWindow : IDisposable
             Centre(monitor, (int)(width * scale), (int)(height * scale));
         }
         if (scale > 1 || size == null) Raylib.SetWindowSize((int)(width * scale), (int)(height * scale));
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame loop paces itself and polls the window's events between frames (WaitForNextFrame).
         Raylib.SetTargetFPS(0);
@@ -131,16 +133,14 @@ internal sealed class DesktopWindow : IDisposable
         return (scale, new Vector2((w - Canvas.DesignSize.X * scale) / 2, (h - Canvas.DesignSize.Y * scale) / 2));
     }
 
-    /// <summary>Once a frame: the life cycle, the canvas size, the pointer's look, and the input of the last poll.</summary>
+    /// <summary>How much attention the window has: in front, behind another window, or minimised.</summary>
+    public static WindowActivity Activity =>
+        Raylib.IsWindowMinimized() ? WindowActivity.Minimised : Raylib.IsWindowFocused() ? WindowActivity.Focused : WindowActivity.Unfocused;
+
+    /// <summary>Once a frame: the canvas size, the pointer's look, the window's place, and the input of the last poll.</summary>
     public void PollInput()
     {
-        var minimised = Raylib.IsWindowMinimized();
-        if (minimised != _minimised)
-        {
-            _minimised = minimised;
-            if (minimised) _host.Background();
-            else _host.Return();
-        }
+        Track();
         _host.ResizeCanvas(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 96 * Raylib.GetWindowScaleDPI().X);
         // The title follows the game's language.
         if (_host.Device.Title != _title)
@@ -173,16 +173,30 @@ internal sealed class DesktopWindow : IDisposable
     /// Waits until <paramref name="seconds"/> have passed since <paramref name="since"/> (a stopwatch time
     /// stamp), polling the window's events every couple of milliseconds so no press or release is missed.
     /// </summary>
-    public void WaitForNextFrame(long since, double seconds)
+    /// <param name="poll">Seconds between two looks at the events.</param>
+    public void WaitForNextFrame(long since, double seconds, double poll = 0.002)
     {
         while (true)
         {
             var left = seconds - System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalSeconds;
             if (left <= 0) return;
-            Raylib.WaitTime(Math.Min(left, 0.002));
+            Sleep(Math.Min(left, poll));
             Raylib.PollInputEvents();
             ReadInput();
         }
+    }
+
+    /// <summary>Waits with the thread asleep: raylib's own wait spins through the last part of every wait.</summary>
+    private void Sleep(double seconds) => _never.Wait(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>A minimised window's turn: no frame, no drawing, only a look at the window's events.</summary>
+    public void Idle(double seconds)
+    {
+        Sleep(seconds);
+        Raylib.PollInputEvents();
+        NoteCloseRequest();
+        // Strokes and clicks that reach a minimised window are not the player's.
+        while (Raylib.GetKeyPressed() != 0) { }
     }
 
     /// <summary>Hands what the latest poll of the window's events saw to the game's input.</summary>
@@ -193,8 +207,16 @@ internal sealed class DesktopWindow : IDisposable
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
         var escapePressed = false;
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
             if (key == (int)KeyboardKey.Escape) escapePressed = true;
+            // Alt pressed and let go within this poll still holds for the key after it.
+            if (key is (int)KeyboardKey.LeftAlt or (int)KeyboardKey.RightAlt) alt = true;
+            var (game, fullScreen) = DesktopKeys.Of((KeyboardKey)key, alt);
+            if (game is { } k) _host.Scene.Input.KeyPress(k);
+            if (fullScreen) ToggleFullScreen();
+        }
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), Raylib.GetGestureDragVector()), _host.Scene.Input);
     }
@@ -217,26 +239,17 @@ internal sealed class DesktopWindow : IDisposable
         Raylib.BeginDrawing();
         var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(Canvas.DesignSize.X * scale), MathF.Round(Canvas.DesignSize.Y * scale));
         var bg = scene.MainCamera?.Background ?? Platform.Color.White;
-        // One full-window fill: the canvas colour, then the letterbox bars where the window is wider or taller.
+        // One full-window fill in the canvas colour, then the backdrop where the window is wider or taller.
         Raylib.ClearBackground(WorldRenderer.ToRaylib(bg));
-        float fw = Raylib.GetScreenWidth(), fh = Raylib.GetScreenHeight();
-        if (area.X > 0)
-        {
-            Raylib.DrawRectangleRec(new Rectangle(0, 0, area.X, fh), Letterbox);
-            Raylib.DrawRectangleRec(new Rectangle(area.X + area.Width, 0, fw - area.X - area.Width, fh), Letterbox);
-        }
-        if (area.Y > 0)
-        {
-            Raylib.DrawRectangleRec(new Rectangle(0, 0, fw, area.Y), Letterbox);
-            Raylib.DrawRectangleRec(new Rectangle(0, area.Y + area.Height, fw, fh - area.Y - area.Height), Letterbox);
-        }
+        Backdrop.Draw(area, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), scale);
         _world.Draw(scene, area);
         if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
-        if (screenshotFile != null) _screenshotError = Capture(area, screenshotFile);
+        if (screenshotFile != null) _screenshotError = Capture(screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         Raylib.EndDrawing();
-        // Ending the frame polls the window's events too.
-        NoteCloseRequest();
+        // Ending the frame polls the window's events, and the next poll forgets the strokes and wheel turns this one
+        // saw: they are taken now.
+        ReadInput();
         _framesDrawn++;
         // The smaller levels are made from the full atlas, photographs included.
         if (_figuresTaken) _atlas.GenerateMipmaps();
@@ -244,15 +257,13 @@ internal sealed class DesktopWindow : IDisposable
         Audio.Update();
     }
 
-    /// <summary>Saves the canvas area of the frame being drawn as PNG; null, or why it could not.</summary>
-    private static string? Capture(Rectangle area, string file)
+    /// <summary>Saves the whole window of the frame being drawn as PNG; null, or why it could not.</summary>
+    private static string? Capture(string file)
     {
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            var k = image.Width / (float)Math.Max(1, Raylib.GetScreenWidth());
-            Raylib.ImageCrop(ref image, new Rectangle(area.X * k, area.Y * k, area.Width * k, area.Height * k));
             var png = EncodePng(image);
             var dir = Path.GetDirectoryName(Path.GetFullPath(file));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
@@ -297,8 +308,17 @@ internal sealed class DesktopWindow : IDisposable
         return _screenshotError;
     }
 
+    /// <summary>A frame with nothing in it, at the window's size: the floor under every drawing figure.</summary>
+    public void DrawEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(WorldRenderer.ToRaylib(_host.Scene.MainCamera?.Background ?? Platform.Color.White));
+        Raylib.EndDrawing();
+    }
+
     public void Dispose()
     {
+        _never.Dispose();
         Audio.Dispose();
         _sharp?.Dispose();
         _atlas?.Dispose();

@@ -19,10 +19,33 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
+        // Each half of a stream's buffer holds a third of a second of music at its 22 kHz, so a window drawing ten
+        // frames a second (behind another window) still feeds it in time.
+        if (Ready) Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
         if (!Ready) warn("No audio device: the game runs silently.");
     }
 
     public bool Ready { get; }
+
+    private const int StreamFrames = 8192;
+    private bool _suspended;
+
+    /// <summary>The game has gone to the background: its music holds where it is.</summary>
+    public void Suspend()
+    {
+        if (!Ready || _suspended) return;
+        _suspended = true;
+        foreach (var (music, _) in _music.Values) Raylib.PauseMusicStream(music);
+    }
+
+    /// <summary>Back from the background: the music goes on from where it held.</summary>
+    public void Resume()
+    {
+        if (!Ready || !_suspended) return;
+        _suspended = false;
+        foreach (var (source, clip) in _playing)
+            if (source.Loop && _music.TryGetValue(clip, out var m)) Raylib.ResumeMusicStream(m.Music);
+    }
 
     public void Play(AudioSource source, AudioClip clip)
     {

@@ -22,6 +22,7 @@ public sealed class InputRouter
     private bool _dragging;
     private bool _pointerOver;
     private Button? _hoveredButton;
+    private readonly HashSet<Key> _pressed = [];
 
     internal InputRouter(Scene scene) => _scene = scene;
 
@@ -49,9 +50,29 @@ public sealed class InputRouter
     /// <summary>Queues a release: a tap when it lands on what was pressed and no drag began.</summary>
     public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));
     /// <summary>Queues a wheel turn over this point: the list under it scrolls, one notch being 60 units.</summary>
-    public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => FindScroll(p)?.ScrollBy(-delta * 60));
+    public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => WheelScroll(p)?.ScrollBy(-delta * 60));
     /// <summary>Queues a release of the back key, seen as <see cref="BackReleased"/> during the next frame.</summary>
     public void BackKey() => _queued.Enqueue(() => BackReleased = true);
+
+    /// <summary>Queues a key stroke, seen by <see cref="Pressed"/> during the next frame.</summary>
+    public void KeyPress(Key key) => _queued.Enqueue(() => _pressed.Add(key));
+
+    /// <summary>True during the frame after the key was struck.</summary>
+    public bool Pressed(Key key) => _pressed.Contains(key);
+
+    /// <summary>
+    /// Taps a button as a pointer at its centre would: only when that tap reaches it, so a button under an open
+    /// window, or hidden, is not tapped. A locked button raises its refusal, as a click does. True when it was reached.
+    /// </summary>
+    public bool TapButton(Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (!button.Object.ActiveInHierarchy || button.Object.Rect is not { } rt) return false;
+        var (min, max) = rt.CanvasBounds();
+        if (HitUi((min + max) / 2) is not { } hit || ButtonOf(hit.Object) != button) return false;
+        button.Click();
+        return true;
+    }
 
     /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
     public void PointerLeave() => _queued.Enqueue(() => _pointerOver = false);
@@ -59,6 +80,7 @@ public sealed class InputRouter
     internal void ProcessQueued()
     {
         BackReleased = false;
+        _pressed.Clear();
         while (_queued.Count > 0) _queued.Dequeue()();
         Hover(_pointerOver && !_dragging ? HitTest(_lastPoint) : null);
     }
@@ -208,6 +230,41 @@ public sealed class InputRouter
     private void ReleasePressed()
     {
         if (_pressTarget is Graphic g && ButtonOf(g.Object) is { } b) b.Pressed = false;
+    }
+
+    /// <summary>
+    /// The list a wheel turn at this point scrolls: the innermost one under the point that nothing is drawn over,
+    /// also where the point is on a gap between its rows rather than on one of them.
+    /// </summary>
+    private ScrollView? WheelScroll(Vector2 p)
+    {
+        var canvas = _scene.Canvas;
+        if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
+        var order = 0;
+        var top = -1;
+        List<(ScrollView View, int End)>? lists = null;
+        void Walk(SceneObject o)
+        {
+            if (!o.ActiveSelf) return;
+            var index = order++;
+            var rect = o.Rect;
+            var inside = rect != null && rect.Contains(p);
+            var clip = o.GetComponent<ScrollView>();
+            if (clip != null && !inside) return;
+            foreach (var c in o.Components)
+                if (c is Graphic { RaycastTarget: true } && inside) top = index;
+            var at = -1;
+            if (clip != null)
+            {
+                (lists ??= []).Add((clip, 0));
+                at = lists.Count - 1;
+            }
+            foreach (var ch in o.Children) Walk(ch);
+            if (at >= 0) lists![at] = (clip!, order - 1);
+        }
+        Walk(canvas.Object);
+        // A list under an open window lies before the window's graphics in drawing order: those cover it.
+        return lists?.LastOrDefault(l => top <= l.End).View;
     }
 
     private ScrollView? FindScroll(Vector2 p)

@@ -3,13 +3,16 @@ using ItemShop.Platform;
 namespace ItemShop.Core;
 
 /// <summary>
-/// Marks a window that the back key closes, as a tap on its close button would (with the button's sound).
-/// While its close button is hidden, or when it has none, the open window keeps the back key from reaching
-/// the screen behind it.
+/// Marks a window that the back key closes, as a tap on its close button would (with the button's sound), and
+/// that Enter confirms, as a tap on its main button would. While its close button is hidden, or when it has none,
+/// the open window keeps the back key from reaching the screen behind it.
 /// </summary>
 public sealed class CloseOnBack : Component
 {
     public Button? close;
+
+    /// <summary>The window's main button (OK, Make, Place, Yes); none leaves Enter without effect.</summary>
+    public Button? confirm;
 
     public static CloseOnBack Attach(SceneObject window, Button? close)
     {
@@ -18,6 +21,10 @@ public sealed class CloseOnBack : Component
         return c;
     }
 
+    /// <summary>Gives a window that the back key closes its main button for Enter.</summary>
+    public static void ConfirmWith(SceneObject window, Button confirm) =>
+        (window.GetComponent<CloseOnBack>() ?? throw new InvalidOperationException($"{window.Path} has no close button")).confirm = confirm;
+
     /// <summary>The open window drawn on top of all others (the last in hierarchy order), or null.</summary>
     public static CloseOnBack? Topmost(Scene scene) =>
         scene.AllComponents<CloseOnBack>().LastOrDefault(c => c.Object.ActiveInHierarchy);
@@ -25,5 +32,11 @@ public sealed class CloseOnBack : Component
     public void Back()
     {
         if (close is { } b && b.Object.ActiveInHierarchy) b.Click();
+    }
+
+    /// <summary>Taps the main button where it is seen; a hidden one is not tapped.</summary>
+    public void Confirm()
+    {
+        if (confirm is { } b) Scene.Input.TapButton(b);
     }
 }

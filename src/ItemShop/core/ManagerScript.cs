@@ -73,6 +73,7 @@ public partial class ManagerScript : Component
         text_time.Value = nowtime;
         FeatureUnlockCheck();
         if (Scene.Input.BackReleased) BackKey();
+        KeysUpdate();
     }
 
     /// <summary>The vertical room the bottom banner takes, in UI units.</summary>

@@ -255,6 +255,13 @@ public sealed class GameHost : IDisposable
         Frame();
     }
 
+    /// <summary>A key stroke, as the window passes it on, and the frame that handles it.</summary>
+    public void Press(Key key)
+    {
+        Scene.Input.KeyPress(key);
+        Frame();
+    }
+
     public void Background() => Scene.BroadcastPause(true);
 
     public void Return() => Scene.BroadcastPause(false);

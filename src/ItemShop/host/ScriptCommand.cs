@@ -21,6 +21,15 @@ internal sealed record ScriptCommand(int Line, string Verb)
     /// <summary>The expectation as written, for the result line.</summary>
     public string Expression => $"{Name?.Text} {Op} {Value}";
 
+    /// <summary>The game key a script names: 1 to 5, enter, f1.</summary>
+    public static ItemShop.Platform.Key? KeyOf(string name) => name.ToLowerInvariant() switch
+    {
+        "enter" => ItemShop.Platform.Key.Enter,
+        "f1" => ItemShop.Platform.Key.F1,
+        "1" or "2" or "3" or "4" or "5" => ItemShop.Platform.Key.Digit1 + (name[0] - '1'),
+        _ => null,
+    };
+
     /// <summary>Parses every line; the first bad one stops it with its line number.</summary>
     public static List<ScriptCommand> ParseScript(string text)
     {
@@ -54,7 +63,7 @@ internal sealed record ScriptCommand(int Line, string Verb)
         return commands;
     }
 
-    private static bool IsVerb(string word) => word is "tap" or "back" or "wait" or "clock" or "background" or "return"
+    private static bool IsVerb(string word) => word is "tap" or "back" or "key" or "wait" or "clock" or "background" or "return"
         or "quit" or "restart" or "set" or "call" or "expect" or "screenshot";
 
     private static ScriptCommand Parse(ScriptCommand c, List<ScriptToken> args)
@@ -65,6 +74,10 @@ internal sealed record ScriptCommand(int Line, string Verb)
                 return c with { Path = Single(args, "PATH") };
             case "screenshot":
                 return c with { Path = Single(args, "FILE") };
+            case "key":
+                var key = Single(args, "KEY");
+                if (KeyOf(key) == null) throw new ScriptException($"\"{key}\" is not one of 1 to 5, enter, f1");
+                return c with { Path = key };
             case "wait":
                 var text = Single(args, "SECONDS");
                 if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)

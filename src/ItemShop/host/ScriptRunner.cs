@@ -79,6 +79,9 @@ public sealed class ScriptRunner
             case "back":
                 _host.Back();
                 break;
+            case "key":
+                _host.Press(ScriptCommand.KeyOf(c.Path)!.Value);
+                break;
             case "wait":
                 _host.Step(c.Seconds);
                 break;

@@ -58,6 +58,7 @@ public static class SceneBuilder
         BuildUpdateEffect(canvasObj, manager);
         QuitDialogBuilder.Build(canvasObj, manager);
         SaveNoticeBuilder.Build(canvasObj);
+        KeyHelpBuilder.Build(canvasObj, manager);
     }
 
     /// <summary>Each subsystem's share of the saved game, plugged into the controller's save and restore.</summary>

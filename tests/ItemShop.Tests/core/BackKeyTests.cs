@@ -13,7 +13,7 @@ public class BackKeyTests
     private static bool Shown(TestGame g, string path) => g.Host.Find(path)?.ActiveInHierarchy == true;
 
     /// <summary>Opens a window the way a player would; returns its path.</summary>
-    private static string Open(TestGame g, string window)
+    internal static string Open(TestGame g, string window)
     {
         var h = g.Host;
         switch (window)

@@ -97,4 +97,46 @@ public sealed class ScrollTests
         var (viewMin, _) = _scroll.Object.Rect!.CanvasBounds();
         Assert.Equal(viewMin.Y, contentMin.Y, 3);
     }
+
+    /// <summary>A second list whose view draws nothing of its own: rows with gaps between them.</summary>
+    private ScrollView BareList(Vector2 centre)
+    {
+        var view = new SceneObject("bare", _ui.CanvasObject);
+        var rt = view.AddComponent<RectTransform>().Anchor(Vector2.Zero, new Vector2(0.5f, 0.5f));
+        rt.AnchoredPosition = centre;
+        rt.SizeDelta = new Vector2(200, 200);
+        var scroll = view.AddComponent<ScrollView>();
+        var content = new SceneObject("content", view);
+        content.AddComponent<RectTransform>().Anchor(new Vector2(0.5f, 1)).SizeDelta = new Vector2(200, 900);
+        scroll.Content = content;
+        UiFixture.Panel(content, "row", centre + new Vector2(0, 80), new Vector2(180, 30));
+        return scroll;
+    }
+
+    [Theory]
+    [InlineData(0f, 80f)] // on a row
+    [InlineData(0f, -40f)] // on the gap below it, where no row is
+    public void Wheel_OverAListWithoutABackground_ScrollsItAnywhereInItsView(float dx, float dy)
+    {
+        var bare = BareList(new Vector2(160, 200));
+
+        _ui.Input.Wheel(new Vector2(160 + dx, 200 + dy), -1f);
+        _ui.Scene.Tick(0.1f);
+
+        Assert.Equal(60, bare.Offset);
+        Assert.Equal(0, _scroll.Offset);
+    }
+
+    [Fact]
+    public void Wheel_OverAListUnderAnOpenWindow_LeavesItWhereItIs()
+    {
+        var bare = BareList(new Vector2(160, 200));
+        UiFixture.Panel(_ui.CanvasObject, "window", new Vector2(360, 400), new Vector2(720, 800));
+
+        foreach (var at in new[] { UiFixture.Centre, new Vector2(160, 160) }) _ui.Input.Wheel(at, -1f);
+        _ui.Scene.Tick(0.1f);
+
+        Assert.Equal(0, _scroll.Offset);
+        Assert.Equal(0, bare.Offset);
+    }
 }

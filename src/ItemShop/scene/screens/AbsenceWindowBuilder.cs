@@ -35,8 +35,8 @@ public static class AbsenceWindowBuilder
         var ok = Ui.Button(window, "item_returnsleep_ok", "OK", "OK", Ui.Bottom, new Vector2(0, 26), new Vector2(240, 76),
             s.ButtonItemOkPush, fontSize: 30);
         ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        // The results have no close button; back is their OK.
-        CloseOnBack.Attach(window, ok);
+        // The results have no close button; back is their OK, and so is Enter.
+        CloseOnBack.Attach(window, ok).confirm = ok;
         s.item_returnsleep_list_window = window;
         window.SetActive(false);
     }

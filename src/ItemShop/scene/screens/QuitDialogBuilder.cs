@@ -21,7 +21,7 @@ public static class QuitDialogBuilder
         var no = Ui.Button(box, "button_quit_no", "いいえ", "No", Ui.Bottom, new Vector2(125, 36), new Vector2(210, 84),
             m.ButtonQuitNoPush, fontSize: 30);
         no.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        CloseOnBack.Attach(box, no);
+        CloseOnBack.Attach(box, no).confirm = yes;
         layer.SetActive(false);
         m.quit_dialog = layer;
     }

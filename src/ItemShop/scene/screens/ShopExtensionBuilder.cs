@@ -1,6 +1,7 @@
 using System.Numerics;
 using ItemShop.Content.Audio;
 using ItemShop.Content.Sets;
+using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Shop;
 
@@ -26,6 +27,7 @@ public static class ShopExtensionBuilder
         s.button_extension_ok = Ui.Button(box, "button_extension_ok", "OK", "OK", Ui.Bottom, new Vector2(0, 32), new Vector2(260, 80),
             s.ButtonExtensionOKPush, fontSize: 30);
         s.button_extension_ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        CloseOnBack.ConfirmWith(box, s.button_extension_ok);
         dialog.SetActive(false);
         s.extension_dialog = dialog;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Shop;
 
@@ -23,6 +24,7 @@ public static class ShopWindowsBuilder
         s.item_put_all_list_button = Ui.Button(s.item_put_all_list_window, "item_put_all_list_button", "並べる", "Place", Ui.Bottom,
             new Vector2(0, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);
         s.item_put_all_list_button.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        CloseOnBack.ConfirmWith(s.item_put_all_list_window, s.item_put_all_list_button);
         s.item_put_all_list_window.SetActive(false);
 
         s.item_dialog = ItemDialog(home, s);
@@ -80,6 +82,7 @@ public static class ShopWindowsBuilder
         var ok = Ui.Button(box, "item_dialog_button", "並べる", "Place", Ui.Bottom, new Vector2(0, 30), new Vector2(260, 80),
             s.ItemSetManual, fontSize: 28);
         ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        CloseOnBack.ConfirmWith(box, ok);
         return dialog;
     }
 }

@@ -75,6 +75,7 @@ public static class StudioDialogBuilder
         s.button_create = Ui.Button(w, "button_create", "つくる", "Make", Ui.Center, new Vector2(0, -336), new Vector2(300, 86),
             s.ButtonCreatePush, color: Palette.Honey, fontSize: 34);
         Ui.CloseButton(w, "button_close", s.ButtonItemDialogClosePush);
+        CloseOnBack.ConfirmWith(w, s.button_create);
     }
 
     private static (Image Picture, Text Name, Text Before, Text After) Material(SceneObject w, int index, float x)
@@ -123,7 +124,7 @@ public static class StudioDialogBuilder
         s.button_complete = Ui.Button(w, "button_complete", "OK", "OK", Ui.Center, new Vector2(0, -260), new Vector2(300, 86),
             s.ButtonCompletePush, color: Palette.Honey, fontSize: 36);
         // Back is OK once the result shows; while the smoke plays it waits.
-        CloseOnBack.Attach(w, s.button_complete);
+        CloseOnBack.Attach(w, s.button_complete).confirm = s.button_complete;
 
         // The result label falls or springs in from its own local position, so it hangs from the layer's centre.
         var label = Ui.Node(dialog, "create_message", Ui.Center, Vector2.Zero, new Vector2(360, 96));

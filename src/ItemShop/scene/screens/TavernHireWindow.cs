@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using ItemShop.Adventurers;
+using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Content.Screens;
@@ -63,6 +64,7 @@ public static class TavernHireWindow
         request.Object.Find("caption")!.SetAsLastSibling();
         request.Interactable = false;
         s.button_adventurer = request;
+        CloseOnBack.ConfirmWith(w, request);
         w.SetActive(false);
         return w;
     }

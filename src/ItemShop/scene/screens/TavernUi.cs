@@ -71,11 +71,12 @@ public static class TavernUi
         Ui.Localized(tag, "name", "マスター", "Master", Ui.Center, Vector2.Zero, new Vector2(176, 44), 26, color: Palette.Cream);
         var message = Ui.Label(w, "message", "", Ui.Center, new Vector2(0, -12), new Vector2(540, 220), 28);
         message.ShrinkToFit = true;
-        Ui.CloseButton(w, "button_master_close", () =>
+        var close = Ui.CloseButton(w, "button_master_close", () =>
         {
             s.ButtonMasterClosePush();
             s.ButtonClosePushSound();
         });
+        CloseOnBack.ConfirmWith(w, close);
         w.SetActive(false);
         return w;
     }
@@ -112,7 +113,7 @@ public static class TavernUi
         s.getitem_list = list;
         var receive = Ui.Button(w, "button_itemget", "受け取る", "Receive", Ui.Bottom, new Vector2(0, 72), new Vector2(280, 88), s.ButtonItemgetPush, fontSize: 32);
         receive.Object.Rect!.Pivot = Ui.Center;
-        CloseOnBack.Attach(w, receive);
+        CloseOnBack.Attach(w, receive).confirm = receive;
         w.SetActive(false);
         return w;
     }
