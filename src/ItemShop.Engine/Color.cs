@@ -1,6 +1,6 @@
 namespace ItemShop.Platform;
 
-/// <summary>A colour with float channels 0..1, as the game's design writes them.</summary>
+/// <summary>A colour with float channels 0..1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static readonly Color White = new(1, 1, 1);

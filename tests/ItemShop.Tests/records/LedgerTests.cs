@@ -153,7 +153,7 @@ public sealed class LedgerTests
     }
 
     [Theory]
-    [InlineData(new[] { 3, 0, 1, 0, 0, 0 }, 4)] // the design's own case
+    [InlineData(new[] { 3, 0, 1, 0, 0, 0 }, 4)] // three in the first area, one in the third
     [InlineData(new[] { 50, 50, 50, 0, 0, 0 }, 10)] // more from the areas than the total (damaged save)
     [InlineData(new[] { -5, 2, 0, 0, 0, 2 }, 4)] // a negative count
     [InlineData(new[] { int.MaxValue, int.MaxValue, 1, 0, 0, 0 }, int.MaxValue)]
