@@ -60,8 +60,10 @@ public static class TavernVisitorsSet
             World.Mesh(stall, "wheel", Primitive.Cylinder, new Vector3(x, 0.3f, -0.48f), new Vector3(0.55f, 0.06f, 0.55f), Iron, new Vector3(90, 0, 0));
         if (covered)
         {
-            World.Mesh(stall, "sheet", Primitive.Capsule, new Vector3(0, 1.05f, 0), new Vector3(1.9f, 0.4f, 1.05f), Canvas, new Vector3(0, 0, 90));
-            World.Mesh(stall, "rope", Primitive.Cylinder, new Vector3(0, 1.05f, 0), new Vector3(0.04f, 0.48f, 1.1f), Iron, new Vector3(90, 0, 0));
+            // A sheet over the goods, tied down with two ropes.
+            World.Mesh(stall, "sheet", Primitive.Capsule, new Vector3(0, 1.05f, 0), new Vector3(0.5f, 0.92f, 1.0f), Canvas, new Vector3(0, 0, 90));
+            foreach (var x in new[] { -0.45f, 0.45f })
+                World.Mesh(stall, "rope", Primitive.Cylinder, new Vector3(x, 1.31f, 0), new Vector3(0.05f, 0.5f, 0.05f), Iron, new Vector3(90, 0, 0));
             return;
         }
         Color[] lids = [Color.FromBytes(200, 80, 70), Color.FromBytes(90, 140, 200), Color.FromBytes(110, 170, 90)];
