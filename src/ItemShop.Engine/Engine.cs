@@ -32,6 +32,11 @@ public static class Engine
         FilesOrNull = files;
     }
 
+    /// <summary>The copies of the saved game, when the host keeps them.</summary>
+    public static SaveBackups? BackupsOrNull { get; private set; }
+
+    public static void InstallBackups(SaveBackups backups) => BackupsOrNull = backups;
+
     /// <summary>The ad service of this start; the host installs it with the other facilities.</summary>
     public static void InstallAds(IAdService ads) => Ads = ads;
 }

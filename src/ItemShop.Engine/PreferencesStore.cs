@@ -18,6 +18,7 @@ public sealed partial class PreferencesStore
     private readonly string _mainPath;
     private readonly string _previousPath;
     private readonly TextWriter _diagnostics;
+    private readonly Func<DateTime> _clock;
     private float? _autosaveIn;
     // The main file as it is on the disk, when it is a good save: it becomes the previous generation.
     private byte[]? _mainBytes;
@@ -31,8 +32,9 @@ public sealed partial class PreferencesStore
     private bool _previousSkipReported;
 
     /// <summary>Opens the store on this file in this folder and loads it at once (a damaged file is moved aside
-    /// and the previous generation read); problems go to <paramref name="diagnostics"/>, standard error by default.</summary>
-    public PreferencesStore(string folder, string fileName = "preferences.json", TextWriter? diagnostics = null)
+    /// and the previous generation read); problems go to <paramref name="diagnostics"/>, standard error by default.
+    /// <paramref name="clock"/> tells the time <see cref="LastWritten"/> is given in (the game's clock).</summary>
+    public PreferencesStore(string folder, string fileName = "preferences.json", TextWriter? diagnostics = null, Func<DateTime>? clock = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
         DataFiles.CheckPlainName(fileName, nameof(fileName));
@@ -41,8 +43,22 @@ public sealed partial class PreferencesStore
         _mainPath = Path.Combine(_folder, fileName);
         _previousPath = _mainPath + ".prev";
         _diagnostics = diagnostics ?? Console.Error;
+        _clock = clock ?? (() => DateTime.UtcNow);
         Load();
+        if (_mainBytes is not null) LastWritten = _clock() - FileAge(_mainPath);
     }
+
+    /// <summary>The store's file: where the saved game lives.</summary>
+    public string FilePath => _mainPath;
+
+    /// <summary>
+    /// When the file was last written, on the clock the store was given: by this session's last save, or
+    /// before it by the file's own time; null while no save of this store is on the disk.
+    /// </summary>
+    public DateTime? LastWritten { get; private set; }
+
+    /// <summary>Raised after each save that reached the disk.</summary>
+    public event Action? Saved;
 
     /// <summary>True while there are changes that have not reached the file.</summary>
     public bool IsDirty { get; private set; }
@@ -137,6 +153,8 @@ public sealed partial class PreferencesStore
             IsDirty = false;
             _saveFailureReported = false;
             LastSaveError = null;
+            LastWritten = _clock();
+            Saved?.Invoke();
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -179,6 +197,13 @@ public sealed partial class PreferencesStore
             DataFiles.TryDelete(temp);
             throw;
         }
+    }
+
+    // How long ago the file was written, by the system's clock; a time in the future counts as now.
+    private static TimeSpan FileAge(string path)
+    {
+        var age = DateTime.UtcNow - WrittenAt(path);
+        return age > TimeSpan.Zero && WrittenAt(path) != DateTime.MinValue ? age : TimeSpan.Zero;
     }
 
     private string WhyNotWritten(Exception e)

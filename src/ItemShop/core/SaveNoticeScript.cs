@@ -4,7 +4,8 @@ namespace ItemShop.Core;
 
 /// <summary>
 /// Tells the player, once each time saving starts to fail, that progress is not reaching the disk and
-/// why. The store keeps retrying; when a save succeeds again the next failure is told again.
+/// why. The store keeps retrying; when a save succeeds again the next failure is told again. A backup
+/// that could not be restored is told here too, once, in the game that started again on the old save.
 /// </summary>
 public sealed class SaveNoticeScript : Component
 {
@@ -19,6 +20,11 @@ public sealed class SaveNoticeScript : Component
 
     public override void Update(float deltaTime)
     {
+        if (Engine.BackupsOrNull is { LastRestoreProblem: { } problem } backups)
+        {
+            backups.LastRestoreProblem = null;
+            Show((ManagerScript.setting_lang == 0 ? "バックアップを戻せませんでした：" : "The backup couldn't be restored: ") + problem);
+        }
         var error = Engine.PrefsOrNull?.LastSaveError;
         if (error == null)
         {
@@ -27,12 +33,17 @@ public sealed class SaveNoticeScript : Component
         else if (!_told)
         {
             _told = true;
-            _left = show_time;
-            notice_text.Value = (ManagerScript.setting_lang == 0 ? "セーブできません：" : "Progress can't be saved: ") + error;
-            notice.SetActive(true);
+            Show((ManagerScript.setting_lang == 0 ? "セーブできません：" : "Progress can't be saved: ") + error);
         }
         if (!notice.ActiveSelf) return;
         _left -= deltaTime;
         if (_left <= 0) notice.SetActive(false);
+    }
+
+    private void Show(string text)
+    {
+        _left = show_time;
+        notice_text.Value = text;
+        notice.SetActive(true);
     }
 }

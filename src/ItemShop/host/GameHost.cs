@@ -39,6 +39,9 @@ public sealed class GameHost : IDisposable
     public DebugLog Log { get; private set; } = null!;
     public IAudioOutput Audio { get; }
 
+    /// <summary>The copies of the saved game, kept across restarts (the data folder stays the same).</summary>
+    public SaveBackups Backups { get; private set; } = null!;
+
     /// <summary>The ad service of the current start: a stand-in whose video is the game's own showcase.</summary>
     public LocalAdService Ads { get; private set; } = null!;
     public WallClock Clock => _clock;
@@ -53,7 +56,10 @@ public sealed class GameHost : IDisposable
     {
         StaticState.ResetAll();
         var files = new DataFiles(_options.DataDir, _diagnostics);
-        Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics);
+        Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics, clock: () => _clock.Now);
+        Backups ??= new SaveBackups(files.Folder, Path.GetFileName(Prefs.FilePath), [Workshop.TrashListScript.file_name], _diagnostics);
+        var backups = Backups;
+        Prefs.Saved += () => backups.KeepDaily(_clock.Now);
         Device = new DeviceInfo
         {
             ScreenWidth = _options.ScreenWidth,
@@ -68,6 +74,7 @@ public sealed class GameHost : IDisposable
         Log = new DebugLog(_diagnostics, _options.Verbose);
         Scene = new Scene();
         Engine.Install(Scene, _clock, _random, Device, Audio, Log, Prefs, files);
+        Engine.InstallBackups(Backups);
         InstallAds();
         Content.SceneBuilder.Build(Scene);
         ResizeCanvas(_options.ScreenWidth, _options.ScreenHeight);
@@ -113,6 +120,24 @@ public sealed class GameHost : IDisposable
         Ads.Tick(dt);
         Prefs.Tick(dt);
         if (QuitRequested) Quit();
+        else if (Backups.PendingRestore is { } backup) RestoreBackup(backup);
+    }
+
+    /// <summary>
+    /// Goes back to a backup the player chose: this game quits as usual (its save reaches the disk, and is
+    /// copied as a before-restore backup by the restore), the backup's files take the save's place, and the
+    /// game starts again on them. Nothing of the game that quit can write over the restored save, as it is
+    /// gone before the files change. A restore that fails leaves the save as it was and starts on it again.
+    /// </summary>
+    private void RestoreBackup(string name)
+    {
+        Quit();
+        if (Backups.Restore(name, _clock.Now) is { } problem)
+        {
+            Backups.LastRestoreProblem = problem;
+            _diagnostics.WriteLine("backups: could not restore: " + problem);
+        }
+        Start();
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public static class UiPictures
         ["music"] = new("1f3b5"),
         ["sound"] = new("1f50a"),
         ["language"] = new("1f310"),
+        ["save"] = new("1f4be"),
         ["clock"] = new("23f0"),
         ["calendar"] = new("1f4c5"),
         ["new"] = new("1f195"),

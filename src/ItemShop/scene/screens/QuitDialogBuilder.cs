@@ -15,13 +15,7 @@ public static class QuitDialogBuilder
         Ui.Panel(box, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         Ui.Localized(box, "message", "ゲームを終了しますか？", "Quit the game?", Ui.Top, new Vector2(0, -44), new Vector2(480, 100), 34)
             .RaycastTarget = false;
-        var yes = Ui.Button(box, "button_quit_yes", "はい", "Yes", Ui.Bottom, new Vector2(-125, 36), new Vector2(210, 84),
-            m.ButtonQuitYesPush, color: Palette.Cream, fontSize: 30);
-        yes.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        var no = Ui.Button(box, "button_quit_no", "いいえ", "No", Ui.Bottom, new Vector2(125, 36), new Vector2(210, 84),
-            m.ButtonQuitNoPush, fontSize: 30);
-        no.Object.Rect!.Pivot = new Vector2(0.5f, 0);
-        CloseOnBack.Attach(box, no).confirm = yes;
+        Ui.Answers(box, "button_quit_yes", "はい", "Yes", m.ButtonQuitYesPush, "button_quit_no", "いいえ", "No", m.ButtonQuitNoPush);
         layer.SetActive(false);
         m.quit_dialog = layer;
     }

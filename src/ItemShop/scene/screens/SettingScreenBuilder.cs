@@ -6,8 +6,8 @@ namespace ItemShop.Content.Screens;
 
 /// <summary>
 /// The settings screen's rows on its sheet: sound and music, each with a switch and a volume slider (with
-/// the globe, the music switch gives way to four music-choice buttons), the language, the link to the
-/// maker's other apps and the version.
+/// the globe, the music switch gives way to four music-choice buttons), the language, the saved game and
+/// its backups, the link to the maker's other apps and the version.
 /// </summary>
 public static class SettingScreenBuilder
 {
@@ -56,13 +56,17 @@ public static class SettingScreenBuilder
         m.setting_lang_button = lang.Object.Find("caption")!.GetRequired<LocalizedText>();
         Divider(sheet, 570);
 
-        m.button_moreapps = Ui.Button(sheet, "button_moreapps", "ほかのアプリ", "More apps", Ui.Top, new Vector2(0, -612), new Vector2(360, 84),
-            m.MoreAppsClick, fontSize: 28);
+        Heading(sheet, "setting_save", "セーブデータ", "Saved game", "save", 624);
+        SaveBackupBuilder.Build(screen, sheet, 588);
+        Divider(sheet, 762);
+
+        m.button_moreapps = Ui.Button(sheet, "button_moreapps", "ほかのアプリ", "More apps", Ui.BottomLeft, new Vector2(28, 14), new Vector2(300, 58),
+            m.MoreAppsClick, fontSize: 26);
         m.button_moreapps.OnRefused(m.MoreAppsClick);
 
         var v = AppVersion.Text;
-        Ui.Localized(sheet, "app_version", "バージョン：" + v, "Version " + v, Ui.Bottom, new Vector2(0, 34), new Vector2(600, 40), 24,
-            color: Palette.WoodDark).RaycastTarget = false;
+        Ui.Localized(sheet, "app_version", "バージョン：" + v, "Version " + v, Ui.BottomRight, new Vector2(-28, 23), new Vector2(330, 40), 24,
+            TextAlign.Right, Palette.WoodDark).RaycastTarget = false;
     }
 
     /// <summary>A row's icon and its fixed label, on the left.</summary>

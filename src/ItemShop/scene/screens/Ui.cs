@@ -108,6 +108,21 @@ public static class Ui
         return b;
     }
 
+    /// <summary>
+    /// The two answers along a question box's bottom: the one that goes ahead on the left in cream, the
+    /// one that holds back on the right in honey; the back key answers with the second, Enter with the first.
+    /// </summary>
+    public static (Button Yes, Button No) Answers(SceneObject box, string yesName, string yesJa, string yesEn, Action yes,
+        string noName, string noJa, string noEn, Action no)
+    {
+        var y = Button(box, yesName, yesJa, yesEn, Bottom, new Vector2(-125, 36), new Vector2(210, 84), yes, color: Palette.Cream, fontSize: 30);
+        y.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        var n = Button(box, noName, noJa, noEn, Bottom, new Vector2(125, 36), new Vector2(210, 84), no, fontSize: 30);
+        n.Object.Rect!.Pivot = new Vector2(0.5f, 0);
+        CloseOnBack.Attach(box, n).confirm = y;
+        return (y, n);
+    }
+
     /// <summary>A big friendly button: rounded panel, optional icon, caption in the current language.</summary>
     public static Button Button(SceneObject parent, string name, string ja, string en, Vector2 anchor, Vector2 pos, Vector2 size,
         Action onClick, string? icon = null, Color? color = null, float fontSize = 26)
