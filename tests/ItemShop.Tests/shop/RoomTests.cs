@@ -78,6 +78,19 @@ public class RoomTests
         Assert.Equal(lang == "ja" ? "買う" : "Buy", row.Find("buy_button/caption")!.GetRequired<Text>().Value);
     }
 
+    [Fact]
+    public void Row_PriceSitsByItsCoinClearOfTheBuyButton()
+    {
+        using var r = new Room(0);
+        var row = r.Row(1)!;
+        var coin = row.Find("icon_coin")!.Rect!.CanvasBounds();
+        var price = row.Find("price")!.Rect!.CanvasBounds();
+        var buy = row.Find("buy_button")!.Rect!.CanvasBounds();
+
+        Assert.True(price.Min.X >= coin.Max.X, $"the price {price.Min.X}..{price.Max.X} starts after its coin, which ends at {coin.Max.X}");
+        Assert.True(price.Max.X + 8 <= buy.Min.X, $"the price {price.Min.X}..{price.Max.X} ends well before the buy button at {buy.Min.X}");
+    }
+
     [Theory]
     [InlineData(499, false)]
     [InlineData(500, true)]

@@ -58,7 +58,8 @@ public static class RoomScreenBuilder
         effect.Color = Palette.Text.WithAlpha(0.8f);
 
         Ui.Picture(row, "icon_coin", "Texture/ui/coin", Ui.Center, new Vector2(124, 0), 30);
-        var price = Ui.Label(row, "price", "", Ui.Center, new Vector2(175, 0), new Vector2(70, 30), 21, TextAlign.Right);
+        // Read with its coin, and clear of the buy button even at four figures.
+        var price = Ui.Label(row, "price", "", Ui.Center, new Vector2(174, 0), new Vector2(60, 30), 21, TextAlign.Left);
         price.Wrap = false;
         Ui.Button(row, "buy_button", "買う", "Buy", Ui.Center, new Vector2(258, 0), new Vector2(88, 50), () => { }, fontSize: 22);
         var owned = Ui.Picture(row, "owned", "Texture/ui/owned", Ui.Center, new Vector2(250, 0), 40);
