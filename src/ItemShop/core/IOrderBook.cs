@@ -14,9 +14,10 @@ public interface IOrderBook
     /// <summary>The order's reward has been paid and it is closed (its <c>end_flag</c>).</summary>
     bool OrderEnded(int id);
 
-    /// <summary>Rebuilds the normal list (after the orders are restored, or the language changed).</summary>
+    /// <summary>Settles handed-over orders and rebuilds the normal list (after the orders are restored, or the
+    /// language changed); a list off the screen gets its rows when next shown.</summary>
     void OrderlistUpdate();
 
-    /// <summary>Rebuilds the special list.</summary>
+    /// <summary>Rebuilds the special list; a list off the screen gets its rows when next shown.</summary>
     void SpecialOrderlistUpdate();
 }

@@ -96,7 +96,7 @@ public partial class ManagerScript
             language?.LanguageEn();
         }
         au.PlayOneShot(button_push_sound);
-        // The order list is the one list rebuilt at once; the others follow when next shown.
+        // Handed-over orders are settled now; every list shows the new language when next shown.
         Object.GetComponent<IOrderBook>()?.OrderlistUpdate();
         DataSaveManagerScript();
     }

@@ -12,10 +12,14 @@ public partial class OrderScript
     public const string row_template = "Other/Order";
     public static readonly Color closed_row_color = Color.FromBytes(174, 167, 167);
 
-    /// <summary>Settles handed-over orders and rebuilds the normal list: open orders first, then closed ones.</summary>
-    public void OrderlistUpdate()
+    /// <summary>
+    /// Settles handed-over orders and rebuilds the normal list: open orders first, then closed ones. A list
+    /// off the screen only gets its height; its rows are built when it is shown (order_active, ShowTab).
+    /// </summary>
+    public void OrderlistUpdate() => OrderlistUpdate(normal_order.ActiveInHierarchy);
+
+    private void OrderlistUpdate(bool shown)
     {
-        ClearRows(normal_order_list_content);
         for (var i = 0; i < maxorder; i++)
         {
             ref var o = ref order_data[i];
@@ -25,11 +29,19 @@ public partial class OrderScript
             ManagerScript.coin += o.coin + Item(o.item).price;
             ManagerScript.fame = Math.Min(ManagerScript.maxfame, ManagerScript.fame + o.fame);
         }
+        ClearRows(normal_order_list_content);
         var row = 0;
-        for (var i = 0; i < maxorder; i++)
-            if (order_data[i].view_flag && !order_data[i].end_flag) AddNormalRow(i, row++, closed: false);
-        for (var i = 0; i < maxorder; i++)
-            if (order_data[i].end_flag) AddNormalRow(i, row++, closed: true);
+        foreach (var closed in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (var i = 0; i < maxorder; i++)
+            {
+                ref readonly var o = ref order_data[i];
+                if (closed ? !o.end_flag : !o.view_flag || o.end_flag) continue;
+                if (shown) AddNormalRow(i, row, closed);
+                row++;
+            }
+        }
+        // The height also when hidden, so a scroll asked for meanwhile stops where it would with the rows.
         SetContentHeight(normal_order_list_content, row * row_height + 64);
     }
 
@@ -143,8 +155,8 @@ public partial class OrderScript
     private void ShowTab(int state)
     {
         SelectTab(state);
-        if (state == 0) OrderlistUpdate();
-        else SpecialOrderlistUpdate();
+        if (state == 0) OrderlistUpdate(shown: true);
+        else SpecialOrderlistUpdate(shown: true);
         order_state = state;
         (state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
     }
@@ -181,8 +193,8 @@ public partial class OrderScript
         attention_flag = false;
         SelectTab(order_state);
         // Only the chosen tab's list is on show; the other is rebuilt when its tab is chosen.
-        if (order_state == 0) OrderlistUpdate();
-        else SpecialOrderlistUpdate();
+        if (order_state == 0) OrderlistUpdate(shown: true);
+        else SpecialOrderlistUpdate(shown: true);
         SpecialOrderMessageRestore();
         (order_state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
     }

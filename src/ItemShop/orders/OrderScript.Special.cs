@@ -71,29 +71,45 @@ public partial class OrderScript
         specialorder_message.SetActive(true);
     }
 
-    /// <summary>Rebuilds the special list: a header per customer, then that customer's eight orders.</summary>
-    public void SpecialOrderlistUpdate()
+    /// <summary>
+    /// Rebuilds the special list: a header per customer, then that customer's eight orders. A list off the
+    /// screen only gets its height; its rows are built when it is shown (order_active, ShowTab).
+    /// </summary>
+    public void SpecialOrderlistUpdate() => SpecialOrderlistUpdate(special_order.ActiveInHierarchy);
+
+    private void SpecialOrderlistUpdate(bool shown)
     {
-        ClearRows(special_order_list_content);
         for (var i = 0; i < maxspecialorder; i++)
             if (specialorder_data[i].end_flag) specialorder_data[i].view_flag = true;
         if (specialorder_message_id is >= 0 and < maxspecialorder && specialorder_data[specialorder_message_id].end_flag)
             specialorder_message_id = -1;
+        ClearRows(special_order_list_content);
         var row = 0;
         for (var c = 0; c < specialorder_customer.Length; c++)
         {
-            var customer = specialorder_customer[c];
-            var header = Scene.Instantiate(special_header_template, special_order_list_content);
-            header.Name = "Customer" + Num(c);
-            Place(header, row++);
-            var met = false;
-            for (var i = 8 * c; i < 8 * c + 8; i++) met |= specialorder_data[i].view_flag;
-            Child<Text>(header, "CustomerName").Value = met ? (English ? customer.name_en : customer.name_ja) : masked;
-            Child<Image>(header, "Image").Picture = met ? FacePicture(customer.sp_name, "_s") : null;
+            if (shown) AddCustomerHeader(c, row);
+            row++;
             for (var i = 0; i < maxspecialorder; i++)
-                if (specialorder_data[i].customer == c) AddSpecialRow(i, row++);
+            {
+                if (specialorder_data[i].customer != c) continue;
+                if (shown) AddSpecialRow(i, row);
+                row++;
+            }
         }
+        // The height also when hidden, so the scroll to the order on offer stops where it would with the rows.
         SetContentHeight(special_order_list_content, row * row_height + 64);
+    }
+
+    private void AddCustomerHeader(int c, int row)
+    {
+        var customer = specialorder_customer[c];
+        var header = Scene.Instantiate(special_header_template, special_order_list_content);
+        header.Name = "Customer" + Num(c);
+        Place(header, row);
+        var met = false;
+        for (var i = 8 * c; i < 8 * c + 8; i++) met |= specialorder_data[i].view_flag;
+        Child<Text>(header, "CustomerName").Value = met ? (English ? customer.name_en : customer.name_ja) : masked;
+        Child<Image>(header, "Image").Picture = met ? FacePicture(customer.sp_name, "_s") : null;
     }
 
     private void AddSpecialRow(int id, int row)

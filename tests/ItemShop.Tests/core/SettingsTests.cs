@@ -115,9 +115,19 @@ public class SettingsTests
     {
         using var s = new SettingsFixture("ja");
         var order = OrderScript.order_data[0];
+        // The order list as the player next sees it, then back to the settings.
+        string OrderText()
+        {
+            s.Tap("**/setting/button_back");
+            s.Tap("**/main_button/button_order");
+            var text = s.Text("**/list_Content/Order0/Text");
+            s.Tap("**/main_button/button_home");
+            s.Open();
+            return text;
+        }
         s.Tap(SettingsFixture.LanguageButton);
-        Assert.Equal(order.ordermessage_en, s.Text("**/list_Content/Order0/Text"));
         Assert.Equal("English", s.Text(SettingsFixture.LanguageButton + "/caption"));
+        Assert.Equal(order.ordermessage_en, OrderText());
 
         s.Tap(SettingsFixture.LanguageButton);
 
@@ -129,7 +139,7 @@ public class SettingsTests
         Assert.Equal("ショップ", s.Text("**/button_home/caption"));
         Assert.StartsWith("今日の売上金額：", s.M.today_coin_obj.Value, StringComparison.Ordinal);
         Assert.Equal("ちいさなアイテムショップ", s.Game.Host.Device.Title);
-        Assert.Equal(order.ordermessage_jp, s.Text("**/list_Content/Order0/Text"));
+        Assert.Equal(order.ordermessage_jp, OrderText());
 
         s.Tap(SettingsFixture.LanguageButton);
         Assert.Equal((1, "Sound", "Little Item Shop"), (ManagerScript.setting_lang, s.Text("**/setting/**/setting_se"), s.Game.Host.Device.Title));

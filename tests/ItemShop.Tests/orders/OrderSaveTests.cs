@@ -38,6 +38,8 @@ public class OrderSaveTests
         Assert.True(after.attention_flag, "the badge survives the restart");
         g.Host.Frame();
         Assert.True(g.Host.Find("**/button_order/order_attention")!.ActiveSelf, "and shows");
+        g.Host.Tap("**/resume/button_resume_home");
+        g.Host.Tap("**/main_button/button_order");
         Assert.NotNull(after.normal_order_list_content.Find("Order16"));
     }
 
