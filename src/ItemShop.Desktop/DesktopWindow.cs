@@ -204,7 +204,8 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         NoteCloseRequest();
         var (scale, offset) = Fit();
-        var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
+        var heard = Raylib.GetMousePosition();
+        var mouse = heard * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
         var escapePressed = false;
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
@@ -218,7 +219,7 @@ internal sealed partial class DesktopWindow : IDisposable
             if (fullScreen) ToggleFullScreen();
         }
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), Raylib.GetGestureDragVector()), _host.Scene.Input);
+            Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), Raylib.GetGestureDragVector(), heard), _host.Scene.Input);
     }
 
     /// <summary>Draws one frame: the 3D scene into the letterboxed canvas area, then the UI over it.</summary>

@@ -12,8 +12,9 @@ public class InputSamplerTests
     private static readonly Vector2 Moved = new(0.2f, 0.3f);
 
     /// <summary>One poll: where the pointer is, whether the button is down, the gesture drag vector, the back key.</summary>
-    private static InputState Poll(Vector2 at, bool down = false, Vector2? drag = null, bool escPressed = false, bool escDown = false) =>
-        new(at, true, down, 0, escPressed, escDown, drag ?? Moved);
+    private static InputState Poll(Vector2 at, bool down = false, Vector2? drag = null, bool escPressed = false, bool escDown = false,
+        Vector2? mouse = null) =>
+        new(at, true, down, 0, escPressed, escDown, drag ?? Moved, mouse ?? new Vector2(270, 480));
 
     public static TheoryData<string, int> Clicks => new()
     {
@@ -28,6 +29,12 @@ public class InputSamplerTests
         // a pointer that only moves, and one that rests after a click (the vector stays zero)
         { "move,move", 0 },
         { "move,down,up,frame,rest,rest", 1 },
+        // a move and a quick click heard in one poll (a synthetic click that jumps to its place): the vector was
+        // zero from the click before, is left at zero by this press, and only the pointer's move shows it
+        { "move,quick,movequick", 2 },
+        { "move,down,up,movequick,movequick", 3 },
+        // after a click the window changes size under a resting pointer: its canvas point moves, the pointer does not
+        { "move,quick,resize,resize", 1 },
     };
 
     [Theory]
@@ -40,25 +47,32 @@ public class InputSamplerTests
         var sampler = new InputSampler();
         var at = UiFixture.Centre;
         var drag = Moved;
+        var mouse = new Vector2(270, 480);
         foreach (var step in polls.Split(','))
         {
             switch (step)
             {
                 case "move":
                     drag += new Vector2(0.01f, 0);
-                    sampler.Sample(Poll(at, drag: drag), ui.Input);
+                    mouse += new Vector2(1, 0);
+                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
                     break;
                 case "down":
-                    sampler.Sample(Poll(at, down: true, drag: Vector2.Zero), ui.Input);
+                    sampler.Sample(Poll(at, down: true, drag: Vector2.Zero, mouse: mouse), ui.Input);
                     drag = Vector2.Zero;
                     break;
                 case "up":
                 case "rest":
-                    sampler.Sample(Poll(at, drag: drag), ui.Input);
+                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
                     break;
                 case "quick":
+                case "movequick":
+                    if (step == "movequick") mouse += new Vector2(3, 1);
                     drag = Vector2.Zero;
-                    sampler.Sample(Poll(at, drag: drag), ui.Input);
+                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
+                    break;
+                case "resize":
+                    sampler.Sample(Poll(at + new Vector2(5, 0), drag: drag, mouse: mouse), ui.Input);
                     break;
                 case "frame":
                     ui.Scene.Tick(1 / 30f);
@@ -102,7 +116,7 @@ public class InputSamplerTests
         button.Interactable = false;
         ui.Scene.Tick(1 / 30f);
         Assert.False(ui.Input.HoverAnswers, "a locked button with nothing to say does not answer");
-        sampler.Sample(new InputState(UiFixture.Centre, false, false, 0, false, false, Moved), ui.Input);
+        sampler.Sample(new InputState(UiFixture.Centre, false, false, 0, false, false, Moved, new Vector2(-5, 480)), ui.Input);
         ui.Scene.Tick(1 / 30f);
         Assert.False(button.Hovered, "the pointer has left the window: nothing is hovered");
     }
