@@ -18,7 +18,7 @@ public sealed record CommandLineOptions
             (o, n, v) => o with { DataDir = v }),
         new("--lang", "ja|en", "the device language on a first start (default: the OS language)",
             (o, n, v) => o with { Lang = ParseLang(n, v) }),
-        new("--window", "WxH", "window size (default 540x960, or 90 % of a shorter screen's height)",
+        new("--window", "WxH", "window size (default: as it was left, else 540x960, or 90 % of a shorter screen's height)",
             (o, n, v) => o with { Window = ParseSize(n, v) }),
         new("--headless", null, "no window, no sound: fixed 1/30 s frames as fast as possible",
             (o, _, _) => o with { Headless = true }),

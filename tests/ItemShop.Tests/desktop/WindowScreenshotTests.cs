@@ -81,6 +81,49 @@ public class WindowScreenshotTests
     }
 
     [SkippableTheoryIfNoDisplay]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 700)]
+    [InlineData(1000, 1000)]
+    public void AnyWindowSize_ShowsTheWholeGameCentred_OnTheWoodBackdrop(int width, int height)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        var png = Path.Combine(dir, "sized.png");
+        try
+        {
+            var (code, err, _) = RunGame(dir, "--window", $"{width}x{height}", "--frames", "5", "--screenshot", png);
+            Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
+            var img = Raylib.LoadImage(png);
+            try
+            {
+                Assert.Equal((width, height), (img.Width, img.Height));
+                // The portrait game as large as fits, in the middle.
+                var k = Math.Min(width / 720f, height / 1280f);
+                float gameWidth = 720 * k, gameHeight = 1280 * k, left = (width - gameWidth) / 2, top = (height - gameHeight) / 2;
+                var wood = new Color(122, 80, 50, 255);
+                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth / 2), (int)(top + 3)), 12, "the header's wood at the game's top middle");
+                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + 3), (int)(top + 3)), 12, "the header reaches the game's left edge");
+                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth - 4), (int)(top + 3)), 12, "and its right edge");
+                // Beside it, the backdrop: the shop's wood tones, never black.
+                foreach (var (x, y) in new[] { (left / 2, height / 2f), (left / 2, height * 0.1f), (width - left / 2, height * 0.9f), (width / 2f, top / 2) })
+                {
+                    if (x < 1 || y < 1 || x > width - 2 || y > height - 2 || (x > left && x < left + gameWidth && y > top && y < top + gameHeight)) continue;
+                    var c = Raylib.GetImageColor(img, (int)x, (int)y);
+                    Assert.True(c.R > 150 && c.R > c.G && c.G > c.B, $"the wood backdrop at ({x:0}, {y:0}), got ({c.R},{c.G},{c.B})");
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
+    [SkippableTheoryIfNoDisplay]
     [InlineData("en")]
     public void JunkResultLabel_IsDrawnTiltedWithItsPlate(string lang)
     {
