@@ -3,10 +3,10 @@ using ItemShop.Host;
 
 namespace ItemShop.Desktop;
 
-/// <summary>Start-up, update and draw timings against their targets.</summary>
-internal static class Bench
+/// <summary>Start-up, update and draw timings against their targets, the CPU of each window state and the memory after play.</summary>
+internal static partial class Bench
 {
-    private const double StartTargetMs = 1500, UpdateTargetMs = 0.5, DrawTargetMs = 8;
+    private const double StartTargetMs = 1500, UpdateTargetMs = 0.5;
 
     public static int Run(GameHost host, DesktopWindow? window, double startupMs, TextWriter output)
     {
@@ -22,29 +22,14 @@ internal static class Bench
 
         if (window != null)
         {
-            Raylib_cs.Raylib.SetTargetFPS(0);
-            for (var i = 0; i < 10; i++) window.Draw();
-            // The median frame: a software renderer shares the machine, and one slow frame says little.
-            var times = new double[150];
-            var builds = new double[times.Length];
-            for (var i = 0; i < times.Length; i++)
-            {
-                sw.Restart();
-                window.Draw();
-                times[i] = sw.Elapsed.TotalMilliseconds;
-                builds[i] = window.LastBuildMs;
-            }
-            Array.Sort(times);
-            Array.Sort(builds);
-            output.WriteLine($"  of which building the frame (median): {builds[builds.Length / 2]:0.000} ms");
-            var (w, h) = (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-            ok &= Report(output, $"draw of one frame at {w} x {h} (median of {times.Length})", times[times.Length / 2], DrawTargetMs, true);
-            Raylib_cs.Raylib.SetTargetFPS(30);
+            ok &= Draws(window, output);
+            Cpu(host, window, output);
         }
         else
         {
             output.WriteLine("draw: skipped (headless)");
         }
+        ok &= Memory(host, window, output);
         foreach (var scenario in BenchScenario.All())
         {
             ok &= Time(host, scenario, output);

@@ -235,6 +235,7 @@ internal sealed partial class DesktopWindow : IDisposable
             var sw = System.Diagnostics.Stopwatch.StartNew();
             FigureRenderer.RenderInto(_atlas, scene.Pictures, PictureComposer.DefaultCellSize, _warn);
             if (_verbose) Console.Error.WriteLine($"figures photographed in {sw.ElapsedMilliseconds} ms");
+            MemoryTrim.Now();
         }
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
@@ -308,6 +309,24 @@ internal sealed partial class DesktopWindow : IDisposable
         Draw(file);
         return _screenshotError;
     }
+
+    /// <summary>
+    /// What drawing holds, in bytes: the one texture of pictures and glyphs (and the glyphs' share of it), the
+    /// font's own glyph images, and the large pictures drawn sharp.
+    /// </summary>
+    public unsafe (long Atlas, long Glyphs, long FontImages, long Sharp) DrawingBytes
+    {
+        get
+        {
+            var font = _text.Font;
+            long images = 0;
+            for (var i = 0; i < font.GlyphCount; i++) images += (long)font.Glyphs[i].Image.Width * font.Glyphs[i].Image.Height;
+            return (_atlas.Bytes, _atlas.GlyphBytes, images, _sharp.Bytes);
+        }
+    }
+
+    /// <summary>The one texture's size in texels.</summary>
+    public (int Width, int Height) AtlasSize => (_atlas.Texture.Width, _atlas.Texture.Height);
 
     /// <summary>A frame with nothing in it, at the window's size: the floor under every drawing figure.</summary>
     public void DrawEmpty()

@@ -12,6 +12,7 @@ internal sealed class FrameLoop(GameHost host, DesktopWindow window, Action<stri
 {
     private WindowActivity _activity = WindowActivity.Focused;
     private long _frameStart = Stopwatch.GetTimestamp();
+    private long _trimmed = Stopwatch.GetTimestamp();
 
     /// <summary>Frames until the game stops or <paramref name="stop"/> says so.</summary>
     /// <param name="activity">The window's attention; the window's own when none is given (the benchmark sets it).</param>
@@ -21,7 +22,8 @@ internal sealed class FrameLoop(GameHost host, DesktopWindow window, Action<stri
         while (!host.Stopped && !stop()) Step(activity());
     }
 
-    private void Step(WindowActivity activity)
+    /// <summary>One turn of the loop in the given state: a frame, or a minimised idle.</summary>
+    public void Step(WindowActivity activity)
     {
         if (activity != _activity)
         {
@@ -29,7 +31,9 @@ internal sealed class FrameLoop(GameHost host, DesktopWindow window, Action<stri
             else if (_activity == WindowActivity.Minimised) Come();
             say?.Invoke($"window: {activity.ToString().ToLowerInvariant()}");
             _activity = activity;
+            if (activity != WindowActivity.Focused) Trim();
         }
+        if (Stopwatch.GetElapsedTime(_trimmed) >= MemoryTrim.Every) Trim();
         if (activity == WindowActivity.Minimised)
         {
             window.Idle(FramePacing.FrameSeconds(activity));
@@ -43,6 +47,12 @@ internal sealed class FrameLoop(GameHost host, DesktopWindow window, Action<stri
         host.Frame(dt);
         window.Draw();
         window.WaitForNextFrame(_frameStart, FramePacing.FrameSeconds(activity), FramePacing.PollSeconds(activity));
+    }
+
+    private void Trim()
+    {
+        MemoryTrim.Now();
+        _trimmed = Stopwatch.GetTimestamp();
     }
 
     private void Leave()

@@ -32,6 +32,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
         Raylib.UnloadImage(pictures);
         Raylib.UnloadImage(glyphs);
 
+        GlyphBytes = 4L * width * (whiteTop - glyphTop) * 4 / 3;
         Texture = Raylib.LoadTextureFromImage(combined);
         Raylib.UnloadImage(combined);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
@@ -43,6 +44,12 @@ internal sealed unsafe class PictureAtlas : IDisposable
     }
 
     public Texture2D Texture;
+
+    /// <summary>The texture's bytes, its smaller levels included once they are made.</summary>
+    public long Bytes => 4L * Texture.Width * Texture.Height * (HasMipmaps ? 4 : 3) / 3;
+
+    /// <summary>The share of <see cref="Bytes"/> that the font's glyphs take.</summary>
+    public long GlyphBytes { get; }
 
     public bool HasMipmaps { get; private set; }
 

@@ -14,6 +14,7 @@ namespace ItemShop.Desktop;
 /// </summary>
 public sealed partial class PictureComposer
 {
+    // 16 cells of 128 texels fill the 2048 texels the font's glyphs take across the same texture.
     private const int Columns = 16;
     public const int DefaultCellSize = 128;
 

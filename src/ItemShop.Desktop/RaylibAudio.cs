@@ -11,7 +11,7 @@ namespace ItemShop.Desktop;
 internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> _sounds = [];
-    private readonly Dictionary<AudioClip, (Music Music, nint Data)> _music = [];
+    private readonly Dictionary<AudioClip, (Music Music, nint Data, int Length)> _music = [];
     private readonly Dictionary<AudioSource, AudioClip> _playing = [];
     private readonly Dictionary<AudioClip, Task> _making = [];
 
@@ -35,7 +35,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         if (!Ready || _suspended) return;
         _suspended = true;
-        foreach (var (music, _) in _music.Values) Raylib.PauseMusicStream(music);
+        foreach (var (music, _, _) in _music.Values) Raylib.PauseMusicStream(music);
     }
 
     /// <summary>Back from the background: the music goes on from where it held.</summary>
@@ -64,7 +64,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public void PlayOneShot(AudioSource source, AudioClip clip)
     {
         if (!Ready || source.Mute || source.Volume <= 0) return;
-        if (!clip.IsGenerated && clip.LengthSeconds > 2) { Prepare(clip); return; }
+        if (!Playable(clip) && clip.LengthSeconds > 2) { Prepare(clip); return; }
         var sound = SoundOf(clip);
         Raylib.SetSoundVolume(sound, source.Volume);
         Raylib.PlaySound(sound);
@@ -77,7 +77,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         List<AudioSource>? once = null;
         foreach (var (source, clip) in _playing)
         {
-            if (!clip.IsGenerated) continue;
+            if (!Playable(clip)) continue;
             if (source.Loop)
             {
                 var m = MusicOf(clip);
@@ -97,9 +97,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             foreach (var s in once) _playing.Remove(s);
     }
 
+    /// <summary>Loaded already (a track's samples are let go then), or its samples are made.</summary>
+    private bool Playable(AudioClip clip) => _music.ContainsKey(clip) || _sounds.ContainsKey(clip) || clip.IsGenerated;
+
     private void Prepare(AudioClip clip)
     {
-        if (clip.IsGenerated || _making.ContainsKey(clip)) return;
+        if (Playable(clip) || _making.ContainsKey(clip)) return;
         _making[clip] = Task.Run(clip.Generate);
     }
 
@@ -118,6 +121,8 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         if (_music.TryGetValue(clip, out var m)) return m.Music;
         var wav = AudioClip.ToWav(clip);
+        // The stream keeps its 16-bit copy; the clip's float samples are twice that and no longer needed.
+        clip.Release();
         // The stream reads from this memory while it plays, so it lives in unmanaged memory until disposal.
         var data = (nint)NativeMemory.Alloc((nuint)wav.Length);
         Marshal.Copy(wav, 0, data, wav.Length);
@@ -131,15 +136,21 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             music = Raylib.LoadMusicStreamFromMemory(terminated, (byte*)data, wav.Length);
         }
         music.Looping = true;
-        _music[clip] = (music, data);
+        _music[clip] = (music, data, wav.Length);
         return music;
     }
+
+    /// <summary>What the music streams hold (their 16-bit copies, native), in bytes.</summary>
+    public long MusicBytes => _music.Values.Sum(m => (long)m.Length);
+
+    /// <summary>What the loaded sound effects hold in the device's format, in bytes.</summary>
+    public long SoundBytes => _sounds.Values.Sum(s => (long)s.FrameCount * s.Stream.Channels * s.Stream.SampleSize / 8);
 
     public void Dispose()
     {
         if (!Ready) return;
         foreach (var s in _sounds.Values) Raylib.UnloadSound(s);
-        foreach (var (music, data) in _music.Values)
+        foreach (var (music, data, _) in _music.Values)
         {
             Raylib.UnloadMusicStream(music);
             NativeMemory.Free((void*)data);

@@ -10,7 +10,10 @@ public sealed class AudioClip
 {
     private const int WavHeaderSize = 44;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Func<float[]> _generate;
+    // One generation even when the worker and the main thread ask at the same moment.
+    private readonly Lock _gate = new();
+    private float[]? _samples;
 
     public AudioClip(string name, int sampleRate, float lengthSeconds, Func<float[]> generate)
     {
@@ -23,8 +26,7 @@ public sealed class AudioClip
         Name = name;
         SampleRate = sampleRate;
         LengthSeconds = lengthSeconds;
-        // One generation even when the worker and the main thread ask at the same moment.
-        _samples = new Lazy<float[]>(() => Checked(generate()), LazyThreadSafetyMode.ExecutionAndPublication);
+        _generate = generate;
     }
 
     public string Name { get; }
@@ -33,13 +35,28 @@ public sealed class AudioClip
 
     /// <summary>Mono samples in -1..1; made on first read.</summary>
 #pragma warning disable CA1819 // The mixer reads the buffer as it is; copying a music track per play would waste megabytes.
-    public float[] Samples => _samples.Value;
+    public float[] Samples
+    {
+        get
+        {
+            lock (_gate) return _samples ??= Checked(_generate());
+        }
+    }
 #pragma warning restore CA1819
 
-    public bool IsGenerated => _samples.IsValueCreated;
+    public bool IsGenerated => Volatile.Read(ref _samples) != null;
 
     /// <summary>Makes the samples now instead of on first use.</summary>
-    public void Generate() => _ = _samples.Value;
+    public void Generate() => _ = Samples;
+
+    /// <summary>
+    /// Lets the samples go once the player holds its own copy of the sound (a music track's are megabytes);
+    /// a later read makes them again, the same.
+    /// </summary>
+    public void Release()
+    {
+        lock (_gate) _samples = null;
+    }
 
     /// <summary>The clip as a 16-bit PCM mono WAV file.</summary>
     public static byte[] ToWav(AudioClip clip)

@@ -34,7 +34,7 @@ public sealed record CommandLineOptions
             (o, n, v) => o with { Screenshot = v }),
         new("--dump-scene", null, "print the scene hierarchy (path, active, kind) and exit",
             (o, _, _) => o with { DumpScene = true }),
-        new("--bench", null, "print start-up, update and draw timings and exit", (o, _, _) => o with { Bench = true }),
+        new("--bench", null, "print timings, CPU per window state and memory, and exit", (o, _, _) => o with { Bench = true }),
         new("--no-videos", null, "offer no rewarded videos (the video service never loads)",
             (o, _, _) => o with { NoVideos = true }),
         new("--verbose", null, "backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),

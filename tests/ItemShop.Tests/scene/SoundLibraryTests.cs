@@ -169,6 +169,19 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
+    public void Clip_LetGo_IsMadeAgainTheSameOnTheNextRead()
+    {
+        // A sound of the game's own, made in code: the player may ask for it again after letting it go.
+        var sound = SoundLibrary.Get(SoundLibrary.Names.First(n => !MusicNames.Contains(n)));
+        var wav = AudioClip.ToWav(sound);
+
+        sound.Release();
+
+        Assert.False(sound.IsGenerated, "the samples are let go");
+        Assert.Equal(wav, AudioClip.ToWav(sound));
+    }
+
+    [Fact]
     public void Clip_BadArgumentsOrEmptyResult_AreRejected()
     {
         Func<float[]> one = () => [0f];

@@ -1,0 +1,110 @@
+using ItemShop.Host;
+
+namespace ItemShop.Desktop;
+
+// Memory after ten minutes of play, and where it goes.
+internal static partial class Bench
+{
+    private const double MemoryTargetMb = 150;
+
+    // Every tenth frame is drawn: the pictures and the music are used as in play, in a fraction of the time.
+    private const int DrawEvery = 10;
+
+    private static bool Memory(GameHost host, DesktopWindow? window, TextWriter output)
+    {
+        var play = new SimulatedPlay();
+        play.Stage(host);
+        for (var frame = 0; play.Frame(host); frame++)
+            if (window != null && frame % DrawEvery == 0) window.Draw();
+        // The frame loop gives back what play let go of once a minute.
+        var trim = System.Diagnostics.Stopwatch.StartNew();
+        MemoryTrim.Now();
+        var trimMs = trim.Elapsed.TotalMilliseconds;
+        var resident = ResidentBytes();
+        var gc = GC.GetGCMemoryInfo();
+        var ok = resident / Mb <= MemoryTargetMb;
+        output.WriteLine($"resident memory after {SimulatedPlay.Minutes:0} minutes of play ({string.Join(", ", play.Shown)}): "
+            + $"{resident / Mb:0.0} MB (target {MemoryTargetMb:0} MB) {(ok ? "ok" : "OVER")}");
+        output.WriteLine($"  the minute's memory trim took {trimMs:0.0} ms");
+        var known = 0L;
+        void Item(string what, long bytes)
+        {
+            known += bytes;
+            output.WriteLine($"  {what}: {bytes / Mb:0.0} MB");
+        }
+        if (window != null)
+        {
+            var (atlas, glyphs, fontImages, sharp) = window.DrawingBytes;
+            // A software renderer keeps textures in the process; a graphics card keeps them in its own memory.
+            var (aw, ah) = window.AtlasSize;
+            Item($"picture atlas texture ({aw} x {ah}), smaller levels included", atlas - glyphs);
+            Item("font glyphs in the atlas", glyphs);
+            Item("font glyph images kept by the font", fontImages);
+            Item("large pictures drawn sharp", sharp);
+            Item("music: 16-bit streams (native)", window.Audio.MusicBytes);
+            Item("sound effects (native)", window.Audio.SoundBytes);
+        }
+        Item($"managed heap committed (in use {gc.HeapSizeBytes / Mb:0.0} MB)", gc.TotalCommittedBytes);
+        var driver = DriverCodeBytes();
+        Item("the graphics driver's code (its libraries' resident pages)", driver);
+        output.WriteLine($"  runtime, window system and the rest: {(resident - known) / Mb:0.0} MB");
+        // A software renderer (Xvfb's) runs its shaders through a compiler and keeps the textures in the process:
+        // on a graphics card both live elsewhere.
+        if (window != null)
+            output.WriteLine($"  without the driver's code and the textures: {(resident - driver - window.DrawingBytes.Atlas - window.DrawingBytes.Sharp) / Mb:0.0} MB");
+        return ok;
+    }
+
+    private const double Mb = 1024 * 1024;
+
+    /// <summary>Resident pages of the OpenGL driver's libraries (Mesa's and its shader compiler's); 0 off Linux.</summary>
+    private static long DriverCodeBytes()
+    {
+        if (!OperatingSystem.IsLinux()) return 0;
+        long kb = 0;
+        var driver = false;
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/smaps"))
+            {
+                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-', StringComparison.Ordinal))
+                {
+                    var name = Path.GetFileName(line.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(5) ?? "");
+                    driver = name.StartsWith("libLLVM", StringComparison.Ordinal) || name.EndsWith("_dri.so", StringComparison.Ordinal)
+                        || name.StartsWith("libgallium", StringComparison.Ordinal) || name.StartsWith("libGLX_", StringComparison.Ordinal)
+                        || name.StartsWith("libnvidia", StringComparison.Ordinal);
+                }
+                else if (driver && line.StartsWith("Rss:", StringComparison.Ordinal)
+                    && long.TryParse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), out var pages))
+                {
+                    kb += pages;
+                }
+            }
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+        return kb * 1024;
+    }
+
+    /// <summary>The process's resident memory: the kernel's own figure on Linux, the working set elsewhere.</summary>
+    private static long ResidentBytes()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                foreach (var line in File.ReadLines("/proc/self/status"))
+                    if (line.StartsWith("VmRSS:", StringComparison.Ordinal)
+                        && long.TryParse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), out var kb))
+                        return kb * 1024;
+            }
+            catch (IOException)
+            {
+                // The working set below says much the same.
+            }
+        }
+        return Environment.WorkingSet;
+    }
+}
