@@ -28,8 +28,9 @@ for rid in "$@"; do
   echo "== $name"
   dotnet publish src/ItemShop.Desktop/ItemShop.Desktop.csproj --nologo -v quiet -c Release -r "$rid" --self-contained \
     -p:DebugType=None -p:DebugSymbols=false -o "$dir"
-  # A build without its font or pictures would start with blank tiles: refuse to hand it out.
-  for f in assets/font/MPLUSRounded1c-Medium.ttf assets/emoji/128/1f34e.png assets/emoji/512/1f34e.png; do
+  # A build without its font or pictures would start with blank tiles, and one without their licences may not be
+  # handed out: refuse both.
+  for f in assets/font/MPLUSRounded1c-Medium.ttf assets/font/OFL.txt assets/emoji/128/1f34e.png assets/emoji/512/1f34e.png assets/emoji/LICENSE.txt; do
     [ -f "$dir/$f" ] || { echo "package.sh: $dir lacks $f" >&2; exit 1; }
   done
   if [ "$rid" = win-x64 ]; then

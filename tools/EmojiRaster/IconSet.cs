@@ -55,6 +55,18 @@ internal sealed class IconSet
             + $"under the {Field(licence, "title")} licence ({Field(licence, "spdx")}): {Field(licence, "url")}\n";
     }
 
+    /// <summary>The full text of the set's licence, from a folder of SPDX-ID.json files.</summary>
+    public static string LicenceText(string infoJson, string licenceFolder)
+    {
+        var info = JsonDocument.Parse(infoJson).RootElement;
+        var spdx = info.GetProperty("license").GetProperty("spdx").GetString() ?? "";
+        // An identifier is a file name here: one that could leave the folder is no licence of ours.
+        if (spdx.Length == 0 || spdx.Any(c => !char.IsAsciiLetterOrDigit(c) && c is not '.' and not '-' and not '+') || spdx.StartsWith('.'))
+            throw new KeyNotFoundException($"the set's licence identifier \"{spdx}\" is not one");
+        var text = JsonDocument.Parse(File.ReadAllText(Path.Combine(licenceFolder, spdx + ".json"))).RootElement.GetProperty("licenseText").GetString();
+        return string.IsNullOrWhiteSpace(text) ? throw new KeyNotFoundException($"no text for the licence {spdx}") : text;
+    }
+
     // An alias that only renames its parent is followed; one that turns or flips it is not an emoji of ours.
     private JsonElement? Icon(string name)
     {

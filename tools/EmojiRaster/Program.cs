@@ -4,17 +4,20 @@ using Svg.Skia;
 namespace ItemShop.Tools;
 
 /// <summary>
-/// EmojiRaster ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...: writes OUT_FOLDER/SIZE/CODE.png for every code
-/// (one a line) at every size, the set's credits to OUT_FOLDER/CREDITS.txt, then OUT_FOLDER/.done. Exits 1
-/// naming the codes the set lacks, 2 on bad input.
+/// EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...: writes OUT_FOLDER/SIZE/CODE.png
+/// for every code (one a line) at every size, the set's credits to OUT_FOLDER/CREDITS.txt and, with a folder of
+/// licence texts (SPDX-ID.json, its text under "licenseText"), the set's licence to OUT_FOLDER/LICENSE.txt,
+/// then OUT_FOLDER/.done. Exits 1 naming the codes the set lacks, 2 on bad input.
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
+        string? licences = null;
+        if (args.Length >= 2 && args[0] == "--licences") (licences, args) = (args[1], args[2..]);
         if (args.Length < 4 || !args[3..].All(a => int.TryParse(a, out var s) && s is >= 16 and <= 2048))
         {
-            Console.Error.WriteLine("usage: EmojiRaster ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...  (sizes 16 to 2048)");
+            Console.Error.WriteLine("usage: EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...  (sizes 16 to 2048)");
             return 2;
         }
         var (setFolder, codesFile, outFolder) = (args[0], args[1], args[2]);
@@ -26,7 +29,10 @@ internal static class Program
             set = new IconSet(File.ReadAllText(Path.Combine(setFolder, "icons.json")), File.ReadAllText(Path.Combine(setFolder, "chars.json")));
             codes = File.ReadAllLines(codesFile).Select(l => l.Trim()).Where(l => l.Length > 0).ToArray();
             Directory.CreateDirectory(outFolder);
-            File.WriteAllText(Path.Combine(outFolder, "CREDITS.txt"), IconSet.Credits(File.ReadAllText(Path.Combine(setFolder, "info.json"))));
+            var info = File.ReadAllText(Path.Combine(setFolder, "info.json"));
+            File.WriteAllText(Path.Combine(outFolder, "CREDITS.txt"), IconSet.Credits(info));
+            // The licence asks that its text travel with the pictures.
+            if (licences != null) File.WriteAllText(Path.Combine(outFolder, "LICENSE.txt"), IconSet.LicenceText(info, licences));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or KeyNotFoundException)
         {
