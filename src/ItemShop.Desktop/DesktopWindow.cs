@@ -233,7 +233,7 @@ internal sealed partial class DesktopWindow : IDisposable
         {
             _figuresTaken = true;
             var sw = System.Diagnostics.Stopwatch.StartNew();
-            FigureRenderer.RenderInto(_atlas, scene.Pictures, PictureComposer.DefaultCellSize, _warn);
+            FigureRenderer.RenderInto(_atlas, scene.Pictures, _warn);
             if (_verbose) Console.Error.WriteLine($"figures photographed in {sw.ElapsedMilliseconds} ms");
             MemoryTrim.Now();
         }

@@ -16,7 +16,7 @@ internal static class FigureRenderer
 
     /// <summary>Every figure picture of the library by its bare name, as images of one cell each. The caller
     /// owns the images.</summary>
-    public static Dictionary<string, RayImage> RenderAll(PictureLibrary library, int cellSize, Action<string>? warn = null)
+    public static Dictionary<string, RayImage> RenderAll(PictureLibrary library, int cellSize = PictureComposer.FigureCellSize, Action<string>? warn = null)
     {
         var shots = library.All.Where(e => e.Value is FigurePicture).ToList();
         var images = new Dictionary<string, RayImage>(StringComparer.Ordinal);
@@ -89,9 +89,9 @@ internal static class FigureRenderer
     }
 
     /// <summary>Photographs every figure picture into the atlas cell kept for it.</summary>
-    public static void RenderInto(PictureAtlas atlas, PictureLibrary library, int cellSize, Action<string>? warn = null)
+    public static void RenderInto(PictureAtlas atlas, PictureLibrary library, Action<string>? warn = null)
     {
-        foreach (var (name, image) in RenderAll(library, cellSize, warn))
+        foreach (var (name, image) in RenderAll(library, PictureComposer.FigureCellSize, warn))
         {
             atlas.UpdateCell(name, image);
             Raylib.UnloadImage(image);

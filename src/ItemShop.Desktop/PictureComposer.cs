@@ -14,9 +14,14 @@ namespace ItemShop.Desktop;
 /// </summary>
 public sealed partial class PictureComposer
 {
-    // 16 cells of 128 texels fill the 2048 texels the font's glyphs take across the same texture.
-    private const int Columns = 16;
-    public const int DefaultCellSize = 128;
+    // A 96-texel cell is larger than any picture drawn in a window of the game's own size; a picture drawn
+    // larger gets a drawing of its own (SharpPictures). Photographed figures (the customers' faces) have no
+    // such drawing, so they keep larger cells, in a band of their own below the others.
+    public const int DefaultCellSize = 96;
+    public const int FigureCellSize = 128;
+
+    // The font's glyphs take 2048 texels across the same texture: the rows of cells fill that width.
+    private const int AtlasWidth = 2048;
 
     /// <summary>Pixels a cell of the default size is sampled inside its edge: the smaller mip levels blend in the neighbours' edges.</summary>
     public const float SampleInset = 4;
@@ -37,17 +42,22 @@ public sealed partial class PictureComposer
 
     /// <param name="emojiFolder">Folder of the emoji PNGs: a folder for each pixel size drawn ("128"), one PNG a code in each ("1f34e.png").</param>
     /// <param name="cellSize">Width and height of one atlas cell in pixels.</param>
-    public PictureComposer(string emojiFolder, int cellSize = DefaultCellSize)
+    /// <param name="figureCellSize">Width and height of a cell kept empty for a figure's photograph.</param>
+    public PictureComposer(string emojiFolder, int cellSize = DefaultCellSize, int figureCellSize = FigureCellSize)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(cellSize, 16);
+        ArgumentOutOfRangeException.ThrowIfLessThan(figureCellSize, 16);
         _emojiFolder = emojiFolder;
         CellSize = cellSize;
+        FigureCell = figureCellSize;
     }
 
     /// <summary>The emoji folder the game ships: "assets/emoji" beside the executable.</summary>
     public static string DefaultEmojiFolder => Path.Combine(AppContext.BaseDirectory, "assets", "emoji");
 
     public int CellSize { get; }
+
+    public int FigureCell { get; }
 
     /// <summary>Codes that had no readable image in the last composition; their layers were left out.</summary>
     public IReadOnlyCollection<string> MissingCodes => _missing;
@@ -77,8 +87,9 @@ public sealed partial class PictureComposer
     }
 
     /// <summary>
-    /// Draws every picture into its own cell, in the given order, rows of 16; a null picture keeps its
-    /// cell empty. The caller owns the returned image (unload it once it is a texture).
+    /// Draws every picture into its own cell, in the given order, in rows as wide as the font's glyphs; a null
+    /// picture (a figure, photographed later) gets an empty cell of <see cref="FigureCell"/> in a band below.
+    /// The caller owns the returned image (unload it once it is a texture).
     /// </summary>
     public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, PictureRecipe?>> pictures)
     {
@@ -88,19 +99,24 @@ public sealed partial class PictureComposer
         var twice = list.GroupBy(p => p.Key, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
         if (twice != null) throw new InvalidOperationException($"pictures: two pictures are named \"{twice.Key}\"");
         _missing.Clear();
-        var columns = Math.Clamp(list.Count, 1, Columns);
-        var rows = Math.Max(1, (list.Count + Columns - 1) / Columns);
-        var atlas = Raylib.GenImageColor(columns * CellSize, rows * CellSize, RayColor.Blank);
+        var drawn = list.Where(p => p.Value != null).ToList();
+        var figures = list.Where(p => p.Value == null).Select(p => p.Key).ToList();
+        var (columns, figureColumns) = (Math.Max(1, AtlasWidth / CellSize), Math.Max(1, AtlasWidth / FigureCell));
+        var rows = (drawn.Count + columns - 1) / columns;
+        var figureRows = (figures.Count + figureColumns - 1) / figureColumns;
+        var width = Math.Max(Math.Min(drawn.Count, columns) * CellSize, Math.Min(figures.Count, figureColumns) * FigureCell);
+        var atlas = Raylib.GenImageColor(Math.Max(width, CellSize), Math.Max(rows * CellSize + figureRows * FigureCell, CellSize), RayColor.Blank);
         var cells = new Dictionary<string, Rectangle>(list.Count, StringComparer.Ordinal);
+        for (var i = 0; i < figures.Count; i++)
+            cells[figures[i]] = new Rectangle(i % figureColumns * FigureCell, rows * CellSize + i / figureColumns * FigureCell, FigureCell, FigureCell);
         try
         {
-            for (var i = 0; i < list.Count; i++)
+            for (var i = 0; i < drawn.Count; i++)
             {
-                var (name, picture) = list[i];
-                var cell = new Cell(i % Columns * CellSize, i / Columns * CellSize, CellSize);
+                var (name, picture) = drawn[i];
+                var cell = new Cell(i % columns * CellSize, i / columns * CellSize, CellSize);
                 var half = CellSize / 2f;
-                if (picture != null)
-                    DrawPicture(atlas, cell, picture, cell.X + half + picture.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
+                DrawPicture(atlas, cell, picture!, cell.X + half + picture!.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
                 cells[name] = new Rectangle(cell.X, cell.Y, CellSize, CellSize);
             }
         }

@@ -44,6 +44,37 @@ public class PictureComposerTests
     }
 
     [Fact]
+    public void Compose_KeepsLargerEmptyCellsForFigures_ClearOfTheDrawnOnes()
+    {
+        // 40 drawn pictures fill more than a row; the figures' band starts below the last one.
+        var composer = new PictureComposer(PictureComposer.DefaultEmojiFolder, Cell, figureCellSize: 2 * Cell);
+        var drawn = Enumerable.Range(0, 40).Select(i => KeyValuePair.Create("p" + i, (PictureRecipe?)new PictureRecipe(Apple)));
+        var figures = new[] { "face_0", "face_1" }.Select(n => KeyValuePair.Create(n, (PictureRecipe?)null));
+        var (atlas, cells) = composer.Compose(drawn.Concat(figures));
+        try
+        {
+            Assert.All(new[] { "face_0", "face_1" }, n => Assert.Equal(2 * Cell, cells[n].Width));
+            var rects = cells.Values.ToList();
+            for (var i = 0; i < rects.Count; i++)
+            {
+                var r = rects[i];
+                Assert.True(r.X + r.Width <= atlas.Width && r.Y + r.Height <= atlas.Height, $"cell {r.X},{r.Y} inside the {atlas.Width}x{atlas.Height} atlas");
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var o = rects[j];
+                    Assert.False(r.X < o.X + o.Width && o.X < r.X + r.Width && r.Y < o.Y + o.Height && o.Y < r.Y + r.Height,
+                        $"cells {r.X},{r.Y} and {o.X},{o.Y} overlap");
+                }
+            }
+            Assert.True(AlphaAt(atlas, cells["face_0"], Cell, Cell) == 0, "a figure's cell waits empty for its photograph");
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+        }
+    }
+
+    [Fact]
     public void Recolour_KeepsTheBackgroundTransparent()
     {
         var (atlas, cells, _) = Compose(("gold", new(Apple) { Tint = new Color(1f, 0.8f, 0.3f), Recolour = true }));

@@ -43,7 +43,8 @@ public class SharpPicturesTests
 
     [Theory]
     [InlineData(90, 0)] // a tile: the atlas's cell is plenty
-    [InlineData(128, 0)] // about the cell's size
+    [InlineData(96, 0)] // about the cell's size
+    [InlineData(128, 128)] // a third larger: its own drawing
     [InlineData(165, 192)] // the make dialog at the default window
     [InlineData(330, 384)] // the same on a screen of twice the pixels
     [InlineData(2000, 512)] // no larger than the large emoji drawings
