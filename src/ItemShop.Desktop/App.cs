@@ -19,6 +19,7 @@ internal static class App
     public static int Run(string[] args)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        MemoryTrim.AtStart();
         CommandLineOptions options;
         try
         {
