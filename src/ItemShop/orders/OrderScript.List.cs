@@ -10,6 +10,8 @@ public partial class OrderScript
 {
     public const float row_height = 68;
     public const string row_template = "Other/Order";
+    // Above the middle by this much when the fame line sits below it.
+    private const float coin_line_y = 14;
     public static readonly Color closed_row_color = Color.FromBytes(174, 167, 167);
 
     /// <summary>
@@ -52,7 +54,7 @@ public partial class OrderScript
         var delivery = o.type == 0;
         r.Coin.Value = Num(o.coin + (delivery ? Item(o.item).price : 0));
         r.Fame.Value = Num(o.fame);
-        r.FameGroup.SetActive(o.fame > 0);
+        r.ShowFame(o.fame > 0);
         r.New.SetActive(!closed && o.new_flag);
         r.Reward.Object.SetActive(false);
         if (closed)
@@ -98,6 +100,15 @@ public partial class OrderScript
     private readonly record struct Row(SceneObject Object, Image Picture, Text Text, Text Coin, Text Fame, SceneObject FameGroup,
         SceneObject New, Button Reward, Button Delivery, SceneObject CheckBox, SceneObject Check)
     {
+        /// <summary>Shows or hides the fame line; the coin line alone sits on the row's middle, as the text does.</summary>
+        public void ShowFame(bool shown)
+        {
+            FameGroup.SetActive(shown);
+            var y = shown ? coin_line_y : 0;
+            foreach (var part in (ReadOnlySpan<SceneObject>)[Object.Find("coin")!, Coin.Object])
+                part.Rect!.AnchoredPosition = new Vector2(part.Rect.AnchoredPosition.X, y);
+        }
+
         /// <summary>The check box in place of the buttons: null hides it, false shows it empty, true ticked.</summary>
         public void ShowCheck(bool? ticked)
         {
