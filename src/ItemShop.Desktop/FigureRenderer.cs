@@ -47,6 +47,24 @@ internal static class FigureRenderer
         return images;
     }
 
+    /// <summary>One figure photographed at <paramref name="pixels"/> a side: a face drawn larger than its atlas cell.
+    /// Needs the window's GL context, outside a frame's drawing.</summary>
+    public static RayImage Photograph(FigurePicture picture, int pixels)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        var shot = picture.Shoot();
+        var size = pixels * Supersample;
+        var target = Raylib.LoadRenderTexture(size, size);
+        try
+        {
+            return Photograph(shot, target, size, pixels);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
     private static RayImage Photograph(FigureShot shot, RenderTexture2D target, int size, int cellSize)
     {
         Raylib.BeginTextureMode(target);

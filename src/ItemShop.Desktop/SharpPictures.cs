@@ -6,8 +6,9 @@ namespace ItemShop.Desktop;
 
 /// <summary>
 /// Pictures drawn larger than their atlas cell (the big one of a dialog, or any on a large window) get a
-/// drawing of their own at about the drawn size, made from the large emoji drawings on a worker, so they
-/// stay sharp; until it is ready, and for pictures at their cell's size, the atlas serves. A drawing not
+/// drawing of their own at about the drawn size, so they stay sharp: an emoji picture is composed from the
+/// large emoji drawings on a worker, a figure (a customer's face) is photographed again after a frame, on the
+/// window's thread. Until it is ready, and for pictures at their cell's size, the atlas serves. A drawing not
 /// drawn for a few seconds is let go, and all of them together stay within a small budget.
 /// </summary>
 public sealed class SharpPictures : IDisposable
@@ -20,12 +21,16 @@ public sealed class SharpPictures : IDisposable
     private readonly PictureLibrary _library;
     private readonly string _emojiFolder;
     private readonly float _threshold;
+    private readonly float _figureThreshold;
     private readonly int _largest;
     private readonly Dictionary<(string Name, int Size), Drawing> _drawings = [];
-    private readonly Queue<(string Name, int Size, PictureRecipe Picture)> _wanted = new();
+    private readonly Queue<(string Name, int Size, object Picture)> _wanted = new();
     private readonly HashSet<(string Name, int Size)> _queued = [];
+    // Figures whose photograph failed once: asked again, they would fail again every frame.
+    private readonly HashSet<string> _unphotographed = new(StringComparer.Ordinal);
+    private readonly Func<FigurePicture, int, RayImage> _photograph;
     private readonly List<(string Name, int Size)> _idle = [];
-    private readonly Dictionary<string, string> _names = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string Name, bool Figure)> _names = new(StringComparer.Ordinal);
     private readonly Func<RayImage, Texture2D> _upload;
     private readonly Action<Texture2D> _unload;
     private Task<(string Name, int Size, RayImage Image)>? _making;
@@ -37,15 +42,18 @@ public sealed class SharpPictures : IDisposable
     /// <param name="cellPixels">The atlas cell's side: pictures drawn up to about this size come from the atlas.</param>
     /// <param name="upload">Makes a texture of a drawing (the image stays the caller's); the GPU's by default.</param>
     /// <param name="unload">Lets a texture go.</param>
+    /// <param name="photograph">Photographs a figure at a size (needs the window's GL context); the figure renderer by default.</param>
     public SharpPictures(PictureLibrary library, string emojiFolder, int cellPixels,
-        Func<RayImage, Texture2D>? upload = null, Action<Texture2D>? unload = null)
+        Func<RayImage, Texture2D>? upload = null, Action<Texture2D>? unload = null, Func<FigurePicture, int, RayImage>? photograph = null)
     {
         _library = library;
         _emojiFolder = emojiFolder;
         _upload = upload ?? ToTexture;
         _unload = unload ?? Raylib.UnloadTexture;
+        _photograph = photograph ?? FigureRenderer.Photograph;
         // The atlas samples a little inside its cells; a tenth larger than that still looks crisp.
         _threshold = (cellPixels - 2 * PictureComposer.SampleInset) * 1.1f;
+        _figureThreshold = (PictureComposer.FigureCellSize - 2 * PictureComposer.SampleInset) * 1.1f;
         var sizes = PictureComposer.SourceSizes(emojiFolder);
         _largest = sizes.Length > 0 ? sizes[^1] / Step * Step : 0;
     }
@@ -62,8 +70,11 @@ public sealed class SharpPictures : IDisposable
         texture = default;
         source = default;
         if (pixels <= _threshold || _largest < Step) return false;
+        if (!_names.TryGetValue(path, out var known))
+            _names[path] = known = (path[(path.LastIndexOf('/') + 1)..], _library.Get(path) is FigurePicture);
+        var (name, figure) = known;
+        if (figure && pixels <= _figureThreshold) return false;
         var size = Math.Min(_largest, (int)MathF.Ceiling(pixels / Step) * Step);
-        if (!_names.TryGetValue(path, out var name)) _names[path] = name = path[(path.LastIndexOf('/') + 1)..];
         if (!_drawings.TryGetValue((name, size), out var drawing))
         {
             Want(path, name, size);
@@ -73,7 +84,8 @@ public sealed class SharpPictures : IDisposable
         }
         drawing.LastFrame = _frame;
         texture = drawing.Texture;
-        var inset = drawing.Texture.Width * PictureComposer.SampleInset / (float)PictureComposer.DefaultCellSize;
+        var cell = figure ? PictureComposer.FigureCellSize : PictureComposer.DefaultCellSize;
+        var inset = drawing.Texture.Width * PictureComposer.SampleInset / (float)cell;
         source = new Rectangle(inset, inset, drawing.Texture.Width - 2 * inset, drawing.Texture.Height - 2 * inset);
         return true;
     }
@@ -97,7 +109,8 @@ public sealed class SharpPictures : IDisposable
         if (_making == null && _wanted.TryDequeue(out var next))
         {
             _queued.Remove((next.Name, next.Size));
-            _making = Task.Run(() => Compose(next));
+            if (next.Picture is PictureRecipe recipe) _making = Task.Run(() => Compose(next.Name, next.Size, recipe));
+            else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
         }
     }
 
@@ -112,7 +125,8 @@ public sealed class SharpPictures : IDisposable
         while (_wanted.TryDequeue(out var next))
         {
             _queued.Remove((next.Name, next.Size));
-            Upload(Compose(next));
+            if (next.Picture is PictureRecipe recipe) Upload(Compose(next.Name, next.Size, recipe));
+            else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
         }
     }
 
@@ -120,7 +134,8 @@ public sealed class SharpPictures : IDisposable
     {
         // Drawings on their way count against the budget too, or one busy frame could ask for far more.
         if (_queued.Contains((name, size)) || Bytes + _coming + 4L * size * size > BudgetBytes) return;
-        if (_library.Get(path) is not PictureRecipe picture) return;
+        var picture = _library.Get(path);
+        if (picture is not PictureRecipe && (picture is not FigurePicture || _unphotographed.Contains(name))) return;
         _queued.Add((name, size));
         _coming += 4L * size * size;
         _wanted.Enqueue((name, size, picture));
@@ -129,10 +144,27 @@ public sealed class SharpPictures : IDisposable
     private Drawing? Nearest(string name, int size) =>
         _drawings.Where(d => d.Key.Name == name).OrderBy(d => Math.Abs(d.Key.Size - size)).Select(d => d.Value).FirstOrDefault();
 
-    private (string Name, int Size, RayImage Image) Compose((string Name, int Size, PictureRecipe Picture) wanted)
+    private (string Name, int Size, RayImage Image) Compose(string name, int size, PictureRecipe picture)
     {
-        var composer = new PictureComposer(_emojiFolder, wanted.Size);
-        return (wanted.Name, wanted.Size, composer.Compose([KeyValuePair.Create(wanted.Name, (PictureRecipe?)wanted.Picture)]).Atlas);
+        var composer = new PictureComposer(_emojiFolder, size);
+        return (name, size, composer.Compose([KeyValuePair.Create(name, (PictureRecipe?)picture)]).Atlas);
+    }
+
+    private void Photograph(string name, int size, FigurePicture figure)
+    {
+        RayImage image;
+        try
+        {
+            image = _photograph(figure, size);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or NullReferenceException)
+        {
+            // The atlas keeps its photograph from start-up (or its empty cell, where that failed too).
+            _coming -= 4L * size * size;
+            _unphotographed.Add(name);
+            return;
+        }
+        Upload((name, size, image));
     }
 
     private void Upload((string Name, int Size, RayImage Image) made)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ItemShop.Desktop;
 using ItemShop.Platform;
 using Raylib_cs;
@@ -7,6 +8,7 @@ namespace ItemShop.Tests.Desktop;
 public class SharpPicturesTests
 {
     private const string Jam = "Texture/item/item_23";
+    private const string Face = "Texture/character_face/character_face_abel_0";
 
     /// <summary>Sharp pictures over textures that only record their size, so no window is needed.</summary>
     private sealed class Fixture : IDisposable
@@ -18,10 +20,17 @@ public class SharpPicturesTests
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Library.Register(Jam, new PictureRecipe("1f36f") { Badge = "1f34e" });
             Library.Register("Texture/face/derrick", new FigurePicture(() => throw new InvalidOperationException("not photographed here")));
+            Library.Register(Face, new FigurePicture(() => new FigureShot(new SceneObject("abel"), Vector3.One, Vector3.Zero, 30)));
             for (var i = 0; i < 40; i++) Library.Register($"Texture/item/apple_{i}", new PictureRecipe("1f34e"));
             Sharp = new SharpPictures(Library, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize,
                 image => new Texture2D { Id = _next++, Width = image.Width, Height = image.Height },
-                texture => Unloaded.Add(texture.Id));
+                texture => Unloaded.Add(texture.Id),
+                (figure, size) =>
+                {
+                    _ = figure.Shoot();
+                    Photographed.Add(size);
+                    return Raylib.GenImageColor(size, size, Raylib_cs.Color.Blank);
+                });
         }
 
         public PictureLibrary Library { get; } = new();
@@ -29,6 +38,8 @@ public class SharpPicturesTests
         public SharpPictures Sharp { get; }
 
         public List<uint> Unloaded { get; } = [];
+
+        public List<int> Photographed { get; } = [];
 
         /// <summary>Draws the picture at that size for a frame, as the renderer would; its drawing, if one is ready.</summary>
         public Texture2D? Draw(string path, float pixels)
@@ -108,7 +119,20 @@ public class SharpPicturesTests
     }
 
     [Theory]
-    [InlineData("Texture/face/derrick")] // a photograph of a figure, not composed from emoji
+    [InlineData(120, 0)] // within the faces' larger cell
+    [InlineData(175, 192)] // the order screen's face on a full-HD screen
+    public void FigureDrawnLargerThanItsCell_IsPhotographedAgainAtAboutThatSize(float pixels, int expected)
+    {
+        using var f = new Fixture();
+        f.Draw(Face, pixels);
+        f.Sharp.EndFrame();
+
+        Assert.True((f.Draw(Face, pixels)?.Width ?? 0) == expected, $"a face drawn at {pixels} px: expected a photograph {expected} px wide (0 for the atlas)");
+        Assert.Equal(expected == 0 ? [] : [expected], f.Photographed);
+    }
+
+    [Theory]
+    [InlineData("Texture/face/derrick")] // a figure whose photograph fails
     [InlineData("Texture/item/no_such")]
     public void PictureNotComposedFromEmoji_StaysWithTheAtlas(string path)
     {
@@ -117,6 +141,8 @@ public class SharpPicturesTests
         f.Sharp.Finish();
 
         Assert.True(f.Draw(path, 400) == null, $"{path} is drawn from the atlas");
+        f.Sharp.EndFrame();
+        Assert.True(f.Draw(path, 400) == null, $"{path} is not tried again and again");
     }
 
     [Fact]
