@@ -26,8 +26,9 @@ for rid in "$@"; do
   dir="$out/$name"
   rm -rf "$dir" "$out/$name.tar.gz" "$out/$name.zip"
   echo "== $name"
+  # Compiled ahead (ReadyToRun): the first frame comes sooner and less of the code is compiled while playing.
   dotnet publish src/ItemShop.Desktop/ItemShop.Desktop.csproj --nologo -v quiet -c Release -r "$rid" --self-contained \
-    -p:DebugType=None -p:DebugSymbols=false -o "$dir"
+    -p:DebugType=None -p:DebugSymbols=false -p:PublishReadyToRun=true -o "$dir"
   # A build without its font or pictures would start with blank tiles, and one without their licences may not be
   # handed out: refuse both.
   for f in assets/font/MPLUSRounded1c-Medium.ttf assets/font/OFL.txt assets/emoji/128/1f34e.png assets/emoji/512/1f34e.png assets/emoji/LICENSE.txt; do
