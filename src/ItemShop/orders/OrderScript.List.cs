@@ -206,6 +206,7 @@ public partial class OrderScript
         // Only the chosen tab's list is on show; the other is rebuilt when its tab is chosen.
         if (order_state == 0) OrderlistUpdate(shown: true);
         else SpecialOrderlistUpdate(shown: true);
+        DeliveryMessageRestore();
         SpecialOrderMessageRestore();
         (order_state == 0 ? button_nomal_attention : button_special_attention).SetActive(false);
     }

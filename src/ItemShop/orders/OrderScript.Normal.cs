@@ -123,13 +123,7 @@ public partial class OrderScript
         }
         if (id < 0) return;
         OrderViewFlag(id, true);
-        var due = order_data[id].delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);
-        order_message_text.Value = English
-            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it all sold by {1}", ItemName(item), due)
-            : string.Format(CultureInfo.InvariantCulture, "{0}を直接売ってもらえませんか？\n{1}までに欲しいです。", ItemName(item), due);
-        order_character.Picture = Face(face_normal);
-        order_message.SetActive(true);
-        order_message_id = id;
+        ShowDeliveryRequest(id);
         if (!order_obj.ActiveInHierarchy)
         {
             attention_flag = true;
@@ -138,6 +132,31 @@ public partial class OrderScript
         else if (!NormalTabShown)
         {
             button_nomal_attention.SetActive(true);
+        }
+    }
+
+    private void ShowDeliveryRequest(int id)
+    {
+        var item = order_data[id].item;
+        var due = order_data[id].delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);
+        order_message_text.Value = English
+            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it all sold by {1}", ItemName(item), due)
+            : string.Format(CultureInfo.InvariantCulture, "{0}を直接売ってもらえませんか？\n{1}までに欲しいです。", ItemName(item), due);
+        order_character.Picture = Face(face_normal);
+        order_message.SetActive(true);
+        order_message_id = id;
+    }
+
+    /// <summary>Back on the order screen: a request that came meanwhile is written again in today's language,
+    /// or goes if its order was withdrawn.</summary>
+    private void DeliveryMessageRestore()
+    {
+        if (order_message_id is < order_itemtype_start_id or >= maxorder) return;
+        if (order_data[order_message_id] is { view_flag: true, end_flag: false }) ShowDeliveryRequest(order_message_id);
+        else
+        {
+            order_message.SetActive(false);
+            order_message_id = -1;
         }
     }
 
