@@ -53,7 +53,9 @@ public static class SceneBuilder
         (banner.setting, banner.resume, banner.homeledger, banner.studioledger, banner.adventurerledger, banner.awards) =
             (manager.setting, manager.resume, manager.home_ledger, manager.studio_ledger, manager.adventurer_ledger, manager.awards);
         HeaderBuilder.Build(canvasObj, manager);
-        MainBarBuilder.Build(canvasObj, manager);
+        var guide = MainBarBuilder.Build(canvasObj, manager);
+        // The shop's guide prompt sits just above the bar: the cat's answer there takes its place for a while.
+        guide.gives_way = manager.home.GetRequired<HomeScript>().message_vidu_induce.Find(ShopGuideBuilder.BubbleName);
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
         BuildUpdateEffect(canvasObj, manager);
         QuitDialogBuilder.Build(canvasObj, manager);

@@ -32,6 +32,28 @@ public class LockedFeatureTests
         Assert.False(guide.ActiveSelf, "and at once when the player moves to another screen");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void CatsLineAtTheStart_TakesThePlaceOfTheGuidePrompt_WhichComesBackAfter(string lang)
+    {
+        using var g = new TestGame(lang);
+        var prompt = g.Host.Find("**/home/message_vidu_induce")!;
+        var guide = g.Host.Find("**/main_button/guide_line")!;
+        bool PromptDrawn() => prompt.Find("**/message")!.ActiveInHierarchy;
+        Assert.True(PromptDrawn(), "a new game opens on the greeting");
+        g.Host.Tap("**/main_button/button_studio");
+        g.Host.Step(0.1f);
+        Assert.True(guide.ActiveInHierarchy && !PromptDrawn(), "one bubble: the cat's answer alone");
+        Assert.True(prompt.ActiveSelf, "the prompt keeps its own state meanwhile");
+        g.Host.Step(GuideLine.show_time);
+        Assert.True(!guide.ActiveInHierarchy && PromptDrawn(), "the greeting is back once the line goes");
+        g.Host.Tap("**/main_button/button_room");
+        g.Host.Tap("**/main_button/button_order");
+        g.Host.Tap("**/main_button/button_home");
+        Assert.True(PromptDrawn(), "and when the line goes with a change of screen");
+    }
+
     [Fact]
     public void ShakeOnAShake_EndsAtTheSameRest()
     {

@@ -9,7 +9,8 @@ public static class MainBarBuilder
 {
     public const float Height = 124;
 
-    public static void Build(SceneObject canvas, ManagerScript manager)
+    /// <summary>Builds the bar; returns the cat's line over it.</summary>
+    public static GuideLine Build(SceneObject canvas, ManagerScript manager)
     {
         var bar = Ui.WoodBand(canvas, "main_button", Ui.Bottom, new Vector2(0, 8), Height, radius: 28, border: 4);
         manager.main_button = bar;
@@ -49,6 +50,7 @@ public static class MainBarBuilder
             var badge = Ui.Picture(locked.Object, "lock", "Texture/ui/lock", Ui.TopRight, new Vector2(8, 8), 40).Object;
             LockBadge.Attach(locked, badge, rule, guide);
         }
+        return guide;
     }
 
     /// <summary>The cat's one-line answer over the bar; taps pass through it.</summary>
