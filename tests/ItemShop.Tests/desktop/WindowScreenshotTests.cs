@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace ItemShop.Tests.Desktop;
 
 /// <summary>Runs the real executable in a window (under Xvfb on CI) and looks at its screenshots.</summary>
-public class WindowScreenshotTests
+public partial class WindowScreenshotTests
 {
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));

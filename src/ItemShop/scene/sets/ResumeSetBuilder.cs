@@ -44,14 +44,16 @@ public static class ResumeSetBuilder
     {
         World.Mesh(house, "base", Primitive.Cube, new Vector3(0, 0.15f, 0), new Vector3(7.3f, 0.3f, 6.3f), Timber);
         World.Mesh(house, "walls", Primitive.Cube, new Vector3(0, 2.1f, 0), new Vector3(7, 3.6f, 6), Wall);
+        // Each gable is a flat wall-coloured square turned on its corner, filling the roof's end but for a red rim.
+        // It lies flush with the end wall and has no edges of its own, so its lower half vanishes into the wall
+        // rather than drawing lines across it; built after the walls, so it covers their top edge where they meet.
+        foreach (var side in new[] { -1, 1 })
+            World.Mesh(house, "gable", Primitive.Quad, new Vector3(side * 3.5f, 3.9f, 0), new Vector3(4.1f, 4.1f, 1), Wall, new Vector3(0, -side * 90, 45));
         foreach (var (x, z) in new[] { (-3.5f, -3f), (3.5f, -3f), (-3.5f, 3f) })
             World.Mesh(house, "post", Primitive.Cube, new Vector3(x, 2.1f, z), new Vector3(0.3f, 3.6f, 0.3f), Timber);
         World.Mesh(house, "beam", Primitive.Cube, new Vector3(0, 3.9f, -3.02f), new Vector3(7.2f, 0.25f, 0.1f), Timber);
         // A square prism turned 45° about the ridge: its upper half is the roof, its lower half sits in the walls.
-        // A thin wall-coloured one in front of each end makes the gable, leaving a red rim as the roof's edge.
         World.Mesh(house, "roof", Primitive.Cube, new Vector3(0, 3.9f, 0), new Vector3(6.96f, 4.9f, 4.9f), Roof, new Vector3(45, 0, 0));
-        foreach (var x in new[] { -3.51f, 3.51f })
-            World.Mesh(house, "gable", Primitive.Cube, new Vector3(x, 3.9f, 0), new Vector3(0.02f, 4.1f, 4.1f), Wall, new Vector3(45, 0, 0));
         World.Mesh(house, "ridge", Primitive.Cube, new Vector3(0, 7.35f, 0), new Vector3(7.4f, 0.3f, 0.3f), RoofDark);
         World.Mesh(house, "chimney", Primitive.Cube, new Vector3(2.1f, 6.6f, 1.2f), new Vector3(0.7f, 2.0f, 0.7f), Color.FromBytes(170, 120, 96));
 
@@ -64,7 +66,7 @@ public static class ResumeSetBuilder
         Window(house, new Vector3(-1.7f, 2.0f, -3.02f), new Vector3(1.5f, 1.1f, 0.08f));
         Window(house, new Vector3(2.8f, 2.0f, -3.02f), new Vector3(0.9f, 1.1f, 0.08f));
         Window(house, new Vector3(-3.52f, 2.0f, -0.6f), new Vector3(0.08f, 1.1f, 1.5f));
-        Window(house, new Vector3(-3.56f, 4.9f, 0), new Vector3(0.08f, 0.9f, 0.9f));
+        Window(house, new Vector3(-3.54f, 4.9f, 0), new Vector3(0.08f, 0.9f, 0.9f));
         var sign = World.Group(house, "sign", new Vector3(-1.7f, 3.35f, -3.12f));
         World.Mesh(sign, "board", Primitive.Cube, Vector3.Zero, new Vector3(2.2f, 0.6f, 0.08f), Color.FromBytes(214, 168, 112));
         World.Mesh(sign, "coin", Primitive.Cylinder, new Vector3(-0.7f, 0, -0.06f), new Vector3(0.38f, 0.04f, 0.38f), Color.FromBytes(250, 200, 60),
