@@ -19,7 +19,8 @@ public static class ShopWindowsBuilder
         s.item_list_window.SetActive(false);
 
         (s.item_put_all_list_window, s.item_put_all_list_content, s.item_put_all_list_scroll) = ListWindow(home, "item_put_all_list_window",
-            "item_put_all_list_content", "まとめて並べる", "Place all", "タップした商品は並べません", "Tap an item to leave it out.", footer: true);
+            "item_put_all_list_content", "まとめて並べる", "Place all", "アイコンをタップして一括配置するアイテムかどうかを\n切り替えることができます。",
+            "Tap the icon to switch items to be placed.", footer: true);
         Ui.CloseButton(s.item_put_all_list_window, "item_put_all_list_close", s.ButtonPutAllClosePush);
         s.item_put_all_list_button = Ui.Button(s.item_put_all_list_window, "item_put_all_list_button", "並べる", "Place", Ui.Bottom,
             new Vector2(0, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);
@@ -40,9 +41,11 @@ public static class ShopWindowsBuilder
         var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(400, 72), new Vector2(0.5f, 0.5f));
         Ui.Panel(plate, Palette.Wood, radius: 36, border: 4, borderColor: Palette.WoodDark, raycast: false);
         Ui.Localized(plate, "title_text", titleJa, titleEn, Ui.Center, Vector2.Zero, new Vector2(370, 60), 30, color: Palette.Cream);
-        Ui.Localized(window, "hint", hintJa, hintEn, Ui.Top, new Vector2(0, -84), new Vector2(560, 36), 24);
-        var view = Ui.Node(window, name.Replace("_window", "_scroll", StringComparison.Ordinal), Ui.Top, new Vector2(0, -126),
-            new Vector2(ListWidth - 40, ListHeight - (footer ? 250 : 156)));
+        // A hint of two lines pushes the list down by one.
+        var extra = hintJa.Contains('\n', StringComparison.Ordinal) ? 40 : 0;
+        Ui.Localized(window, "hint", hintJa, hintEn, Ui.Top, new Vector2(0, -84 - extra / 2), new Vector2(560, 36 + extra), 24);
+        var view = Ui.Node(window, name.Replace("_window", "_scroll", StringComparison.Ordinal), Ui.Top, new Vector2(0, -126 - extra),
+            new Vector2(ListWidth - 40, ListHeight - (footer ? 250 : 156) - extra));
         Ui.Panel(view, Palette.CreamDark, radius: 22);
         var content = Ui.Node(view, contentName, Ui.Top, Vector2.Zero, new Vector2(ListWidth - 60, 110));
         // The first row's tiles, badges and ban marks clear the list's top edge instead of touching it.
@@ -69,7 +72,7 @@ public static class ShopWindowsBuilder
         Ui.Label(price, "item_price", "", Ui.Left, new Vector2(106, 0), new Vector2(180, 50), 34, TextAlign.Left);
 
         var row = Ui.Node(box, "popularity", Ui.Top, new Vector2(0, -384), new Vector2(480, 48));
-        Ui.Localized(row, "label", "人気", "Popularity", Ui.Left, new Vector2(16, 0), new Vector2(160, 44), 24, TextAlign.Right);
+        Ui.Localized(row, "label", "商品の人気度", "Item Popularity", Ui.Left, new Vector2(0, 0), new Vector2(186, 44), 24, TextAlign.Right);
         // Faint stars behind show how many could be earned.
         var backs = Ui.Node(row, "popularity_back", Ui.Left, new Vector2(196, 0), new Vector2(250, 44));
         for (var i = 0; i < 5; i++)

@@ -55,7 +55,7 @@ public static class StudioDialogBuilder
 
         var line = Ui.Node(w, "divider", Ui.Center, new Vector2(0, 58), new Vector2(540, 4));
         Ui.Panel(line, Palette.WoodLight, radius: 2, raycast: false);
-        Ui.Localized(w, "material_title", "材料", "Materials", Ui.Center, new Vector2(0, 28), new Vector2(300, 36), 24);
+        Ui.Localized(w, "material_title", "材料", "Material", Ui.Center, new Vector2(0, 28), new Vector2(300, 36), 24);
 
         (s.material_item_0, s.material_item_0_name, s.material_0_before_num, s.material_0_after_num) = Material(w, 0, -150);
         (s.material_item_1, s.material_item_1_name, s.material_1_before_num, s.material_1_after_num) = Material(w, 1, 150);

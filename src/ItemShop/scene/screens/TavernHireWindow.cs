@@ -30,7 +30,10 @@ public static class TavernHireWindow
         var w = Ui.Node(screen, "select_adventurer_window", Ui.BottomLeft, new Vector2(360, 760), Size, Ui.Center);
         Ui.Panel(w, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         s.adventurer_name = Ui.Label(w, "adventurer_name", "", Ui.Top, new Vector2(0, -44), new Vector2(360, 50), 34);
-        var stars = Ui.Node(w, "adventure_collectingability", Ui.Top, new Vector2(0, -80), new Vector2(150, 40));
+        // The label stands beside the stars, not among them: the hire rule shows and hides every child of the stars.
+        Ui.Localized(w, "collectingability_label", "収集能力", "Collecting ability", Ui.Top, new Vector2(-106, -80), new Vector2(220, 36), 22,
+            TextAlign.Right);
+        var stars = Ui.Node(w, "adventure_collectingability", Ui.Top, new Vector2(80, -80), new Vector2(150, 40));
         for (var i = 0; i < 3; i++)
             Ui.Picture(stars, "star" + Id(i), "Texture/ui/star", Ui.Center, new Vector2((i - 1) * 44, 0), 38);
         s.adventure_collectingability = stars;

@@ -19,8 +19,8 @@ public static class TavernVisitorWindows
         set.AdOn.Find("Adgerobj")!.AddComponent<AdgerObjScript>().adger_script = adger;
         adger.adger_message = Offer(tavern, "adger_message", "行商人アドガー", "Peddler Adgar", adger.ButtonAdgerClosePush, s);
         var text = Ui.Localized(adger.adger_message, "message",
-            "やあ、店主さん！短い動画を見てくれたら、宝箱をひとつ開けさせてあげよう。ダイヤモンドに金鉱石、クリスタル、レシピが入っていることもあるよ！",
-            "Hello there, shopkeeper! Watch a short video and you may open one of my treasure chests. Diamonds, gold ore, crystals... or even a recipe!",
+            "まだ知らないレシピやレア鉱石を手に入れるために、動画広告を視聴するかい？",
+            "Do you want to watch a video ad in order to receive unknown recipes or rare crystals?",
             Ui.Center, new Vector2(0, 40), new Vector2(550, 160), 26);
         text.ShrinkToFit = true;
         VideoButton(adger.adger_message, "button_adger_show", Vector2.Zero, adger.AdShow);
