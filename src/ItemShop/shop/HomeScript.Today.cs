@@ -15,4 +15,12 @@ public partial class HomeScript
         manager.today_num_obj.Object.SetActive(bed);
         manager.TodayDataUpdate();
     }
+
+    /// <summary>The windows that open over the floor stand where today's texts do, so the texts step aside meanwhile.</summary>
+    private void TodayTextsAside()
+    {
+        if (ManagerScript.Instance?.today_coin_obj?.Object.Parent is not { } texts) return;
+        var covered = item_list_window.ActiveSelf || item_put_all_list_window.ActiveSelf || item_returnsleep_list_window.ActiveSelf;
+        if (texts.ActiveSelf == covered) texts.SetActive(!covered);
+    }
 }

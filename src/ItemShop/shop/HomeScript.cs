@@ -140,6 +140,7 @@ public partial class HomeScript : Component, IShopGrowth
         CustomerAdd(deltaTime);
         if (_guide_lang != ManagerScript.setting_lang) SetGuideMessage(_guide_entry);
         if (order_message != null && order_message.ActiveSelf) order_message.SetActive(false);
+        TodayTextsAside();
         if (Scene.Input.BackReleased) return;
         ExtensionButtonUpdate();
         if (extension_lv > 0) button_put_all.SetActive(true);

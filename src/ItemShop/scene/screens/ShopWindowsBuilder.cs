@@ -9,7 +9,7 @@ namespace ItemShop.Content.Screens;
 /// <summary>The shop floor's windows: the item list of a counter, the item dialog and the place-all list.</summary>
 public static class ShopWindowsBuilder
 {
-    private const float ListWidth = 620, ListHeight = 720;
+    private const float ListWidth = 620, ListHeight = 660;
 
     public static void Build(SceneObject home, HomeScript s)
     {
@@ -35,8 +35,9 @@ public static class ShopWindowsBuilder
     private static (SceneObject Window, SceneObject Content, ScrollView Scroll) ListWindow(SceneObject home, string name, string contentName,
         string titleJa, string titleEn, string hintJa, string hintEn, bool footer)
     {
-        // Between the header buttons and the shop buttons, so neither peeks out from under it.
-        var window = Ui.Node(home, name, Ui.Center, new Vector2(0, 50), new Vector2(ListWidth, ListHeight));
+        // Between the header buttons and the shop buttons, so neither peeks out from under it: the title plate
+        // stands above the window's top edge and clears the awards button beside the ledger.
+        var window = Ui.Node(home, name, Ui.Center, new Vector2(0, 20), new Vector2(ListWidth, ListHeight));
         Ui.Panel(window, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(400, 72), new Vector2(0.5f, 0.5f));
         Ui.Panel(plate, Palette.Wood, radius: 36, border: 4, borderColor: Palette.WoodDark, raycast: false);
