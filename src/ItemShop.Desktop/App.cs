@@ -154,7 +154,11 @@ internal static class App
         if (plays && options.Window == null && WindowPlacement.Load(files, Warn) is { } placement) window.Place(placement);
         var (w, h) = window.Size;
         Stage("window");
-        using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, ScreenWidth = w, ScreenHeight = h });
+        // A script or frames run goes as fast as it can, unless paced: its clock keeps to game time, as headless,
+        // so a wait moves the clock and the run comes out the same with or without a window.
+        var unpaced = (options.Script != null || options.Frames != null) && !options.Realtime;
+        var clock = options.Clock ?? (unpaced ? WallClock.System().Now : null);
+        using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, Clock = clock, ScreenWidth = w, ScreenHeight = h });
         using var signals = new QuitSignals(host);
         Stage("scene");
         window.Attach(host);

@@ -336,6 +336,33 @@ public partial class WindowScreenshotTests
         }
     }
 
+    [SkippableTheoryIfNoDisplay]
+    [InlineData(10, "10:00:09", "10:00:11")]
+    [InlineData(60, "10:00:59", "10:01:01")]
+    public void ScriptInAWindow_WaitsMoveTheClock_AsHeadless(int seconds, string from, string to)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(dir);
+            // The frames of a wait run in a fraction of their time: only a clock that follows them moves as far.
+            var script = Path.Combine(dir, "wait.txt");
+            File.WriteAllLines(script,
+            [
+                "clock 2026-12-23 10:00:00",
+                "wait " + seconds,
+                $"expect ManagerScript.nowtime >= \"{from}\"",
+                $"expect ManagerScript.nowtime <= \"{to}\"",
+            ]);
+            var (code, err, output) = RunGame(Path.Combine(dir, "data"), "--window", "540x960", "--script", script);
+            Assert.True(code == 0, $"the script passes, got {code}: {err}{output}");
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+
     /// <summary>A theory that is skipped, with its reason, where there is no display to open a window on.</summary>
     private sealed class SkippableTheoryIfNoDisplayAttribute : TheoryAttribute
     {
