@@ -97,7 +97,8 @@ internal sealed partial class DesktopWindow : IDisposable
             var pictures = Task.Run(() => PictureComposer.ComposeAtlas(scene.Pictures, _warn));
             var file = FontLoader.FindFontFile();
             if (file == null) _warn("font: assets/font is missing; build the project to restore it");
-            var font = file != null ? FontLoader.Load(file, GameTexts.All(scene), _warn) : Raylib.GetFontDefault();
+            var glyphs = FontLoader.SizeFor(scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max(), LargestScale());
+            var font = file != null ? FontLoader.Load(file, GameTexts.All(scene), _warn, glyphs) : Raylib.GetFontDefault();
             var fontMs = sw.ElapsedMilliseconds;
             var (image, cells) = pictures.GetAwaiter().GetResult();
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
@@ -126,6 +127,15 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
+    /// <summary>Physical pixels per canvas unit with the game full screen on the window's screen.</summary>
+    private static float LargestScale()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        // macOS counts its screens in points; the pixels are that many times more.
+        var points = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().Y : 1f;
+        return points * Math.Min(Raylib.GetMonitorWidth(monitor) / Canvas.DesignSize.X, Raylib.GetMonitorHeight(monitor) / Canvas.DesignSize.Y);
+    }
+
     public (float Scale, Vector2 Offset) Fit()
     {
         float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();

@@ -6,9 +6,25 @@ namespace ItemShop.Desktop;
 /// Loads the one font once, with every character the game can show (the host lists its texts), digits,
 /// Latin and kana.
 /// </summary>
-internal static class FontLoader
+public static class FontLoader
 {
     public const int AtlasSize = 44;
+
+    // Up to this much larger than its glyph a text still looks crisp; the glyphs stay within memory reason.
+    private const float Stretch = 1.15f;
+    private const int LargestAtlasSize = 88;
+
+    /// <summary>
+    /// The glyphs' size for a screen: large enough that the largest text, drawn full screen on the screen the
+    /// game starts on (a 1440p, Retina or 4K one), is not stretched much; 44 up to full HD.
+    /// </summary>
+    /// <param name="largestFont">The largest font size of the game's texts, in canvas units.</param>
+    /// <param name="largestScale">Physical pixels per canvas unit with the game as large as the screen allows.</param>
+    public static int SizeFor(float largestFont, float largestScale)
+    {
+        if (!float.IsFinite(largestFont) || !float.IsFinite(largestScale) || largestFont <= 0 || largestScale <= 0) return AtlasSize;
+        return Math.Clamp((int)MathF.Ceiling(largestFont * largestScale / Stretch), AtlasSize, LargestAtlasSize);
+    }
 
     public static string? FindFontFile()
     {
@@ -16,10 +32,10 @@ internal static class FontLoader
         return Directory.Exists(dir) ? Directory.GetFiles(dir, "*.ttf").OrderBy(f => f, StringComparer.Ordinal).FirstOrDefault() : null;
     }
 
-    public static unsafe Font Load(string file, IEnumerable<string> texts, Action<string> warn)
+    public static unsafe Font Load(string file, IEnumerable<string> texts, Action<string> warn, int size = AtlasSize)
     {
         var codepoints = WantedCodepoints(texts);
-        var font = Raylib.LoadFontEx(file, AtlasSize, codepoints, codepoints.Length);
+        var font = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var missing = new List<string>();
         for (var i = 0; i < font.GlyphCount; i++)
