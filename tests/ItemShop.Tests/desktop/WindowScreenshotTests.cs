@@ -5,8 +5,33 @@ using Raylib_cs;
 namespace ItemShop.Tests.Desktop;
 
 /// <summary>Runs the real executable in a window (under Xvfb on CI) and looks at its screenshots.</summary>
-public partial class WindowScreenshotTests
+public sealed partial class WindowScreenshotTests : IDisposable
 {
+    // Each test's own data folder, screenshots and scripts; made by the game or the test as needed.
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+    }
+
+    /// <summary>A screenshot loaded for looking at, let go at the end of the test.</summary>
+    private sealed class Shot(string png) : IDisposable
+    {
+        public Image Image { get; } = Raylib.LoadImage(png);
+
+        public void Dispose() => Raylib.UnloadImage(Image);
+    }
+
+    /// <summary>Writes a script of these lines into the test's folder; its path.</summary>
+    private string Script(string name, string[] lines)
+    {
+        Directory.CreateDirectory(_dir);
+        var path = Path.Combine(_dir, name);
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
     private static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
@@ -44,40 +69,26 @@ public partial class WindowScreenshotTests
     [InlineData("ja")]
     public void FirstScreen_DrawsHeaderShopAndMainBar(string lang)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        var png = Path.Combine(dir, "first.png");
-        try
-        {
-            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
-            Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
-            Assert.True(File.Exists(png), "a screenshot was written");
-            var img = Raylib.LoadImage(png);
-            try
+        var png = Path.Combine(_dir, "first.png");
+        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
+        Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
+        Assert.True(File.Exists(png), "a screenshot was written");
+        using var shot = new Shot(png);
+        var img = shot.Image;
+        Assert.Equal(540, img.Width);
+        Assert.Equal(960, img.Height);
+        AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.5f, 0.005f), 12, "header wood at the top");
+        AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.01f, 0.88f), 40, "main bar near the bottom");
+        var floor = Pixel(img, 0.5f, 0.45f);
+        Assert.True(floor.R > floor.B + 30, $"the shop's wooden floor in the middle, got ({floor.R},{floor.G},{floor.B})");
+        var distinct = new HashSet<int>();
+        for (var y = 0; y < img.Height; y += 16)
+            for (var x = 0; x < img.Width; x += 16)
             {
-                Assert.Equal(540, img.Width);
-                Assert.Equal(960, img.Height);
-                AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.5f, 0.005f), 12, "header wood at the top");
-                AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.01f, 0.88f), 40, "main bar near the bottom");
-                var floor = Pixel(img, 0.5f, 0.45f);
-                Assert.True(floor.R > floor.B + 30, $"the shop's wooden floor in the middle, got ({floor.R},{floor.G},{floor.B})");
-                var distinct = new HashSet<int>();
-                for (var y = 0; y < img.Height; y += 16)
-                    for (var x = 0; x < img.Width; x += 16)
-                    {
-                        var c = Raylib.GetImageColor(img, x, y);
-                        distinct.Add(c.R << 16 | c.G << 8 | c.B);
-                    }
-                Assert.True(distinct.Count > 15, $"a drawn screen has many colours, got {distinct.Count}");
+                var c = Raylib.GetImageColor(img, x, y);
+                distinct.Add(c.R << 16 | c.G << 8 | c.B);
             }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        Assert.True(distinct.Count > 15, $"a drawn screen has many colours, got {distinct.Count}");
     }
 
     [SkippableTheoryIfNoDisplay]
@@ -87,39 +98,25 @@ public partial class WindowScreenshotTests
     [InlineData(1000, 1000)]
     public void AnyWindowSize_ShowsTheWholeGameCentred_OnTheWoodBackdrop(int width, int height)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        var png = Path.Combine(dir, "sized.png");
-        try
+        var png = Path.Combine(_dir, "sized.png");
+        var (code, err, _) = RunGame(_dir, "--window", $"{width}x{height}", "--frames", "5", "--screenshot", png);
+        Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
+        using var shot = new Shot(png);
+        var img = shot.Image;
+        Assert.Equal((width, height), (img.Width, img.Height));
+        // The portrait game as large as fits, in the middle.
+        var k = Math.Min(width / 720f, height / 1280f);
+        float gameWidth = 720 * k, gameHeight = 1280 * k, left = (width - gameWidth) / 2, top = (height - gameHeight) / 2;
+        var wood = new Color(122, 80, 50, 255);
+        AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth / 2), (int)(top + 3)), 12, "the header's wood at the game's top middle");
+        AssertNear(wood, Raylib.GetImageColor(img, (int)(left + 3), (int)(top + 3)), 12, "the header reaches the game's left edge");
+        AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth - 4), (int)(top + 3)), 12, "and its right edge");
+        // Beside it, the backdrop: the shop's wood tones, never black.
+        foreach (var (x, y) in new[] { (left / 2, height / 2f), (left / 2, height * 0.1f), (width - left / 2, height * 0.9f), (width / 2f, top / 2) })
         {
-            var (code, err, _) = RunGame(dir, "--window", $"{width}x{height}", "--frames", "5", "--screenshot", png);
-            Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
-            var img = Raylib.LoadImage(png);
-            try
-            {
-                Assert.Equal((width, height), (img.Width, img.Height));
-                // The portrait game as large as fits, in the middle.
-                var k = Math.Min(width / 720f, height / 1280f);
-                float gameWidth = 720 * k, gameHeight = 1280 * k, left = (width - gameWidth) / 2, top = (height - gameHeight) / 2;
-                var wood = new Color(122, 80, 50, 255);
-                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth / 2), (int)(top + 3)), 12, "the header's wood at the game's top middle");
-                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + 3), (int)(top + 3)), 12, "the header reaches the game's left edge");
-                AssertNear(wood, Raylib.GetImageColor(img, (int)(left + gameWidth - 4), (int)(top + 3)), 12, "and its right edge");
-                // Beside it, the backdrop: the shop's wood tones, never black.
-                foreach (var (x, y) in new[] { (left / 2, height / 2f), (left / 2, height * 0.1f), (width - left / 2, height * 0.9f), (width / 2f, top / 2) })
-                {
-                    if (x < 1 || y < 1 || x > width - 2 || y > height - 2 || (x > left && x < left + gameWidth && y > top && y < top + gameHeight)) continue;
-                    var c = Raylib.GetImageColor(img, (int)x, (int)y);
-                    Assert.True(c.R > 150 && c.R > c.G && c.G > c.B, $"the wood backdrop at ({x:0}, {y:0}), got ({c.R},{c.G},{c.B})");
-                }
-            }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+            if (x < 1 || y < 1 || x > width - 2 || y > height - 2 || (x > left && x < left + gameWidth && y > top && y < top + gameHeight)) continue;
+            var c = Raylib.GetImageColor(img, (int)x, (int)y);
+            Assert.True(c.R > 150 && c.R > c.G && c.G > c.B, $"the wood backdrop at ({x:0}, {y:0}), got ({c.R},{c.G},{c.B})");
         }
     }
 
@@ -127,146 +124,98 @@ public partial class WindowScreenshotTests
     [InlineData("en")]
     public void JunkResultLabel_IsDrawnTiltedWithItsPlate(string lang)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        var png = Path.Combine(dir, "junk.png");
-        try
-        {
-            Directory.CreateDirectory(dir);
-            var script = Path.Combine(dir, "junk.txt");
-            File.WriteAllLines(script,
-            [
-                "call ManagerScript.ButtonStudioPush",
-                "tap **/button_combi",
-                "tap **/item_list_combi/herb",
-                "tap **/item_list_combi/apple",
-                "tap **/item_dialog/window/button_create",
-                "wait 2.5",
-                "screenshot " + png,
-            ]);
-            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--script", script);
-            Assert.True(code == 0, $"the script runs, got {code}: {err}");
-            var img = Raylib.LoadImage(png);
-            try
-            {
-                // The failed label hangs 280 units above the centre, tilted 15 degrees up to the right: a point
-                // above its upright top edge, right of centre, lies on the tilted grey plate.
-                var plate = Raylib.GetImageColor(img, 360, 217);
-                AssertNear(new Color(150, 140, 150, 255), plate, 16, "the tilted plate right of centre");
-                var left = Raylib.GetImageColor(img, 180, 217);
-                Assert.False(Math.Abs(left.R - 150) < 16 && Math.Abs(left.G - 140) < 16, "the plate's left end is tilted down, away from that height");
-                // Nothing bleeds from the picture atlas into the band just above the product's name ("Trash").
-                var paper = Raylib.GetImageColor(img, 200, 578);
-                for (var x = 236; x <= 304; x++)
-                    for (var y = 574; y <= 581; y++)
-                        AssertNear(paper, Raylib.GetImageColor(img, x, y), 12, $"the window's paper above the name at ({x}, {y})");
-            }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        var png = Path.Combine(_dir, "junk.png");
+        var script = Script("junk.txt",
+        [
+            "call ManagerScript.ButtonStudioPush",
+            "tap **/button_combi",
+            "tap **/item_list_combi/herb",
+            "tap **/item_list_combi/apple",
+            "tap **/item_dialog/window/button_create",
+            "wait 2.5",
+            "screenshot " + png,
+        ]);
+        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
+        Assert.True(code == 0, $"the script runs, got {code}: {err}");
+        using var shot = new Shot(png);
+        var img = shot.Image;
+        // The failed label hangs 280 units above the centre, tilted 15 degrees up to the right: a point
+        // above its upright top edge, right of centre, lies on the tilted grey plate.
+        var plate = Raylib.GetImageColor(img, 360, 217);
+        AssertNear(new Color(150, 140, 150, 255), plate, 16, "the tilted plate right of centre");
+        var left = Raylib.GetImageColor(img, 180, 217);
+        Assert.False(Math.Abs(left.R - 150) < 16 && Math.Abs(left.G - 140) < 16, "the plate's left end is tilted down, away from that height");
+        // Nothing bleeds from the picture atlas into the band just above the product's name ("Trash").
+        var paper = Raylib.GetImageColor(img, 200, 578);
+        for (var x = 236; x <= 304; x++)
+            for (var y = 574; y <= 581; y++)
+                AssertNear(paper, Raylib.GetImageColor(img, x, y), 12, $"the window's paper above the name at ({x}, {y})");
     }
 
     [SkippableTheoryIfNoDisplay]
     [InlineData("ja")]
     public void SpecialOrder_ShowsTheCustomersFacePhotographedFromTheirFigure(string lang)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        var png = Path.Combine(dir, "face.png");
-        try
-        {
-            Directory.CreateDirectory(dir);
-            var script = Path.Combine(dir, "face.txt");
-            File.WriteAllLines(script,
-            [
-                "set ManagerScript.fame 600",
-                "wait 0.2",
-                "tap **/main_button/button_order",
-                "tap **/tabs/button_special",
-                "screenshot " + png,
-            ]);
-            var (code, err, _) = RunGame(dir, "--window", "540x960", "--lang", lang, "--script", script);
-            Assert.True(code == 0, $"the script runs, got {code}: {err}");
-            var img = Raylib.LoadImage(png);
-            try
+        var png = Path.Combine(_dir, "face.png");
+        var script = Script("face.txt",
+        [
+            "set ManagerScript.fame 600",
+            "wait 0.2",
+            "tap **/main_button/button_order",
+            "tap **/tabs/button_special",
+            "screenshot " + png,
+        ]);
+        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
+        Assert.True(code == 0, $"the script runs, got {code}: {err}");
+        using var shot = new Shot(png);
+        var img = shot.Image;
+        // Derrick's face fills the message box's left: his pale green backdrop above his shoulder, his
+        // skin in the middle, his green tunic low down.
+        var (backdrop, skin, tunic) = (false, false, false);
+        for (var y = 125; y < 320; y += 3)
+            for (var x = 26; x < 180; x += 3)
             {
-                // Derrick's face fills the message box's left: his pale green backdrop above his shoulder, his
-                // skin in the middle, his green tunic low down.
-                var (backdrop, skin, tunic) = (false, false, false);
-                for (var y = 125; y < 320; y += 3)
-                    for (var x = 26; x < 180; x += 3)
-                    {
-                        var c = Raylib.GetImageColor(img, x, y);
-                        backdrop |= Math.Abs(c.R - 214) < 10 && Math.Abs(c.G - 236) < 10 && Math.Abs(c.B - 190) < 10;
-                        skin |= c.R > 150 && c.R > c.G + 25 && c.G > c.B + 10 && c.B > 60;
-                        tunic |= c.G > c.R + 30 && c.G > c.B + 30;
-                    }
-                Assert.True(backdrop && skin && tunic, $"expected backdrop, skin and tunic in the face, got {backdrop}, {skin}, {tunic}");
+                var c = Raylib.GetImageColor(img, x, y);
+                backdrop |= Math.Abs(c.R - 214) < 10 && Math.Abs(c.G - 236) < 10 && Math.Abs(c.B - 190) < 10;
+                skin |= c.R > 150 && c.R > c.G + 25 && c.G > c.B + 10 && c.B > 60;
+                tunic |= c.G > c.R + 30 && c.G > c.B + 30;
             }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        Assert.True(backdrop && skin && tunic, $"expected backdrop, skin and tunic in the face, got {backdrop}, {skin}, {tunic}");
     }
 
     // On a window of twice the pixels the finished item fills the make dialog at 330 px, far beyond its
-    // 128 px atlas cell: drawn from its own drawing it keeps hard edges, where a scaled-up cell has none.
+    // 96 px atlas cell: drawn from its own drawing it keeps hard edges, where a scaled-up cell has none.
     [SkippableTheoryIfNoDisplay]
     [InlineData("en")]
     public void MakeDialog_DrawsTheFinishedItemSharp(string lang)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        var png = Path.Combine(dir, "make.png");
-        try
-        {
-            Directory.CreateDirectory(dir);
-            var script = Path.Combine(dir, "make.txt");
-            File.WriteAllLines(script,
-            [
-                "set ManagerScript.fame 600",
-                "set ManagerScript.item_data[6].num 9",
-                "set ManagerScript.item_data[4].num 9",
-                "wait 0.3",
-                "tap **/main_button/button_studio",
-                "tap \"**/item_list_recipe/apple jam\"",
-                "tap **/item_dialog/window/button_create",
-                "wait 1.6",
-                "screenshot " + png,
-            ]);
-            var (code, err, _) = RunGame(dir, "--lang", lang, "--window", "1080x1920", "--script", script);
-            Assert.True(code == 0, $"the script runs, got {code}: {err}");
-            var img = Raylib.LoadImage(png);
-            try
+        var png = Path.Combine(_dir, "make.png");
+        var script = Script("make.txt",
+        [
+            "set ManagerScript.fame 600",
+            "set ManagerScript.item_data[6].num 9",
+            "set ManagerScript.item_data[4].num 9",
+            "wait 0.3",
+            "tap **/main_button/button_studio",
+            "tap \"**/item_list_recipe/apple jam\"",
+            "tap **/item_dialog/window/button_create",
+            "wait 1.6",
+            "screenshot " + png,
+        ]);
+        var (code, err, _) = RunGame(_dir, "--lang", lang, "--window", "1080x1920", "--script", script);
+        Assert.True(code == 0, $"the script runs, got {code}: {err}");
+        using var shot = new Shot(png);
+        var img = shot.Image;
+        Assert.True(img.Width == 1080 && img.Height == 1920, $"expected the canvas at 1080x1920, got {img.Width}x{img.Height}");
+        // The jar of apple jam, clear of the dialog's streamers and sparkles.
+        var hard = 0;
+        for (var y = 760; y < 1140; y++)
+            for (var x = 400; x < 679; x++)
             {
-                Assert.True(img.Width == 1080 && img.Height == 1920, $"expected the canvas at 1080x1920, got {img.Width}x{img.Height}");
-                // The jar of apple jam, clear of the dialog's streamers and sparkles.
-                var hard = 0;
-                for (var y = 760; y < 1140; y++)
-                    for (var x = 400; x < 679; x++)
-                    {
-                        Color a = Raylib.GetImageColor(img, x, y), b = Raylib.GetImageColor(img, x + 1, y);
-                        if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 150) hard++;
-                    }
-                Assert.True(hard >= 100, $"expected the jar's outline as hard steps between neighbouring pixels, found {hard}");
+                Color a = Raylib.GetImageColor(img, x, y), b = Raylib.GetImageColor(img, x + 1, y);
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 150) hard++;
             }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        Assert.True(hard >= 100, $"expected the jar's outline as hard steps between neighbouring pixels, found {hard}");
     }
 
     [SkippableTheoryIfNoDisplay]
@@ -277,36 +226,20 @@ public partial class WindowScreenshotTests
     [InlineData("--seed")]
     public void BadCommandLine_ExitsWithTwoAMessageAndTheUsage(params string[] args)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var (code, err, _) = RunGame(dir, args);
-            Assert.True(code == 2, $"expected exit code 2, got {code}");
-            Assert.True(err.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
-                $"expected a message and the usage on standard error, got: {err}");
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        var (code, err, _) = RunGame(_dir, args);
+        Assert.True(code == 2, $"expected exit code 2, got {code}");
+        Assert.True(err.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
+            $"expected a message and the usage on standard error, got: {err}");
     }
 
     [Fact]
     public void Help_PrintsTheUsageAndExitsWithZero()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            var (code, err, output) = RunGame(dir, "--help");
-            Assert.True(code == 0, $"expected exit code 0, got {code}: {err}");
-            Assert.True(output.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
-                $"expected the usage on standard output, got: {output}");
-            Assert.False(Directory.Exists(dir), "asking for help starts no game, so no data folder is made");
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        var (code, err, output) = RunGame(_dir, "--help");
+        Assert.True(code == 0, $"expected exit code 0, got {code}: {err}");
+        Assert.True(output.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
+            $"expected the usage on standard output, got: {output}");
+        Assert.False(Directory.Exists(_dir), "asking for help starts no game, so no data folder is made");
     }
 
     [SkippableTheoryIfNoDisplay]
@@ -315,25 +248,17 @@ public partial class WindowScreenshotTests
     [InlineData("{dir}", "cannot save the screenshot")]
     public void ScreenshotThatCannotBeWritten_SaysWhyAndExitsNonZero(string target, string reason)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(dir);
-            var file = Path.Combine(dir, "plain.txt");
-            File.WriteAllText(file, "not a folder");
-            var png = target.Replace("{file}", file, StringComparison.Ordinal).Replace("{dir}", dir, StringComparison.Ordinal);
+        Directory.CreateDirectory(_dir);
+        var file = Path.Combine(_dir, "plain.txt");
+        File.WriteAllText(file, "not a folder");
+        var png = target.Replace("{file}", file, StringComparison.Ordinal).Replace("{dir}", _dir, StringComparison.Ordinal);
 
-            var (code, err, _) = RunGame(Path.Combine(dir, "data"), "--frames", "2", "--screenshot", png);
+        var (code, err, _) = RunGame(Path.Combine(_dir, "data"), "--frames", "2", "--screenshot", png);
 
-            Assert.True(code != 0, $"a screenshot not saved is not success: {err}");
-            Assert.Contains(reason, err, StringComparison.Ordinal);
-            Assert.Contains(png, err, StringComparison.Ordinal);
-            Assert.Equal("not a folder", File.ReadAllText(file));
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        Assert.True(code != 0, $"a screenshot not saved is not success: {err}");
+        Assert.Contains(reason, err, StringComparison.Ordinal);
+        Assert.Contains(png, err, StringComparison.Ordinal);
+        Assert.Equal("not a folder", File.ReadAllText(file));
     }
 
     [SkippableTheoryIfNoDisplay]
@@ -341,26 +266,16 @@ public partial class WindowScreenshotTests
     [InlineData(60, "10:00:59", "10:01:01")]
     public void ScriptInAWindow_WaitsMoveTheClock_AsHeadless(int seconds, string from, string to)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            Directory.CreateDirectory(dir);
-            // The frames of a wait run in a fraction of their time: only a clock that follows them moves as far.
-            var script = Path.Combine(dir, "wait.txt");
-            File.WriteAllLines(script,
-            [
-                "clock 2026-12-23 10:00:00",
-                "wait " + seconds,
-                $"expect ManagerScript.nowtime >= \"{from}\"",
-                $"expect ManagerScript.nowtime <= \"{to}\"",
-            ]);
-            var (code, err, output) = RunGame(Path.Combine(dir, "data"), "--window", "540x960", "--script", script);
-            Assert.True(code == 0, $"the script passes, got {code}: {err}{output}");
-        }
-        finally
-        {
-            if (Directory.Exists(dir)) Directory.Delete(dir, true);
-        }
+        // The frames of a wait run in a fraction of their time: only a clock that follows them moves as far.
+        var script = Script("wait.txt",
+        [
+            "clock 2026-12-23 10:00:00",
+            "wait " + seconds,
+            $"expect ManagerScript.nowtime >= \"{from}\"",
+            $"expect ManagerScript.nowtime <= \"{to}\"",
+        ]);
+        var (code, err, output) = RunGame(Path.Combine(_dir, "data"), "--window", "540x960", "--script", script);
+        Assert.True(code == 0, $"the script passes, got {code}: {err}{output}");
     }
 
     /// <summary>A theory that is skipped, with its reason, where there is no display to open a window on.</summary>
