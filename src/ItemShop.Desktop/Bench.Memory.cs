@@ -32,9 +32,11 @@ internal static partial class Bench
             known += bytes;
             output.WriteLine($"  {what}: {bytes / Mb:0.0} MB");
         }
+        var textures = 0L;
         if (window != null)
         {
             var (atlas, glyphs, fontImages, sharp) = window.DrawingBytes;
+            textures = atlas + sharp;
             // A software renderer keeps textures in the process; a graphics card keeps them in its own memory.
             var (aw, ah) = window.AtlasSize;
             Item($"picture atlas texture ({aw} x {ah}), smaller levels included", atlas - glyphs);
@@ -50,8 +52,7 @@ internal static partial class Bench
         output.WriteLine($"  runtime, window system and the rest: {(resident - known) / Mb:0.0} MB");
         // A software renderer (Xvfb's) runs its shaders through a compiler and keeps the textures in the process:
         // on a graphics card both live elsewhere.
-        if (window != null)
-            output.WriteLine($"  without the driver's code and the textures: {(resident - driver - window.DrawingBytes.Atlas - window.DrawingBytes.Sharp) / Mb:0.0} MB");
+        if (window != null) output.WriteLine($"  without the driver's code and the textures: {(resident - driver - textures) / Mb:0.0} MB");
         return ok;
     }
 
@@ -74,8 +75,7 @@ internal static partial class Bench
                         || name.StartsWith("libgallium", StringComparison.Ordinal) || name.StartsWith("libGLX_", StringComparison.Ordinal)
                         || name.StartsWith("libnvidia", StringComparison.Ordinal);
                 }
-                else if (driver && line.StartsWith("Rss:", StringComparison.Ordinal)
-                    && long.TryParse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), out var pages))
+                else if (driver && Kilobytes(line, "Rss:") is { } pages)
                 {
                     kb += pages;
                 }
@@ -88,6 +88,10 @@ internal static partial class Bench
         return kb * 1024;
     }
 
+    /// <summary>The number of a kernel line such as "Rss:   1234 kB" when it has that label.</summary>
+    private static long? Kilobytes(string line, string label) =>
+        line.StartsWith(label, StringComparison.Ordinal) && long.TryParse(line.AsSpan(label.Length).Trim().TrimEnd("kB").Trim(), out var kb) ? kb : null;
+
     /// <summary>The process's resident memory: the kernel's own figure on Linux, the working set elsewhere.</summary>
     private static long ResidentBytes()
     {
@@ -96,8 +100,7 @@ internal static partial class Bench
             try
             {
                 foreach (var line in File.ReadLines("/proc/self/status"))
-                    if (line.StartsWith("VmRSS:", StringComparison.Ordinal)
-                        && long.TryParse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), out var kb))
+                    if (Kilobytes(line, "VmRSS:") is { } kb)
                         return kb * 1024;
             }
             catch (IOException)

@@ -126,7 +126,6 @@ internal sealed partial class DesktopWindow : IDisposable
         _host.RequestQuit();
     }
 
-    /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
     /// <summary>Physical pixels per canvas unit with the game full screen on the window's screen.</summary>
     private static float LargestScale()
     {
@@ -136,6 +135,7 @@ internal sealed partial class DesktopWindow : IDisposable
         return points * Math.Min(Raylib.GetMonitorWidth(monitor) / Canvas.DesignSize.X, Raylib.GetMonitorHeight(monitor) / Canvas.DesignSize.Y);
     }
 
+    /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
     public (float Scale, Vector2 Offset) Fit()
     {
         float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();

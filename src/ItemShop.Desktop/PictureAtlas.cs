@@ -12,6 +12,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     private const int WhiteSize = 8;
     private const int BandGap = 16;
     private readonly Dictionary<string, Rectangle> _cells;
+    private readonly int _glyphRows;
 
     /// <summary>Joins the pictures and the font's atlas into one texture; takes the picture image, moves the font onto it.</summary>
     public PictureAtlas(Image pictures, Dictionary<string, Rectangle> cells, ref Font font)
@@ -32,7 +33,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
         Raylib.UnloadImage(pictures);
         Raylib.UnloadImage(glyphs);
 
-        GlyphBytes = 4L * width * (whiteTop - glyphTop) * 4 / 3;
+        _glyphRows = whiteTop - glyphTop;
         Texture = Raylib.LoadTextureFromImage(combined);
         Raylib.UnloadImage(combined);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
@@ -46,10 +47,12 @@ internal sealed unsafe class PictureAtlas : IDisposable
     public Texture2D Texture;
 
     /// <summary>The texture's bytes, its smaller levels included once they are made.</summary>
-    public long Bytes => 4L * Texture.Width * Texture.Height * (HasMipmaps ? 4 : 3) / 3;
+    public long Bytes => TexelBytes(Texture.Height);
 
     /// <summary>The share of <see cref="Bytes"/> that the font's glyphs take.</summary>
-    public long GlyphBytes { get; }
+    public long GlyphBytes => TexelBytes(_glyphRows);
+
+    private long TexelBytes(int rows) => 4L * Texture.Width * rows * (HasMipmaps ? 4 : 3) / 3;
 
     public bool HasMipmaps { get; private set; }
 
