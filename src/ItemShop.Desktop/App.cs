@@ -94,6 +94,8 @@ internal static class App
                 window.Draw();
                 return window.SaveScreenshot(file);
             };
+            // Paced by the wall clock, the window draws each frame and takes the player's input, as in play.
+            if (options.Realtime && window != null) host.FrameEnded += () => window.Draw();
             var code = new ScriptRunner(host, Console.Out, shot).Run(text, options.Script);
             if (options.Screenshot != null && window != null && !host.Stopped && !Shot(window, options.Screenshot))
                 return ScreenshotFailed;

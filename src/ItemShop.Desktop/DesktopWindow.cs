@@ -21,6 +21,7 @@ internal sealed partial class DesktopWindow : IDisposable
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
+    private readonly IPressCounter _presses;
     private int _framesDrawn;
     private bool _figuresTaken;
     private string? _screenshotError;
@@ -56,6 +57,10 @@ internal sealed partial class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame loop paces itself and polls the window's events between frames (WaitForNextFrame).
         Raylib.SetTargetFPS(0);
+        unsafe
+        {
+            _presses = PressCounters.For((nint)Raylib.GetWindowHandle(), verbose ? warn : null);
+        }
         Audio = new RaylibAudio(warn);
     }
 
@@ -164,7 +169,6 @@ internal sealed partial class DesktopWindow : IDisposable
             _cursor = cursor;
             Raylib.SetMouseCursor(cursor);
         }
-        ReadInput();
     }
 
     /// <summary>The window's icon: the guide cat, cut from the game's own pictures (cells go by picture name).</summary>
@@ -191,6 +195,7 @@ internal sealed partial class DesktopWindow : IDisposable
             var left = seconds - System.Diagnostics.Stopwatch.GetElapsedTime(since).TotalSeconds;
             if (left <= 0) return;
             Sleep(Math.Min(left, poll));
+            _presses.BeforePoll();
             Raylib.PollInputEvents();
             ReadInput();
         }
@@ -203,7 +208,9 @@ internal sealed partial class DesktopWindow : IDisposable
     public void Idle(double seconds)
     {
         Sleep(seconds);
+        _presses.BeforePoll();
         Raylib.PollInputEvents();
+        _sampler.Forget(_presses.AfterPoll());
         NoteCloseRequest();
         // Strokes and clicks that reach a minimised window are not the player's.
         while (Raylib.GetKeyPressed() != 0) { }
@@ -214,8 +221,7 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         NoteCloseRequest();
         var (scale, offset) = Fit();
-        var heard = Raylib.GetMousePosition();
-        var mouse = heard * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
+        var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
         var escapePressed = false;
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
@@ -229,7 +235,7 @@ internal sealed partial class DesktopWindow : IDisposable
             if (fullScreen) ToggleFullScreen();
         }
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), Raylib.GetGestureDragVector(), heard), _host.Scene.Input);
+            Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), _presses.AfterPoll()), _host.Scene.Input);
     }
 
     /// <summary>Draws one frame: the 3D scene into the letterboxed canvas area, then the UI over it.</summary>
@@ -258,6 +264,7 @@ internal sealed partial class DesktopWindow : IDisposable
         if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
         if (screenshotFile != null) _screenshotError = Capture(screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        _presses.BeforePoll();
         Raylib.EndDrawing();
         // Ending the frame polls the window's events, and the next poll forgets the strokes and wheel turns this one
         // saw: they are taken now.
@@ -352,6 +359,7 @@ internal sealed partial class DesktopWindow : IDisposable
         Audio.Dispose();
         _sharp?.Dispose();
         _atlas?.Dispose();
+        _presses.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -4,29 +4,30 @@ using ItemShop.Platform;
 namespace ItemShop.Desktop;
 
 /// <summary>
-/// What the window reports after one poll of its events; the point is in canvas units, <see cref="Mouse"/> the
-/// pointer as the window last heard of it, in its own pixels. <see cref="GestureDrag"/> is the window's gesture
-/// drag vector, which the window sets to zero on every press of the button and away from zero on every move
-/// with the button up.
+/// What the window reports after one poll of its events; the point is in canvas units. <see cref="Presses"/> is the
+/// count of left-button presses the system has sent the window so far (<see cref="IPressCounter"/>).
 /// </summary>
 public readonly record struct InputState(Vector2 Point, bool OnScreen, bool Down, float Wheel, bool EscapePressed, bool EscapeDown,
-    Vector2 GestureDrag, Vector2 Mouse);
+    long Presses);
 
 /// <summary>
 /// Turns the window's input state, read after every poll of its events, into the game's pointer and key
 /// events. The window is polled many times between two frames, so a click much shorter than a frame still
-/// arrives as a press and then a release, and the next frame handles both.
+/// arrives as a press and then a release, and the next frame handles both. A press the button's state never showed
+/// (pressed and let go within one poll) is told by the press count and arrives as a press and release where the
+/// pointer is.
 /// </summary>
 public sealed class InputSampler
 {
     private bool _down;
     private bool _escapeHeld;
     private Vector2? _last;
-    private Vector2 _drag;
-    private Vector2? _mouse;
+    private long? _presses;
+    private bool _behind;
 
     public void Sample(in InputState s, InputRouter input)
     {
+        ArgumentNullException.ThrowIfNull(input);
         if (s.OnScreen || _down || s.Down)
         {
             if (_last != s.Point) input.PointerMove(s.Point);
@@ -37,26 +38,24 @@ public sealed class InputSampler
             input.PointerLeave();
             _last = null;
         }
-        // The window keeps only the button's state per poll, so a press and its release within one poll (a
-        // touchpad tap, a synthetic click) leave it as it was. The gesture drag vector still shows the press: it
-        // drops to zero with every press and only a move sets it again. A move heard in the same poll leaves it away
-        // from zero, so a pointer that moved and still has a zero vector was pressed after the move (the window's
-        // corner pixel is the one place a move leaves it at zero).
-        var moved = _mouse is { } before && before != s.Mouse && s.Mouse != Vector2.Zero;
-        var within = !s.Down && !_down && s.GestureDrag == Vector2.Zero && (_drag != Vector2.Zero || moved);
-        _drag = s.GestureDrag;
-        _mouse = s.Mouse;
-        if (within)
+        var unseen = Unseen(s);
+        var rose = s.Down && !_down;
+        var fell = !s.Down && _down;
+        // A held button that was let go and pressed again within the poll.
+        if (s.Down && _down && unseen > 0)
+        {
+            input.PointerUp(s.Point);
+            unseen--;
+            rose = true;
+        }
+        if (fell) input.PointerUp(s.Point);
+        for (; unseen > 0; unseen--)
         {
             input.PointerDown(s.Point);
             input.PointerUp(s.Point);
         }
-        else if (s.Down != _down)
-        {
-            _down = s.Down;
-            if (s.Down) input.PointerDown(s.Point);
-            else input.PointerUp(s.Point);
-        }
+        if (rose) input.PointerDown(s.Point);
+        _down = s.Down;
         if (s.Wheel != 0) input.Wheel(s.Point, s.Wheel);
         // The back key counts when it is let go; a stroke pressed and let go within one poll still counts.
         if (s.EscapePressed) _escapeHeld = true;
@@ -66,4 +65,30 @@ public sealed class InputSampler
             input.BackKey();
         }
     }
+
+    /// <summary>
+    /// Presses counted since the last poll beyond the one the button's state shows, if it shows one. The first poll
+    /// only sets the count; presses while the pointer is elsewhere are not the window's. A count that lags what the
+    /// state showed catches up by the next poll, or is taken as it is, so a counter that misses presses never holds
+    /// back later ones.
+    /// </summary>
+    private long Unseen(in InputState s)
+    {
+        var before = _presses ?? s.Presses;
+        var shown = s.Down && !_down ? 1 : 0;
+        var fresh = s.Presses - before;
+        if (!s.OnScreen && !s.Down && !_down) fresh = shown;
+        if (fresh >= shown)
+        {
+            _presses = Math.Max(s.Presses, before);
+            _behind = false;
+            return fresh - shown;
+        }
+        _presses = (_behind ? s.Presses : before) + shown;
+        _behind = true;
+        return 0;
+    }
+
+    /// <summary>Takes the count without delivering anything: presses while minimised are not the player's.</summary>
+    public void Forget(long presses) => _presses = presses;
 }

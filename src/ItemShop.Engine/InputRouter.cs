@@ -12,6 +12,8 @@ namespace ItemShop.Platform;
 public sealed class InputRouter
 {
     private const float DragThreshold = 12f;
+    /// <summary>The least a press must move, in window pixels, to become a drag, however small the canvas is drawn.</summary>
+    private const float DragThresholdPixels = 8f;
     private readonly Scene _scene;
     private readonly Queue<Action> _queued = new();
     private object? _pressTarget;
@@ -185,7 +187,7 @@ public sealed class InputRouter
             return;
         }
         if (_pressTarget == null && _dragScroll == null) { _lastPoint = p; return; }
-        if (!_dragging && Vector2.Distance(p, _pressPoint) > DragThreshold && _dragScroll != null)
+        if (!_dragging && Vector2.Distance(p, _pressPoint) > Slop && _dragScroll != null)
         {
             _dragging = true;
             ReleasePressed();
@@ -194,6 +196,8 @@ public sealed class InputRouter
             _dragScroll.ScrollBy(_dragScroll.Vertical ? p.Y - _lastPoint.Y : _lastPoint.X - p.X);
         _lastPoint = p;
     }
+
+    private float Slop => MathF.Max(DragThreshold, DragThresholdPixels / MathF.Max(0.01f, _scene.Canvas?.Scale ?? 1));
 
     private void Up(Vector2 p)
     {

@@ -52,6 +52,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Raised after the scene of a start or restart is built (the window re-binds to it).</summary>
     public event Action<Scene>? SceneBuilt;
 
+    /// <summary>After every frame the game ran: a window shows it and hands the game what its events brought.</summary>
+    public event Action? FrameEnded;
+
     private void Start()
     {
         StaticState.ResetAll();
@@ -121,6 +124,7 @@ public sealed class GameHost : IDisposable
         Prefs.Tick(dt);
         if (QuitRequested) Quit();
         else if (Backups.PendingRestore is { } backup) RestoreBackup(backup);
+        else FrameEnded?.Invoke();
     }
 
     /// <summary>

@@ -3,84 +3,137 @@ using ItemShop.Desktop;
 using ItemShop.Platform;
 using ItemShop.Tests.Platform;
 
+
 namespace ItemShop.Tests.Desktop;
 
 /// <summary>The window's polls between two frames, as the sampler turns them into the game's input.</summary>
 public class InputSamplerTests
 {
     private static readonly Vector2 Off = new(100, 100);
-    private static readonly Vector2 Moved = new(0.2f, 0.3f);
 
-    /// <summary>One poll: where the pointer is, whether the button is down, the gesture drag vector, the back key.</summary>
-    private static InputState Poll(Vector2 at, bool down = false, Vector2? drag = null, bool escPressed = false, bool escDown = false,
-        Vector2? mouse = null) =>
-        new(at, true, down, 0, escPressed, escDown, drag ?? Moved, mouse ?? new Vector2(270, 480));
+    /// <summary>One poll: where the pointer is, whether the button is down, the presses counted so far, the back key.</summary>
+    private static InputState Poll(Vector2 at, bool down = false, long presses = 0, bool escPressed = false, bool escDown = false,
+        bool onScreen = true) =>
+        new(at, onScreen, down, 0, escPressed, escDown, presses);
 
-    public static TheoryData<string, int> Clicks => new()
+    /// <summary>A list of rows in a 400 × 400 view at the centre, the first row under the centre.</summary>
+    private sealed class ListFixture
     {
-        // press and release in two polls of the same frame
-        { "move,down,up", 1 },
-        // press and release within one poll: the state never changes, the drag vector drops to zero
-        { "move,quick", 1 },
-        // held over several frames, then let go
-        { "move,down,frame,down,frame,up", 1 },
-        // two separate quick clicks in one frame
-        { "move,quick,move,quick", 2 },
-        // a pointer that only moves, and one that rests after a click (the vector stays zero)
-        { "move,move", 0 },
-        { "move,down,up,frame,rest,rest", 1 },
-        // a move and a quick click heard in one poll (a synthetic click that jumps to its place): the vector was
-        // zero from the click before, is left at zero by this press, and only the pointer's move shows it
-        { "move,quick,movequick", 2 },
-        { "move,down,up,movequick,movequick", 3 },
-        // after a click the window changes size under a resting pointer: its canvas point moves, the pointer does not
-        { "move,quick,resize,resize", 1 },
+        public readonly UiFixture Ui = new();
+        public readonly ScrollView List;
+        public readonly Button Row;
+
+        public ListFixture()
+        {
+            var view = UiFixture.Panel(Ui.CanvasObject, "list", UiFixture.Centre, new Vector2(400, 400)).Object;
+            List = view.AddComponent<ScrollView>();
+            var content = new SceneObject("content", view);
+            content.AddComponent<RectTransform>().Anchor(new Vector2(0.5f, 1)).SizeDelta = new Vector2(400, 1000);
+            List.Content = content;
+            Row = Ui.Button("row", UiFixture.Centre, new Vector2(300, 80), content);
+            Ui.Scene.FinishBuild();
+        }
+    }
+
+    // Each step is one poll of the window's events, or a frame. "down"/"up": the button's state changed and the
+    // count agrees; "quick": pressed and let go within the poll, the state unchanged, only the count shows it;
+    // "quick2": two such clicks in one poll; "jump+quick": the pointer moved there and clicked in one poll; "late": the
+    // state shows a press the count hears of only at the next poll; "deaf": the state changes and the count never
+    // moves; "out": a click with the pointer outside the window; "nudge"/"far": the pointer moves 5 or 60 units.
+    public static TheoryData<string, int, bool> Sequences => new()
+    {
+        { "down,up", 1, false },
+        { "down,frame,frame,up", 1, false },
+        { "quick", 1, false },
+        // the lost click: a second click in place, nothing moved since the first
+        { "quick,frame,quick,frame,quick", 3, false },
+        { "down,up,frame,quick", 2, false },
+        { "quick2", 2, false },
+        { "jump+quick", 1, false },
+        // held, let go and pressed again within one poll, then let go
+        { "down,reclick,up", 2, false },
+        { "late,up", 1, false },
+        { "deaf-down,deaf-up,frame,quick", 2, false },
+        { "out,frame,back", 0, false },
+        // a press that wobbles inside the slop is a click on the row, not a drag of the list
+        { "down,nudge,up", 1, false },
+        // a real drag scrolls and does not click
+        { "down,far,up", 0, true },
     };
 
     [Theory]
-    [MemberData(nameof(Clicks))]
-    public void PollsBetweenFrames_ReachTheButtonOncePerClick(string polls, int expected)
+    [MemberData(nameof(Sequences))]
+    public void RecordedPolls_ClickTheRowOncePerPress_AndOnlyADragScrolls(string polls, int clicks, bool scrolls)
     {
-        var ui = new UiFixture();
-        var button = ui.Button("button", UiFixture.Centre, new Vector2(200, 100));
-        ui.Scene.FinishBuild();
+        var f = new ListFixture();
         var sampler = new InputSampler();
         var at = UiFixture.Centre;
-        var drag = Moved;
-        var mouse = new Vector2(270, 480);
+        long count = 7; // the count the system had before the game's first poll
+        var down = false;
+        sampler.Sample(Poll(at, presses: count), f.Ui.Input);
         foreach (var step in polls.Split(','))
         {
             switch (step)
             {
-                case "move":
-                    drag += new Vector2(0.01f, 0);
-                    mouse += new Vector2(1, 0);
-                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
-                    break;
-                case "down":
-                    sampler.Sample(Poll(at, down: true, drag: Vector2.Zero, mouse: mouse), ui.Input);
-                    drag = Vector2.Zero;
-                    break;
-                case "up":
-                case "rest":
-                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
-                    break;
-                case "quick":
-                case "movequick":
-                    if (step == "movequick") mouse += new Vector2(3, 1);
-                    drag = Vector2.Zero;
-                    sampler.Sample(Poll(at, drag: drag, mouse: mouse), ui.Input);
-                    break;
-                case "resize":
-                    sampler.Sample(Poll(at + new Vector2(5, 0), drag: drag, mouse: mouse), ui.Input);
-                    break;
                 case "frame":
-                    ui.Scene.Tick(1 / 30f);
+                    f.Ui.Scene.Tick(1 / 30f);
+                    continue;
+                case "down": count++; down = true; break;
+                case "up": down = false; break;
+                case "quick": count++; break;
+                case "quick2": count += 2; break;
+                case "jump+quick": at = UiFixture.Centre + new Vector2(40, 10); count++; break;
+                case "reclick": count++; break;
+                case "late": down = true; break;
+                case "deaf-down": down = true; break;
+                case "deaf-up": down = false; break;
+                case "nudge": at += new Vector2(3, 4); break;
+                case "far": at += new Vector2(0, 60); break;
+                case "out":
+                    count++;
+                    sampler.Sample(Poll(Off, presses: count, onScreen: false), f.Ui.Input);
+                    continue;
+                case "back":
+                    at = UiFixture.Centre;
                     break;
             }
+            sampler.Sample(Poll(at, down, count), f.Ui.Input);
+            if (step == "late") count++;
         }
-        ui.Scene.Tick(1 / 30f);
-        Assert.True(button.ClickCount == expected, $"{polls}: expected {expected} clicks, got {button.ClickCount}");
+        f.Ui.Scene.Tick(1 / 30f);
+        Assert.True(f.Row.ClickCount == clicks, $"{polls}: expected {clicks} clicks, got {f.Row.ClickCount}");
+        Assert.True(f.List.Offset != 0 == scrolls, $"{polls}: the list {(scrolls ? "scrolls" : "stays")}, offset {f.List.Offset}");
+    }
+
+    // Where the system counts nothing, presses are read from raylib's gesture drag vector, which a press sets to zero and a
+    // move sets again: "move" (vector and pointer move), "down"/"up", "quick" (pressed and let go within the poll).
+    public static TheoryData<string, long> GestureReadings => new()
+    {
+        { "move,down,up", 1 },
+        { "move,quick", 1 },
+        { "move,quick,move,quick", 2 },
+        { "move,move", 0 },
+        { "move,down,up,rest,rest", 1 },
+        { "move,quick,jump+quick", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(GestureReadings))]
+    public void GestureReadings_CountThePressesTheyCanSee(string polls, long expected)
+    {
+        var presses = new GesturePresses();
+        var drag = new Vector2(0.2f, 0.3f);
+        var mouse = new Vector2(270, 480);
+        long count = 0;
+        foreach (var step in polls.Split(','))
+        {
+            var down = step == "down";
+            if (step == "move") { drag += new Vector2(0.01f, 0); mouse += new Vector2(1, 0); }
+            if (step is "down" or "quick" or "jump+quick") drag = Vector2.Zero;
+            if (step == "jump+quick") mouse += new Vector2(3, 1);
+            count = presses.Read(down, drag, mouse);
+        }
+        Assert.True(count == expected, $"{polls}: expected {expected} presses, got {count}");
     }
 
     [Theory]
@@ -116,7 +169,7 @@ public class InputSamplerTests
         button.Interactable = false;
         ui.Scene.Tick(1 / 30f);
         Assert.False(ui.Input.HoverAnswers, "a locked button with nothing to say does not answer");
-        sampler.Sample(new InputState(UiFixture.Centre, false, false, 0, false, false, Moved, new Vector2(-5, 480)), ui.Input);
+        sampler.Sample(Poll(UiFixture.Centre, onScreen: false), ui.Input);
         ui.Scene.Tick(1 / 30f);
         Assert.False(button.Hovered, "the pointer has left the window: nothing is hovered");
     }
