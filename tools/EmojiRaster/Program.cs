@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace ItemShop.Tools;
+namespace EmojiRaster;
 
 /// <summary>
 /// EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...: writes OUT_FOLDER/SIZE/CODE.png
