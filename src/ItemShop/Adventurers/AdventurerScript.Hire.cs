@@ -101,7 +101,11 @@ public partial class AdventurerScript
         if (select_adventurer == -1 || select_area is < 0 or >= maxarea) return;
         var id = select_adventurer;
         ref var a = ref adventurer_data[id];
-        if (ManagerScript.coin < a.price) return;
+        if (ManagerScript.coin < a.price)
+        {
+            Refusal.On(button_adventurer)?.Refuse();
+            return;
+        }
         ManagerScript.adventurer_request_count += 1;
         var now = Engine.Clock.Now;
         a.state = 2;
@@ -125,6 +129,14 @@ public partial class AdventurerScript
         ButtonSelectAdventurerClosePush();
         select_adventurer = -1;
         au.PlayOneShot(button_push_sound);
+    }
+
+    /// <summary>Why the request cannot send the adventurer: no destination chosen yet, or the coin short of the price.</summary>
+    public string? RequestRefusal(int lang)
+    {
+        if (select_adventurer is < 0 or >= maxadventurer) return null;
+        if (select_area is < 0 or >= maxarea) return lang == 0 ? "先に行き先を選んでください" : "Choose a destination first";
+        return RefusalLines.CoinShortOf(adventurer_data[select_adventurer].price, lang);
     }
 
     /// <summary>The request button's own press: it closes the window when the adventurer is affordable.</summary>

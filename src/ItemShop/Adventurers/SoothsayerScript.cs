@@ -112,6 +112,9 @@ public sealed class SoothsayerScript : Component, IVideoCaller
         button_soothsayer_show.Object.SetActive(state == 1);
     }
 
+    /// <summary>Why the pay button cannot bring anyone back: the coin short of the fee.</summary>
+    public string? PayRefusal(int lang) => RefusalLines.CoinShortOf(paycoin, lang);
+
     /// <summary>The fee is paid and everyone away comes back; with nobody away nothing is charged.</summary>
     public void PayCoin()
     {
@@ -119,7 +122,11 @@ public sealed class SoothsayerScript : Component, IVideoCaller
         au.PlayOneShot(button_push_sound);
         if (AdventurerScript.AwayCount() > 0)
         {
-            if (ManagerScript.coin < paycoin) return;
+            if (ManagerScript.coin < paycoin)
+            {
+                Refusal.On(button_soothsayer_pay)?.Refuse();
+                return;
+            }
             ManagerScript.coin -= paycoin;
             ComebackAdventure();
         }

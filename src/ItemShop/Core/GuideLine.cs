@@ -1,3 +1,4 @@
+using System.Numerics;
 using ItemShop.Platform;
 
 namespace ItemShop.Core;
@@ -14,13 +15,32 @@ public sealed class GuideLine : Component
     public SceneObject? gives_way;
 
     private float _left;
+    private Vector2? _rest;
 
-    public void Say(string line)
+    /// <summary>Says <paramref name="line"/> just above the bar. About a button off the bar (in a list, in a
+    /// window) it sits on the bar itself instead, so it covers neither that button nor the window around it.</summary>
+    public void Say(string line, RectTransform? about = null)
     {
         message.Value = line;
         _left = show_time;
         Object.SetActive(true);
         gives_way?.SetActive(false);
+        if (Object.Rect is { } rt) Place(rt, about);
+    }
+
+    private void Place(RectTransform rt, RectTransform? about)
+    {
+        _rest ??= rt.AnchoredPosition;
+        rt.AnchoredPosition = _rest.Value;
+        if (about == null || Object.Parent is not { Rect: { } bar } || Within(about.Object, bar.Object)) return;
+        rt.AnchoredPosition = new Vector2(_rest.Value.X, -(bar.Size.Y + rt.Size.Y) / 2);
+    }
+
+    private static bool Within(SceneObject o, SceneObject ancestor)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
     }
 
     public override void OnDisable() => gives_way?.SetActive(true);

@@ -14,6 +14,9 @@ public partial class ManagerScript : Component
     public SceneObject setting = null!, resume = null!, home_ledger = null!, studio_ledger = null!, adventurer_ledger = null!, awards = null!;
     public Text text_coin = null!, text_fame = null!, text_day = null!, text_time = null!;
     public SceneObject main_button = null!;
+
+    /// <summary>The cat's line over the main bar: why a button cannot act now.</summary>
+    public GuideLine? guide_line;
     public SceneObject button_select = null!;
     public Button button_home = null!, button_studio = null!, button_adventurer = null!, button_order = null!, button_room = null!;
     public SceneObject update_effect = null!;

@@ -87,6 +87,7 @@ public partial class OrderScript
         var inStock = Item(o.item).num >= 1;
         r.Delivery.Object.SetActive(inStock);
         r.ShowCheck(inStock ? null : false);
+        if (!inStock) r.RefuseOnBox(o.item, 1);
     }
 
     private static string TutorialText(in OrderData o) => English ? o.ordermessage_en : o.ordermessage_jp;
@@ -107,6 +108,17 @@ public partial class OrderScript
             var y = shown ? coin_line_y : 0;
             foreach (var part in (ReadOnlySpan<SceneObject>)[Object.Find("coin")!, Coin.Object])
                 part.Rect!.AnchoredPosition = new Vector2(part.Rect.AnchoredPosition.X, y);
+        }
+
+        /// <summary>The empty box standing in for the delivery button answers a tap with what the stock lacks.</summary>
+        public void RefuseOnBox(int item, int need)
+        {
+            CheckBox.GetRequired<Image>().RaycastTarget = true;
+            var box = CheckBox.AddComponent<Button>();
+            box.Interactable = false;
+            // Still the plain empty box, not a greyed button.
+            box.DisabledTint = Color.White;
+            Refusal.Attach(box, lang => RefusalLines.Stock(Item(item).num, need, lang));
         }
 
         /// <summary>The check box in place of the buttons: null hides it, false shows it empty, true ticked.</summary>

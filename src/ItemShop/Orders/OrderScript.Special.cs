@@ -145,6 +145,7 @@ public partial class OrderScript
         var enough = Item(o.item).num >= o.num;
         r.Delivery.Object.SetActive(enough);
         r.ShowCheck(enough ? null : false);
+        if (!enough) r.RefuseOnBox(o.item, o.num);
     }
 
     /// <summary>Hands <paramref name="num"/> units over, pays and closes the order; only the order on offer with

@@ -110,12 +110,19 @@ public partial class HomeScript
         extension_price.Color = affordable ? TextColors.Normal : TextColors.Warning;
     }
 
+    /// <summary>Why the dialog's OK cannot buy: the coin is short of its price.</summary>
+    public string? ExtensionRefusal(int lang) => RefusalLines.CoinShortOf(ExtensionPrice(), lang);
+
     public void ButtonExtensionOKPush()
     {
         // Only an open dialog buys: a second tap, or one landing as the dialog closes, finds it shut.
         if (!extension_dialog.ActiveSelf) return;
         // The coin is checked again here, not only when the dialog opened: it may have been spent since.
-        if (ManagerScript.coin < ExtensionPrice()) return;
+        if (ManagerScript.coin < ExtensionPrice())
+        {
+            Refusal.On(button_extension_ok)?.Refuse();
+            return;
+        }
         var bought = extension_type == extension_type_counter ? BuyCounter() : BuyExtension();
         extension_dialog.SetActive(false);
         if (!bought) return;

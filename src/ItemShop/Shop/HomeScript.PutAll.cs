@@ -50,6 +50,14 @@ public partial class HomeScript
         item_put_all_list_button.Interactable = AnyPlaceable();
     }
 
+    /// <summary>Why the confirm cannot place: nothing in stock, or every item in stock left out.</summary>
+    public string? PutAllRefusal(int lang)
+    {
+        if (AnyPlaceable()) return null;
+        if (!ManagerScript.item_data.Any(i => i.num > 0)) return RefusalLines.Stock(0, 1, lang);
+        return lang == 0 ? "先に並べる商品を選んでください" : "Choose items to place first";
+    }
+
     private static bool AnyPlaceable()
     {
         foreach (var item in ManagerScript.item_data)

@@ -70,7 +70,7 @@ public class RoomScript : Component
         {
             if (!Offered(item)) continue;
             var row = Scene.Instantiate("Other/room_item", room_item_list_content);
-            row.Name = "room_item" + item.id.ToString(CultureInfo.InvariantCulture);
+            row.Name = RowName(item.id);
             row.Transform.LocalScale = Vector3.One;
             row.Rect!.AnchoredPosition = new Vector2(0, -row_height * r - 32);
             FillRow(row, item, japanese);
@@ -96,6 +96,7 @@ public class RoomScript : Component
             var button = Child<Button>(row, "buy_button");
             var id = item.id;
             button.OnClick(() => RoomItemBuy(id));
+            Refusal.Attach(button, lang => RefusalLines.CoinShortOf(item.price, lang));
             var caption = row.Find("buy_button/caption")?.GetComponent<Text>();
             if (caption != null) caption.Value = japanese ? room_item_buy_button_ja : room_item_buy_button_en;
             var affordable = ManagerScript.coin >= item.price;
@@ -110,6 +111,8 @@ public class RoomScript : Component
         if (has_effect) effect.Value = japanese ? item.effect_jp : item.effect_en;
     }
 
+    private static string RowName(int id) => "room_item" + id.ToString(CultureInfo.InvariantCulture);
+
     private static T Child<T>(SceneObject row, string name) where T : Component =>
         row.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException("room row without " + name);
 
@@ -119,7 +122,12 @@ public class RoomScript : Component
         if ((uint)num >= (uint)items.Length) return;
         var item = items[num];
         // Also guards a second tap on a row that the first tap has already rebuilt.
-        if (item.state != 0 || ManagerScript.coin < item.price) return;
+        if (item.state != 0) return;
+        if (ManagerScript.coin < item.price)
+        {
+            if (room_item_list_content.Find(RowName(num) + "/buy_button")?.GetComponent<Button>() is { } button) Refusal.On(button)?.Refuse();
+            return;
+        }
         ManagerScript.coin -= item.price;
         var added = room_item_parent.Find(item.add_itemname);
         added?.SetActive(true);

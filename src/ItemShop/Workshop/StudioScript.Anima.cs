@@ -13,7 +13,11 @@ public partial class StudioScript
 
     public void ButtonCreatePush()
     {
-        if (!create_flag) return;
+        if (!create_flag)
+        {
+            Refusal.On(button_create)?.Refuse();
+            return;
+        }
         var items = Items;
         var result = select_item_num == -1 ? items[0] : items[select_item_num];
         complete_item.Picture = item_sprites + "/" + result.spname;

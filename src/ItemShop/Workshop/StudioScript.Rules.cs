@@ -38,20 +38,20 @@ public partial class StudioScript
         combi_item[0] = product.material0;
         combi_item[1] = product.material1;
         create_flag = true;
-        string? message = null;
+        _cannot_make = null;
         if (product.num >= 99)
         {
             create_flag = false;
-            message = Pick(max_message_jp, max_message_en);
+            _cannot_make = (max_message_jp, max_message_en);
         }
         var short0 = Items[combi_item[0]].num < 1;
         var short1 = Items[combi_item[1]].num < 1;
         if (short0 || short1)
         {
             create_flag = false;
-            message = Pick(shortage_message_jp, shortage_message_en);
+            _cannot_make = (shortage_message_jp, shortage_message_en);
         }
-        OpenItemDialog(showProduct: true, message);
+        OpenItemDialog(showProduct: true, CreateRefusal(ManagerScript.setting_lang));
         material_item_0.Color = short0 ? dim_color : Color.White;
         material_item_1.Color = short1 ? dim_color : Color.White;
         Play(button_push_sound);
@@ -80,15 +80,15 @@ public partial class StudioScript
         }
         combi_item[1] = num;
         create_flag = true;
+        _cannot_make = null;
         select_item_num = MatchPair(combi_item[0], combi_item[1]);
         var known = select_item_num != -1 && Items[select_item_num].recipe;
-        string? message = null;
         if (known && Items[select_item_num].num >= 99)
         {
             create_flag = false;
-            message = Pick(max_message_jp, max_message_en);
+            _cannot_make = (max_message_jp, max_message_en);
         }
-        OpenItemDialog(showProduct: known, message);
+        OpenItemDialog(showProduct: known, CreateRefusal(ManagerScript.setting_lang));
         material_item_0.Color = Color.White;
         material_item_1.Color = Color.White;
         Play(button_push_sound);
@@ -191,5 +191,19 @@ public partial class StudioScript
         ManagerScript.Instance?.DataSaveManagerScript();
     }
 
-    private static string Pick(string jp, string en) => ManagerScript.setting_lang == 0 ? jp : en;
+    /// <summary>Why the open dialog cannot make, as its warning says it; null when it can.</summary>
+    private (string Jp, string En)? _cannot_make;
+
+    /// <summary>Why the make button cannot make: too few materials, or the product already at 99.</summary>
+    public string? CreateRefusal(int lang) => create_flag || _cannot_make is not { } why ? null : Pick(lang, why.Jp, why.En);
+
+    /// <summary>Why the count cannot go higher: one more would pass 99 of the product, or the materials run out.</summary>
+    public string? MakeCountRefusal(int lang)
+    {
+        if (CanIncrease()) return null;
+        var capped = select_item_num != -1 && 99 - P <= Math.Min(S0, S1);
+        return capped ? Pick(lang, max_message_jp, max_message_en) : Pick(lang, shortage_message_jp, shortage_message_en);
+    }
+
+    private static string Pick(int lang, string jp, string en) => lang == 0 ? jp : en;
 }

@@ -23,7 +23,7 @@ public class LockedFeatureTests
         Assert.True(b.Rect.AnchoredPosition != rest, "the button is shaking");
         Assert.False(b.GetRequired<Button>().Interactable, "the button stays locked");
         Assert.True(g.Host.Manager.home.ActiveSelf, "the screen does not change");
-        g.Host.Step(LockBadge.shake_time);
+        g.Host.Step(Refusal.shake_time);
         Assert.True(b.Rect.AnchoredPosition == rest, $"back at rest after the shake, at {b.Rect.AnchoredPosition}");
         g.Host.Step(GuideLine.show_time);
         Assert.False(guide.ActiveInHierarchy, "the line goes after a few seconds");
@@ -63,7 +63,7 @@ public class LockedFeatureTests
         g.Host.Tap("**/main_button/button_room");
         g.Host.Step(0.1f);
         g.Host.Tap("**/main_button/button_room");
-        g.Host.Step(LockBadge.shake_time + 0.1f);
+        g.Host.Step(Refusal.shake_time + 0.1f);
         Assert.True(b.Rect.AnchoredPosition == rest, $"a second tap while shaking still ends at rest, at {b.Rect.AnchoredPosition}");
     }
 

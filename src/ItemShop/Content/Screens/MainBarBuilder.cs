@@ -44,6 +44,7 @@ public static class MainBarBuilder
         // Workshop, tavern and room are earned by play; only the unlocks ever switch them on. Until then a
         // tap on one has the cat say what opens it.
         var guide = GuideLine(bar);
+        manager.guide_line = guide;
         foreach (var (locked, rule) in new[] { (made[1], UnlockRules.studio), (made[2], UnlockRules.tavern), (made[4], UnlockRules.room) })
         {
             locked.Interactable = false;

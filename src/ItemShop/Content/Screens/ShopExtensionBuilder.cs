@@ -28,6 +28,7 @@ public static class ShopExtensionBuilder
             s.ButtonExtensionOKPush, fontSize: 30);
         s.button_extension_ok.Object.Rect!.Pivot = new Vector2(0.5f, 0);
         CloseOnBack.ConfirmWith(box, s.button_extension_ok);
+        Refusal.Attach(s.button_extension_ok, s.ExtensionRefusal);
         dialog.SetActive(false);
         s.extension_dialog = dialog;
 

@@ -26,6 +26,7 @@ public static class ShopWindowsBuilder
             new Vector2(0, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);
         s.item_put_all_list_button.Object.Rect!.Pivot = new Vector2(0.5f, 0);
         CloseOnBack.ConfirmWith(s.item_put_all_list_window, s.item_put_all_list_button);
+        Refusal.Attach(s.item_put_all_list_button, s.PutAllRefusal);
         s.item_put_all_list_window.SetActive(false);
 
         s.item_dialog = ItemDialog(home, s);

@@ -76,6 +76,8 @@ public static class StudioDialogBuilder
             s.ButtonCreatePush, color: Palette.Honey, fontSize: 34);
         Ui.CloseButton(w, "button_close", s.ButtonItemDialogClosePush);
         CloseOnBack.ConfirmWith(w, s.button_create);
+        Refusal.Attach(s.button_create, s.CreateRefusal);
+        foreach (var up in new[] { s.button_plus, s.button_max }) Refusal.Attach(up, s.MakeCountRefusal);
     }
 
     private static (Image Picture, Text Name, Text Before, Text After) Material(SceneObject w, int index, float x)

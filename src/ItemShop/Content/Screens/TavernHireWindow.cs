@@ -68,6 +68,7 @@ public static class TavernHireWindow
         request.Interactable = false;
         s.button_adventurer = request;
         CloseOnBack.ConfirmWith(w, request);
+        Refusal.Attach(request, s.RequestRefusal);
         w.SetActive(false);
         return w;
     }
