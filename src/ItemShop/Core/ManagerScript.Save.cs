@@ -97,28 +97,18 @@ public partial class ManagerScript
         for (var a = 0; a < item.area_item_get_num.Length; a++) w.Int(item_area_keys[i][a], item.area_item_get_num[a]);
     }
 
-    public void DataSaveOrderScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Order, Writer);
-    }
+    public void DataSaveOrderScript() => SavePart(SaveSection.Order);
 
-    public void DataSaveHomeScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Home, Writer);
-    }
+    public void DataSaveHomeScript() => SavePart(SaveSection.Home);
 
-    public void DataSaveAdventurerScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Adventurer, Writer);
-    }
+    public void DataSaveAdventurerScript() => SavePart(SaveSection.Adventurer);
 
-    public void DataSaveRoomScript()
+    public void DataSaveRoomScript() => SavePart(SaveSection.Room);
+
+    /// <summary>The keys a subsystem registered for this section, once start-up has finished.</summary>
+    private void SavePart(SaveSection section)
     {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Room, Writer);
+        if (save_check_flag) SaveRegistry.Save(section, Writer);
     }
 
     /// <summary>Read first at a restore, as everything after needs them: the controller's own fields, then every item record.</summary>
