@@ -62,7 +62,7 @@ internal static partial class Bench
     private static void Cpu(GameHost host, DesktopWindow window, TextWriter output)
     {
         // The background saves nothing of the benchmark's game.
-        host.Manager.save_check_flag = false;
+        host.StopSaving();
         var loop = new FrameLoop(host, window);
         foreach (var state in new[] { WindowActivity.Focused, WindowActivity.Unfocused, WindowActivity.Minimised })
         {

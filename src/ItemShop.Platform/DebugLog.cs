@@ -1,7 +1,7 @@
 namespace ItemShop.Platform;
 
-/// <summary>The game's debug log (one line to standard error, kept in <see cref="Lines"/> for tests) and
-/// backend diagnostics (only when verbose).</summary>
+/// <summary>The game's debug lines (kept in <see cref="Lines"/> for tests) and backend diagnostics: both reach
+/// the output (standard error) only when verbose, so a player's console stays quiet.</summary>
 public sealed class DebugLog(TextWriter output, bool verbose)
 {
     public List<string> Lines { get; } = [];
@@ -10,7 +10,7 @@ public sealed class DebugLog(TextWriter output, bool verbose)
     public void Log(string line)
     {
         Lines.Add(line);
-        output.WriteLine(line);
+        Diagnostic(line);
     }
 
     public void Diagnostic(string line)

@@ -43,7 +43,7 @@ public partial class ManagerScript
         resume_active();
     }
 
-    /// <summary>Restore step 3: the sound-effect volume, and the sound and language buttons show the settings.</summary>
+    /// <summary>Before <see cref="RestoreStep.Settings"/>: the sound-effect volume, and the sound and language buttons show the settings.</summary>
     private void SettingsRestore()
     {
         au.Volume = SeVolume();

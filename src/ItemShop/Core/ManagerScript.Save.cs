@@ -97,31 +97,21 @@ public partial class ManagerScript
         for (var a = 0; a < item.area_item_get_num.Length; a++) w.Int(item_area_keys[i][a], item.area_item_get_num[a]);
     }
 
-    public void DataSaveOrderScript()
+    public void DataSaveOrderScript() => SavePart(SaveSection.Order);
+
+    public void DataSaveHomeScript() => SavePart(SaveSection.Home);
+
+    public void DataSaveAdventurerScript() => SavePart(SaveSection.Adventurer);
+
+    public void DataSaveRoomScript() => SavePart(SaveSection.Room);
+
+    /// <summary>The keys a subsystem registered for this section, once start-up has finished.</summary>
+    private void SavePart(SaveSection section)
     {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Order, Writer);
+        if (save_check_flag) SaveRegistry.Save(section, Writer);
     }
 
-    public void DataSaveHomeScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Home, Writer);
-    }
-
-    public void DataSaveAdventurerScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Adventurer, Writer);
-    }
-
-    public void DataSaveRoomScript()
-    {
-        if (!save_check_flag) return;
-        SaveRegistry.Save(SaveSection.Room, Writer);
-    }
-
-    /// <summary>Restore steps 1 and 2: the controller's own fields, then every item record.</summary>
+    /// <summary>Read first at a restore, as everything after needs them: the controller's own fields, then every item record.</summary>
     private static void LoadManagerKeys(SaveReader r)
     {
         r.ReadClamped("coin", ref coin, 0, max_loaded_coin);
@@ -152,7 +142,7 @@ public partial class ManagerScript
             r.ReadClamped(item_area_keys[i][a], ref item.area_item_get_num[a], 0, int.MaxValue);
     }
 
-    /// <summary>Restore step 9: the visitors' reward flags and time stamps.</summary>
+    /// <summary>The visitors' reward flags and time stamps, read before <see cref="RestoreStep.Visitors"/>.</summary>
     private static void LoadVisitorKeys(SaveReader r)
     {
         r.Read("adger_ad_rewarded", ref adger_ad_rewarded);
@@ -161,7 +151,7 @@ public partial class ManagerScript
         r.Read("soothsayertime", ref soothsayertime);
     }
 
-    /// <summary>Restore step 11: today's figures.</summary>
+    /// <summary>Today's figures, read before the sales made while away (<see cref="RestoreStep.ReturnSleep"/>) add to them.</summary>
     private static void LoadTodayKeys(SaveReader r)
     {
         r.Read("today_date", ref today_date);

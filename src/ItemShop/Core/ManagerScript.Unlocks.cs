@@ -32,7 +32,7 @@ public partial class ManagerScript
     }
 
     /// <summary>
-    /// Restore step 10: the features a restored game has earned open at once, silently. The orders'
+    /// At <see cref="RestoreStep.Unlocks"/>: the features a restored game has earned open at once, silently. The orders'
     /// revealed state is restored with them, so none is revealed here.
     /// </summary>
     public void FeatureUnlockRestore()

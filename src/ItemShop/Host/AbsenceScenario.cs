@@ -25,15 +25,10 @@ public sealed class AbsenceScenario : BenchScenario
 
     public override bool Stage(GameHost host)
     {
-        _home = host.Find("Canvas/home")?.GetComponent<HomeScript>();
+        _home = StagedShop(host, Restock);
         if (_home == null) return false;
-        host.Manager.save_check_flag = false;
-        host.Manager.home_active();
         var prefs = Engine.Prefs;
         _storedLeaveTime = prefs.HasKey(LastTime) ? prefs.GetString(LastTime) : null;
-        HomeScript.extension_lv = 2;
-        Restock();
-        _home.ReturnRestart();
         // Nobody walks in: only the settlement works.
         _home.customerinterval = 10;
         _home.customertime = -1e30f;

@@ -1,3 +1,6 @@
+using ItemShop.Platform;
+using ItemShop.Shop;
+
 namespace ItemShop.Host;
 
 /// <summary>
@@ -35,6 +38,29 @@ public abstract class BenchScenario
 
     /// <summary>Sets the scene up on this host, keeping it out of the saved game; false when this build lacks the screen.</summary>
     public abstract bool Stage(GameHost host);
+
+    /// <summary>
+    /// The component a scenario works on, found at its path, with the game's saves stopped so that nothing
+    /// staged reaches the saved game; null when this build lacks it.
+    /// </summary>
+    protected static T? Staged<T>(GameHost host, string path) where T : Component
+    {
+        var found = host.Find(path)?.GetComponent<T>();
+        if (found != null) host.StopSaving();
+        return found;
+    }
+
+    /// <summary>The shop floor shown at its largest, its counters stocked by <paramref name="stock"/> and then laid out.</summary>
+    protected static HomeScript? StagedShop(GameHost host, Action stock)
+    {
+        var home = Staged<HomeScript>(host, "Canvas/home");
+        if (home == null) return null;
+        host.Manager.home_active();
+        HomeScript.extension_lv = 2;
+        stock();
+        home.ReturnRestart();
+        return home;
+    }
 
     /// <summary>One round of the work being measured.</summary>
     public abstract void Round(GameHost host);

@@ -22,20 +22,17 @@ public sealed class BusyShopScenario : BenchScenario
 
     public override bool Stage(GameHost host)
     {
-        _home = host.Find("Canvas/home")?.GetComponent<HomeScript>();
-        if (_home == null) return false;
-        // Nothing of this staged shop may reach the saved game.
-        host.Manager.save_check_flag = false;
-        host.Manager.home_active();
-        HomeScript.extension_lv = 2;
-        foreach (var c in HomeScript.counter_data)
+        _home = StagedShop(host, static () =>
         {
-            c.state = 2;
-            c.item_id = StockedItem;
-        }
-        // Nobody buys, so every counter stays stocked and every customer pauses at each one.
-        ManagerScript.item_data[StockedItem].popularity = 0;
-        _home.ReturnRestart();
+            foreach (var c in HomeScript.counter_data)
+            {
+                c.state = 2;
+                c.item_id = StockedItem;
+            }
+            // Nobody buys, so every counter stays stocked and every customer pauses at each one.
+            ManagerScript.item_data[StockedItem].popularity = 0;
+        });
+        if (_home == null) return false;
         // A customer every 0.55 s keeps more than fifty on the walk, which takes about half a minute.
         _home.customerinterval = 0.55f;
         for (var i = 0; i < 30 * 60 && _home.customer_group.Children.Count < Customers; i++) host.Frame();

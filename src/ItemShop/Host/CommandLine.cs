@@ -37,7 +37,7 @@ public sealed record CommandLineOptions
         new("--bench", null, "print timings, CPU per window state and memory, and exit", (o, _, _) => o with { Bench = true }),
         new("--no-videos", null, "offer no rewarded videos (the video service never loads)",
             (o, _, _) => o with { NoVideos = true }),
-        new("--verbose", null, "backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),
+        new("--verbose", null, "debug lines and backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),
         new("--help", null, "print this list and exit", (o, _, _) => o with { Help = true }),
     ];
 

@@ -31,9 +31,8 @@ public sealed class FullLedgerScenario : BenchScenario
 
     public override bool Stage(GameHost host)
     {
-        _ledger = host.Find("Canvas/" + _screen)?.GetComponent<LedgerScript>();
+        _ledger = Staged<LedgerScript>(host, "Canvas/" + _screen);
         if (_ledger == null) return false;
-        host.Manager.save_check_flag = false;
         foreach (var item in ManagerScript.item_data)
         {
             item.total_sell_num = 99_999;

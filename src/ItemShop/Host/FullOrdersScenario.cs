@@ -17,9 +17,8 @@ public sealed class FullOrdersScenario : BenchScenario
 
     public override bool Stage(GameHost host)
     {
-        _orders = OrderScript.Instance;
+        _orders = Staged<OrderScript>(host, "Manager");
         if (_orders == null) return false;
-        host.Manager.save_check_flag = false;
         ManagerScript.fame = OrderScript.specialorder_data[0].limit_fame;
         var deadline = host.Clock.Now.AddDays(1);
         for (var i = 0; i < OrderScript.maxorder; i++)

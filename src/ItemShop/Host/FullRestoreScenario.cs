@@ -19,7 +19,7 @@ public sealed class FullRestoreScenario : SavedGameScenario
         {
             var read = Stopwatch.GetTimestamp();
             // As at start-up: nothing the restore shows or hides may save.
-            host.Manager.save_check_flag = false;
+            host.StopSaving();
             host.Manager.DataLoad();
             _read += Stopwatch.GetElapsedTime(started, read);
             _restore += Stopwatch.GetElapsedTime(read);

@@ -18,9 +18,8 @@ public sealed class FullWorkshopScenario : BenchScenario
 
     public override bool Stage(GameHost host)
     {
-        _studio = host.Find("Canvas/studio")?.GetComponent<StudioScript>();
+        _studio = Staged<StudioScript>(host, "Canvas/studio");
         if (_studio == null) return false;
-        host.Manager.save_check_flag = false;
         foreach (var item in ManagerScript.item_data)
         {
             item.num = 50;

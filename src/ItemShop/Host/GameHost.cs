@@ -49,6 +49,9 @@ public sealed class GameHost : IDisposable
     public bool Stopped { get; private set; }
     public ManagerScript Manager => ManagerScript.Instance ?? throw new InvalidOperationException("No manager");
 
+    /// <summary>Nothing of this start is saved from now on (a staged benchmark game); a restart saves again.</summary>
+    public void StopSaving() => Manager.save_check_flag = false;
+
     /// <summary>Raised after the scene of a start or restart is built (the window re-binds to it).</summary>
     public event Action<Scene>? SceneBuilt;
 

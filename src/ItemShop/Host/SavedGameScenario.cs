@@ -79,7 +79,7 @@ public abstract class SavedGameScenario : BenchScenario, IDisposable
     /// <summary>The player's store comes back, and nothing of the staged game may be saved into it.</summary>
     public void Dispose()
     {
-        if (_host is { Stopped: false } && ManagerScript.Instance is { } m) m.save_check_flag = false;
+        if (_host is { Stopped: false } host && ManagerScript.Instance != null) host.StopSaving();
         _scratch?.Dispose();
         _scratch = null;
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);

@@ -25,7 +25,7 @@ public sealed class SimulatedPlay
     public void Stage(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        host.Manager.save_check_flag = false;
+        host.StopSaving();
         foreach (var item in ManagerScript.item_data)
         {
             item.num = Math.Max(item.num, Stock);

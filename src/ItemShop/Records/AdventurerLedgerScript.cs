@@ -6,8 +6,9 @@ using ItemShop.Platform;
 namespace ItemShop.Records;
 
 /// <summary>
-/// The acquisition ledger: every gathered material (junk is never gathered), how many came in, and with
-/// the Paint a bar of which areas they came from, with its legend under the frame.
+/// The acquisition ledger: every material the adventurers gather (junk never is) and how many came in.
+/// Once the Paint is owned, each row also shows a bar of the areas they came from, and a legend of the
+/// areas stands under the frame.
 /// </summary>
 public sealed class AdventurerLedgerScript : LedgerScript
 {

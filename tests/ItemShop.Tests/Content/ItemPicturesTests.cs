@@ -84,7 +84,7 @@ public class ItemPicturesTests
     [Fact]
     public void EmojiList_IsExactlyTheCodesThePicturesUse()
     {
-        var listed = File.ReadAllLines(Path.Combine(RepositoryRoot(), "assets", "picture-codes.txt"))
+        var listed = File.ReadAllLines(Path.Combine(Repository.Root, "assets", "picture-codes.txt"))
             .Where(line => line.Length > 0)
             .ToList();
         var used = ItemPictures.AllCodes().ToList();
@@ -121,18 +121,5 @@ public class ItemPicturesTests
             if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return 0;
         var width = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(16));
         return width == BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(20)) ? width : 0;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "assets", "picture-codes.txt")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new DirectoryNotFoundException("no assets/picture-codes.txt above " + AppContext.BaseDirectory);
     }
 }

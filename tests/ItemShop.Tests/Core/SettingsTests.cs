@@ -151,7 +151,7 @@ public class SettingsTests
     public void VersionLabel_ShowsTheProjectFilesVersion(string lang, string prefix)
     {
         using var s = new SettingsFixture(lang);
-        var props = XDocument.Load(Path.Combine(RepositoryRoot(), "Directory.Build.props"));
+        var props = XDocument.Load(Path.Combine(Repository.Root, "Directory.Build.props"));
         var version = props.Descendants("Version").Single().Value;
         Assert.Equal(prefix + version, s.Text("**/setting/**/app_version"));
     }
@@ -217,12 +217,4 @@ public class SettingsTests
     [InlineData("apps.test", 0, null)]
     public void MoreAppsAddress_IsHttpOrNothing(string host, int lang, string? expected) =>
         Assert.Equal(expected, MoreAppsPage.Address(host, lang));
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Directory.Build.props")) && Directory.Exists(Path.Combine(dir.FullName, "src")))
-                return dir.FullName;
-        throw new DirectoryNotFoundException("no Directory.Build.props above " + AppContext.BaseDirectory);
-    }
 }

@@ -8,7 +8,7 @@ public class ReadmeScriptTests
     [Fact]
     public void ReadmeExample_PassesAgainstAFirstStart()
     {
-        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
         var start = readme.IndexOf("# orders.txt", StringComparison.Ordinal);
         Assert.True(start >= 0, "the README shows an example script");
         var end = readme.IndexOf("```", start, StringComparison.Ordinal);
@@ -23,7 +23,7 @@ public class ReadmeScriptTests
     [Fact]
     public void ReadmeOptionList_IsTheHelpText()
     {
-        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).ReplaceLineEndings("\n");
+        var readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md")).ReplaceLineEndings("\n");
         var start = readme.IndexOf("-- [options]\n", StringComparison.Ordinal);
         Assert.True(start >= 0, "the README shows the command line");
         var end = readme.IndexOf("```", start, StringComparison.Ordinal);
@@ -31,13 +31,5 @@ public class ReadmeScriptTests
         var help = CommandLineOptions.Usage.Split('\n').Where(l => l.StartsWith("  -", StringComparison.Ordinal));
 
         Assert.Equal(help, listed);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "README.md")) && Directory.Exists(Path.Combine(dir.FullName, "src")))
-                return dir.FullName;
-        throw new DirectoryNotFoundException("no README.md above " + AppContext.BaseDirectory);
     }
 }

@@ -160,6 +160,20 @@ public class DeliveryOrderTests
         Assert.True(lines.Count <= 3600 / 30, "at most one attempt per half minute");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfferRoutine_WritesItsDebugLineOnlyWhenVerbose(bool verbose)
+    {
+        var diagnostics = new StringWriter();
+        using var g = new TestGame(clock: Morning, options: o => o with { Diagnostics = diagnostics, Verbose = verbose });
+        g.Host.Step(3600);
+
+        Assert.NotEmpty(g.Host.Log.Lines);
+        var written = diagnostics.ToString().Contains("OrderAdd", StringComparison.Ordinal);
+        Assert.True(written == verbose, $"expected the debug line on the diagnostics writer only with --verbose (verbose {verbose}, written {written})");
+    }
+
     [Fact]
     public void HandedOverButNotPaid_IsSettledWhenTheListIsRebuilt()
     {

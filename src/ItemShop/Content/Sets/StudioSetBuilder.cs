@@ -19,10 +19,6 @@ public static class StudioSetBuilder
     private static readonly Color BenchWood = Color.FromBytes(168, 110, 66);
     private static readonly Color BenchTop = Color.FromBytes(214, 168, 112);
 
-    // Toward the camera, and the camera's right, on the floor plane.
-    private static readonly Vector3 Front = Vector3.Normalize(new Vector3(-1, 0, -1));
-    private static readonly Vector3 Side = Vector3.Normalize(new Vector3(1, 0, -1));
-
     public static ShopkeeperBuilder.Shopkeeper Build(SceneObject studio)
     {
         var set = World.Group(studio, "studio_set", new Vector3(0, FloorY, 0));
@@ -89,14 +85,14 @@ public static class StudioSetBuilder
         var turn = new Vector3(0, 45, 0);
         World.Mesh(bench, "top", Primitive.Cube, new Vector3(0, 0.95f, 0), new Vector3(2.6f, 0.14f, 1.1f), BenchTop, turn);
         World.Mesh(bench, "body", Primitive.Cube, new Vector3(0, 0.45f, 0), new Vector3(2.4f, 0.85f, 0.95f), BenchWood, turn);
-        World.Mesh(bench, "drawer", Primitive.Cube, new Vector3(0, 0.6f, 0) + Front * 0.49f, new Vector3(0.8f, 0.25f, 0.02f), BenchTop, turn);
-        World.Mesh(bench, "knob", Primitive.Sphere, new Vector3(0, 0.6f, 0) + Front * 0.52f, new Vector3(0.08f, 0.08f, 0.08f), Beam);
+        World.Mesh(bench, "drawer", Primitive.Cube, new Vector3(0, 0.6f, 0) + World.Front * 0.49f, new Vector3(0.8f, 0.25f, 0.02f), BenchTop, turn);
+        World.Mesh(bench, "knob", Primitive.Sphere, new Vector3(0, 0.6f, 0) + World.Front * 0.52f, new Vector3(0.08f, 0.08f, 0.08f), Beam);
         // Tools of the trade on the bench top.
-        World.Mesh(bench, "mortar", Primitive.Cylinder, new Vector3(0, 1.13f, 0) - Side * 0.75f, new Vector3(0.42f, 0.24f, 0.42f), Color.FromBytes(200, 196, 190));
-        World.Mesh(bench, "pestle", Primitive.Capsule, new Vector3(0, 1.3f, 0) - Side * 0.7f, new Vector3(0.09f, 0.4f, 0.09f), Color.FromBytes(170, 160, 150), new Vector3(0, 0, 25));
-        World.Mesh(bench, "flask", Primitive.Sphere, new Vector3(0, 1.22f, 0) + Side * 0.8f, new Vector3(0.38f, 0.38f, 0.38f), Color.FromBytes(232, 120, 150));
-        World.Mesh(bench, "flask_neck", Primitive.Cylinder, new Vector3(0, 1.45f, 0) + Side * 0.8f, new Vector3(0.12f, 0.22f, 0.12f), Color.FromBytes(220, 236, 240));
-        World.Mesh(bench, "hammer_head", Primitive.Cube, new Vector3(0, 1.09f, 0) + Side * 0.15f + Front * 0.15f, new Vector3(0.32f, 0.14f, 0.14f), Color.FromBytes(120, 124, 134), new Vector3(0, 20, 0));
-        World.Mesh(bench, "hammer_grip", Primitive.Cube, new Vector3(0, 1.06f, 0) + Side * 0.05f + Front * 0.33f, new Vector3(0.07f, 0.07f, 0.4f), Beam, new Vector3(0, 20, 0));
+        World.Mesh(bench, "mortar", Primitive.Cylinder, new Vector3(0, 1.13f, 0) - World.Side * 0.75f, new Vector3(0.42f, 0.24f, 0.42f), Color.FromBytes(200, 196, 190));
+        World.Mesh(bench, "pestle", Primitive.Capsule, new Vector3(0, 1.3f, 0) - World.Side * 0.7f, new Vector3(0.09f, 0.4f, 0.09f), Color.FromBytes(170, 160, 150), new Vector3(0, 0, 25));
+        World.Mesh(bench, "flask", Primitive.Sphere, new Vector3(0, 1.22f, 0) + World.Side * 0.8f, new Vector3(0.38f, 0.38f, 0.38f), Color.FromBytes(232, 120, 150));
+        World.Mesh(bench, "flask_neck", Primitive.Cylinder, new Vector3(0, 1.45f, 0) + World.Side * 0.8f, new Vector3(0.12f, 0.22f, 0.12f), Color.FromBytes(220, 236, 240));
+        World.Mesh(bench, "hammer_head", Primitive.Cube, new Vector3(0, 1.09f, 0) + World.Side * 0.15f + World.Front * 0.15f, new Vector3(0.32f, 0.14f, 0.14f), Color.FromBytes(120, 124, 134), new Vector3(0, 20, 0));
+        World.Mesh(bench, "hammer_grip", Primitive.Cube, new Vector3(0, 1.06f, 0) + World.Side * 0.05f + World.Front * 0.33f, new Vector3(0.07f, 0.07f, 0.4f), Beam, new Vector3(0, 20, 0));
     }
 }

@@ -6,6 +6,12 @@ namespace ItemShop.Content.Sets;
 /// <summary>Makers for 3D objects built from primitives.</summary>
 public static class World
 {
+    /// <summary>Toward the camera on the floor plane (the sets face it).</summary>
+    public static readonly Vector3 Front = Vector3.Normalize(new Vector3(-1, 0, -1));
+
+    /// <summary>The camera's right on the floor plane.</summary>
+    public static readonly Vector3 Side = Vector3.Normalize(new Vector3(1, 0, -1));
+
     public static SceneObject Group(SceneObject parent, string name, Vector3 pos = default)
     {
         var o = new SceneObject(name, parent);
