@@ -17,6 +17,15 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
         SaveRegistry.On(RestoreStep.ShopFloor, home.ReturnRestart);
     }
 
+    /// <summary>A save point of the shop floor: its keys, then the main state, when the main controller is there.</summary>
+    internal static void SaveNow()
+    {
+        var manager = ManagerScript.Instance;
+        if (manager == null) return;
+        manager.DataSaveHomeScript();
+        manager.DataSaveManagerScript();
+    }
+
     private static readonly string[] state_keys = SaveWriter.Keys("counter_data_state_", HomeScript.maxcounter);
     private static readonly string[] item_keys = SaveWriter.Keys("counter_data_item_id_", HomeScript.maxcounter);
     private static readonly string[] extension_keys = SaveWriter.Keys("extension_data_state_", 3);
@@ -67,7 +76,7 @@ public sealed class HomeSave(HomeScript home) : ISavedPart
             if (i >= allowed) c.state = CounterData.state_hidden;
             if (c.state != CounterData.state_hidden || c.item_id == -1) continue;
             var item = ManagerScript.item_data[c.item_id];
-            item.num = Math.Min(item.num + 1, 99);
+            item.num = Math.Min(item.num + 1, HomeScript.maxstock);
             c.item_id = -1;
         }
     }

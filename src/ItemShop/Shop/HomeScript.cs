@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using ItemShop.Core;
@@ -6,13 +7,32 @@ using ItemShop.Platform;
 namespace ItemShop.Shop;
 
 /// <summary>
-/// The shop floor screen: the counters and what lies on them, the item list and dialog, place-all,
-/// the guide prompt, and customers arriving. It sits on the `home` screen object: shown = OnEnable,
-/// hidden = OnDisable, each frame = Update.
+/// The shop floor screen, on the `home` screen object: shown = OnEnable, hidden = OnDisable, each frame = Update.
+/// It holds the floor's fields and life cycle; each job is a class of its own (counters, item list, place-all, guide
+/// prompt, arrivals, absence sales, today's figures, extension), reached through the forwards at the end.
 /// </summary>
-public partial class HomeScript : Component, IShopGrowth
+public class HomeScript : Component, IShopGrowth
 {
     public const int maxcounter = 17;
+    public const int maxstock = 99;
+    public const int customer_templates = 7;
+    public const int extension_type_counter = 0;
+    public const int extension_type_floor = 1;
+    public const float coin_anima_step = 0.2f;
+
+    /// <summary>A leave time further from now than this is a broken clock or a damaged save, not an absence.</summary>
+    public const int absence_max_years = 100;
+
+    /// <summary>u &lt; t for t from 10..49 and u from 0..499: (10 + ... + 49) / (40 × 500).</summary>
+    public const double visit_chance = 1180.0 / 20000.0;
+
+    public static readonly Color tile_color = Color.White;
+    public static readonly Color tile_locked_color = Color.FromBytes(128, 128, 128, 51);
+    public static readonly Color caption_color = Color.FromBytes(85, 57, 45, 255);
+    public static readonly Color caption_locked_color = Color.FromBytes(85, 57, 45, 128);
+
+    /// <summary>Where the extension's confetti rises from, relative to the camera of the new size.</summary>
+    public static readonly Vector3 extension_particle_offset = new(43.78f, -30.89f, 43.78f);
 
     public static CounterData[] counter_data;
     public static int select_counter;
@@ -30,6 +50,19 @@ public partial class HomeScript : Component, IShopGrowth
     public int item_list_window_num;
     public int extension_type;
     public bool button_extension_active;
+
+    /// <summary>Seconds between two arrivals; also the absence rate. Ten seconds keeps one or two
+    /// customers in the shop at a time.</summary>
+    public float customerinterval = 10f;
+
+    /// <summary>Seconds since the last arrival; starts full so the first customer comes on the first frame.</summary>
+    public float customertime;
+
+    /// <summary>The items sold by the last settlement, one entry per sale in the order of the sales.</summary>
+    public List<int> returnsleep_item_list = new(maxcounter);
+
+    /// <summary>The coin the last settlement took.</summary>
+    public int returnsleep_coin;
 
     /// <summary>Item pictures by `spname`.</summary>
     public Dictionary<string, string> item_sprites = new(StringComparer.Ordinal);
@@ -52,13 +85,57 @@ public partial class HomeScript : Component, IShopGrowth
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;
 
+    // The absence results window: its tiles go under "item".
+    public SceneObject item_returnsleep_list_window = null!;
+    public SceneObject item_returnsleep_list_content = null!;
+    public Text? item_returnsleep_coin_text;
+    public Text? item_returnsleep_num_text;
+
+    public SceneObject extension_dialog = null!;
+    public Text extension_message = null!;
+    public Text extension_price = null!;
+
+    /// <summary>The extension dialog's picture: what it buys.</summary>
+    public Image? extension_icon;
+    public Button button_extension_ok = null!;
+    public SceneObject button_counter = null!;
+    public SceneObject button_extension = null!;
+    public SceneObject button_awards = null!;
+    public SceneObject counter_particle = null!;
+    public SceneObject extension_particle = null!;
+
     /// <summary>Where a sale's floating figures go, under the shop's windows.</summary>
     public SceneObject? sale_figures;
     public AudioClip? button_cancel_sound;
     public AudioClip? button_plus_sound;
+    public AudioClip? add_counter_sound;
+    public AudioClip? extension_sound;
 
     /// <summary>The stock badge's own colour; place-all tints it like the tile's picture.</summary>
     public Color num_frame_color = Color.White;
+
+    private readonly ItemTiles _tiles;
+    private readonly CounterItems _counters;
+    private readonly CounterItemList _list;
+    private readonly PlaceAll _placeAll;
+    private readonly GuidePrompt _guide;
+    private readonly CustomerArrivals _arrivals;
+    private readonly AbsenceSales _absence;
+    private readonly ShopTodayFigures _today;
+    private readonly ShopExtension _extension;
+
+    public HomeScript()
+    {
+        _tiles = new ItemTiles(this);
+        _counters = new CounterItems(this, _tiles);
+        _list = new CounterItemList(this, _counters, _tiles);
+        _placeAll = new PlaceAll(this, _counters, _tiles);
+        _guide = new GuidePrompt(this);
+        _arrivals = new CustomerArrivals(this);
+        _absence = new AbsenceSales(this, _counters, _tiles);
+        _today = new ShopTodayFigures(this);
+        _extension = new ShopExtension(this, _counters, _guide);
+    }
 
     static HomeScript() => ResetState();
 
@@ -71,28 +148,19 @@ public partial class HomeScript : Component, IShopGrowth
             counter_data[i] = new CounterData(i, i < 3 ? CounterData.state_empty : CounterData.state_hidden, 0, -1);
         select_counter = -1;
         select_item_num = -1;
-        vidu_message = MakeViduMessages();
-        extension_data = MakeExtensionData();
+        vidu_message = GuidePrompt.Lines();
+        extension_data = ShopExtension.Levels();
         extension_lv = 0;
         button_extension_firstactive = false;
     }
 
-    private static ViduMessage[] MakeViduMessages() =>
-    [
-        new("Meow! The first thing you should do is put some items on the counter! Don't worry, I'll keep watch over the store while you're gone!",
-            "ニャー！まずはカウンターをタッチして商品を置いてみてニェ！\n\n留守中は僕が店番しておくよ。"),
-        new("Meow! Looks like we sold out of everything. Add some more items to the counter. Once our stock is gone, we'll have to get some Adventurers in the pub to go in search of more items. ",
-            "商品が売り切れたみたいだから\nカウンターに商品を追加するニャ\n\n店の在庫が無くなったら酒場にいる冒険者に依頼して採取してきてもらおう"),
-        new("Meow! Place at once button is now available.",
-            "店も大きくなったことだし、僕が売場にアイテム置くのを手伝うニャン。\n一括配置ボタンを押してね。"),
-    ];
+    /// <summary>The interval in use: a broken one would flood the shop (or its absence sales), so such a
+    /// value counts as the usual ten seconds.</summary>
+    public float EffectiveCustomerInterval =>
+        customerinterval > 0 && float.IsFinite(customerinterval) ? customerinterval : 10f;
 
-    private static ExtensionData[] MakeExtensionData() =>
-    [
-        new(1, "extension_lv0", 6, 0, 500, new Vector3(-10, 7.76f, -10), 39.4f, 0),
-        new(0, "extension_lv1", 12, 10000, 500, new Vector3(-48.81f, 24.89f, -50.75f), 14.7f, 100),
-        new(0, "extension_lv2", 17, 100000, 500, new Vector3(-49.78f, 24.89f, -49.78f), 14.7f, 200),
-    ];
+    /// <summary>The size now, kept inside the table so a damaged value cannot index past it.</summary>
+    public int extension_level => extension_lv;
 
     /// <summary>The counter object of a counter number.</summary>
     public SceneObject CounterObject(int id) => counters.GetChild(id);
@@ -100,62 +168,47 @@ public partial class HomeScript : Component, IShopGrowth
     public override void Awake()
     {
         counter_item_empty_flag = true;
-        counter_num = 0;
-        for (var i = 0; i < maxcounter; i++)
-        {
-            var c = CounterObject(i);
-            foreach (var mesh in c.GetComponentsInChildren<MeshRenderer>())
-                mesh.SortingOrder = mesh.Object.Name == "Select" ? 0 : 1;
-            var built = counter_data[i].state != CounterData.state_hidden;
-            c.SetActive(built);
-            if (built) counter_num++;
-        }
-        SetGuideMessage(0);
+        _counters.Build();
+        _guide.Say(0);
         customertime = customerinterval;
     }
 
     public override void OnEnable()
     {
-        LoadItemSprites();
-        for (var i = 0; i < maxcounter; i++)
-        {
-            var c = CounterObject(i);
-            SelectHighlight(i).SetActive(false);
-            c.GetComponent<CounterObjScript>()?.SetColor(CounterObjScript.normal_color);
-        }
+        _tiles.LoadPictures();
+        _counters.ResetLooks();
         item_list_window.SetActive(false);
         item_dialog.SetActive(false);
-        EndSelection();
-        AbsenceOnShow();
-        PlaceCamera();
-        counter_particle.SetActive(false);
-        extension_particle.SetActive(false);
-        extension_dialog.SetActive(false);
-        PlaceShopButtons();
-        TodayTextsShow();
+        CounterItems.EndSelection();
+        _absence.Settle();
+        _today.OnShow();
+        _absence.ShowTotals();
+        _extension.OnShow();
+        ShopTodayFigures.ShowTexts();
     }
 
     public override void Update(float deltaTime)
     {
         CustomerAdd(deltaTime);
-        if (_guide_lang != ManagerScript.setting_lang) SetGuideMessage(_guide_entry);
+        _guide.FollowLanguage();
         if (order_message != null && order_message.ActiveSelf) order_message.SetActive(false);
-        TodayTextsAside();
+        _today.StepAside();
         if (Scene.Input.BackReleased) return;
-        ExtensionButtonUpdate();
+        _extension.ButtonUpdate();
         if (extension_lv > 0) button_put_all.SetActive(true);
         CounterItemEmptyCheck();
     }
 
     public override void OnDisable()
     {
-        for (var i = 0; i < maxcounter; i++) SelectHighlight(i).SetActive(false);
+        _counters.HideHighlights();
         item_list_window.SetActive(false);
         item_put_all_list_window.SetActive(false);
-        EndSelection();
+        CounterItems.EndSelection();
         item_dialog.SetActive(false);
-        AbsenceOnHide();
-        DataSave();
+        // The screen's routines have stopped with it; the save that follows carries the leave time.
+        AbsenceSales.StoreLeaveTime();
+        HomeSave.SaveNow();
         order_message?.SetActive(false);
     }
 
@@ -167,28 +220,20 @@ public partial class HomeScript : Component, IShopGrowth
         {
             if (!pause_flag) return;
             pause_flag = false;
-            AbsenceOnReturn();
+            _absence.Settle();
             return;
         }
         if (pause_flag) return;
         pause_flag = true;
-        DataSave();
-        AbsenceOnPause();
+        HomeSave.SaveNow();
+        AbsenceSales.StoreLeaveTime();
     }
 
     public override void OnApplicationQuit()
     {
         if (!Object.ActiveInHierarchy) return;
-        DataSave();
-        AbsenceOnPause();
-    }
-
-    private static void DataSave()
-    {
-        var manager = ManagerScript.Instance;
-        if (manager == null) return;
-        manager.DataSaveHomeScript();
-        manager.DataSaveManagerScript();
+        HomeSave.SaveNow();
+        AbsenceSales.StoreLeaveTime();
     }
 
     /// <summary>Rebuilds the counters, buttons, camera and floor from a restored saved game.</summary>
@@ -199,133 +244,52 @@ public partial class HomeScript : Component, IShopGrowth
             tutorial_touch.SetActive(false);
             message_vidu_induce.SetActive(false);
         }
-        counter_num = 0;
-        for (var i = 0; i < maxcounter; i++)
-        {
-            var c = CounterObject(i);
-            var data = counter_data[i];
-            if (data.state == CounterData.state_hidden)
-            {
-                c.SetActive(false);
-                continue;
-            }
-            c.SetActive(true);
-            counter_num++;
-            RepairCounter(data);
-            DestroyCounterModel(i);
-            if (data.item_id != -1) MakeCounterModel(i, data.item_id);
-        }
-        ExtensionButtonShow();
-        PlaceCamera();
-        PlaceFloor();
-        if (extension_lv > 0) button_put_all.SetActive(true);
-        TodayTextsShow();
-        AbsenceOnRestore();
+        _counters.Rebuild();
+        _extension.OnRestore();
+        ShopTodayFigures.ShowTexts();
     }
 
-    /// <summary>
-    /// A damaged saved counter: an item outside the catalogue cannot be shown or sold, so the counter is empty;
-    /// an item left on a counter marked empty is put back on sale rather than sitting there unsellable.
-    /// </summary>
-    private static void RepairCounter(CounterData data)
-    {
-        if (data.item_id < -1 || data.item_id >= ManagerScript.item_data.Length) data.item_id = -1;
-        if (data.state == CounterData.state_select) return;
-        data.state = data.item_id != -1 ? CounterData.state_item : CounterData.state_empty;
-    }
+    // Counters and the item list.
+    public static bool TryCounterNumber(string name, out int id) => CounterItems.TryCounterNumber(name, out id);
+    public void SelectCounter(SceneObject obj) => _list.SelectCounter(obj);
+    public void ItemlistUpdate() => _list.ItemlistUpdate();
+    public void ItemSelect(int num, string name) => _list.ItemSelect(num, name);
+    public void ItemSetManual() => _list.ItemSetManual();
+    public void ItemSet(int counter_id, int put_item) => _counters.ItemSet(counter_id, put_item);
+    public void ItemRemove() => _list.ItemRemove();
+    public void ButtonItemDialogClosePush() => _list.ButtonItemDialogClosePush();
+    public void ButtonItemlistClosePush() => _list.ButtonItemlistClosePush();
 
-    /// <summary>Every counter still marked selected goes back to empty or holding by its item.</summary>
-    private static void EndSelection()
-    {
-        foreach (var c in counter_data)
-            if (c.state == CounterData.state_select)
-                c.state = c.item_id != -1 ? CounterData.state_item : CounterData.state_empty;
-        select_counter = -1;
-        select_item_num = -1;
-    }
+    // Place-all and the guide prompt.
+    public void ButtonPutAllPush() => _placeAll.ButtonPutAllPush();
+    public void PutAllItemSelect(int num, string name) => _placeAll.PutAllItemSelect(num, name);
+    public string? PutAllRefusal(int lang) => PlaceAll.PutAllRefusal(lang);
+    public void ButtonPutAllClosePush() => _placeAll.ButtonPutAllClosePush();
+    public void ItemSetAuto() => _placeAll.ItemSetAuto();
+    public int ItemSetAutoGet() => _placeAll.ItemSetAutoGet();
+    public void CounterItemEmptyCheck() => _guide.CounterItemEmptyCheck();
 
-    private SceneObject SelectHighlight(int id) => CounterObject(id).Find("Select")!;
+    public void CustomerAdd(float deltaTime) => _arrivals.CustomerAdd(deltaTime);
 
-    private void LoadItemSprites()
-    {
-        if (item_sprites.Count > 0) return;
-        foreach (var item in ManagerScript.item_data)
-            item_sprites[item.spname] = "Texture/item/" + item.spname;
-    }
+    // Absence sales and today's figures.
+    public void ReturnSleepSinceLeaving() => _absence.ReturnSleepSinceLeaving();
+    public void ReturnSleep(DateTime outtime, DateTime intime) => _absence.ReturnSleep(outtime, intime);
+    public static long VisitOfSale(int popularity, GameRandom random) => AbsenceSales.VisitOfSale(popularity, random);
+    public IEnumerator ReturnSleepCoinSe(int coin_anima_delay) => AbsenceSales.ReturnSleepCoinSe(coin_anima_delay);
+    public void ButtonItemOkPush() => _absence.ButtonItemOkPush();
+    public IEnumerator SaveIntervalLastTime() => AbsenceSales.SaveIntervalLastTime();
+    public IEnumerator TodayLastTime() => ShopTodayFigures.TodayLastTime();
+    public static void TodayCheck() => ShopTodayFigures.TodayCheck();
 
-    private string ItemPicture(ItemData item) =>
-        item_sprites.TryGetValue(item.spname, out var p) ? p : "Texture/item/" + item.spname;
-
-    private int _guide_entry;
-    private int _guide_lang = -1;
-
-    /// <summary>Puts a line of Vidu into the guide prompt; it follows a later change of language.</summary>
-    private void SetGuideMessage(int entry)
-    {
-        _guide_entry = entry;
-        _guide_lang = ManagerScript.setting_lang;
-        var text = message_vidu_induce.Find("**/message")?.GetComponent<Text>();
-        if (text == null) return;
-        var m = vidu_message[entry];
-        text.Value = _guide_lang == 0 ? m.message_ja : m.message_en;
-    }
-
-    private void PlaceCamera()
-    {
-        var cam = Object.Scene?.MainCamera;
-        if (cam == null) return;
-        var level = extension_data[Math.Clamp(extension_lv, 0, extension_data.Length - 1)];
-        Scene.Tweens.StopAll(cam.Object);
-        cam.Transform.Position = level.camera_pos;
-        cam.FieldOfView = level.field_of_view;
-    }
-
-    /// <summary>The floor and route of the current size; the others are hidden.</summary>
-    private void PlaceFloor()
-    {
-        if (extension_lv <= 0) return;
-        for (var lv = 0; lv < extension_data.Length; lv++)
-        {
-            var name = extension_data[lv].floor_obj_name;
-            home_floor.Find(name + "_floor")?.SetActive(lv == extension_lv);
-            customer.Find(name)?.SetActive(lv == extension_lv);
-        }
-    }
-
-    private void PlaceShopButtons()
-    {
-        var manager = ManagerScript.Instance;
-        if (manager?.main_button.Rect is not { } bar) return;
-        var y = bar.AnchoredPosition.Y;
-        SetAnchored(button_put_all, new Vector2(256, y + 128));
-        SetAnchored(manager.home_button_counter, new Vector2(-256, y + 128));
-        SetAnchored(manager.home_button_extension, new Vector2(-256, y + 128));
-    }
-
-    private static void SetAnchored(SceneObject? o, Vector2 p)
-    {
-        if (o?.Rect is { } rt) rt.AnchoredPosition = p;
-    }
-
-    private void PlaySound(AudioClip? clip)
-    {
-        var manager = ManagerScript.Instance;
-        if (manager == null || clip == null) return;
-        manager.au.PlayOneShot(clip);
-    }
-
-    private void PushSound() => PlaySound(ManagerScript.Instance?.button_push_sound);
-
-    private void CancelSound() => PlaySound(button_cancel_sound);
-
-    // Absence sales, the day check and the counter and extension buttons arrive with their own features.
-    partial void AbsenceOnShow();
-    partial void AbsenceOnHide();
-    /// <summary>Background or quit while shown, after the save: the leave time is stored.</summary>
-    partial void AbsenceOnPause();
-    /// <summary>Back from the background while shown: the time away is settled.</summary>
-    partial void AbsenceOnReturn();
-    partial void AbsenceOnRestore();
-    partial void ExtensionButtonUpdate();
-
+    // Growing the shop.
+    public void RoomOpened() => _extension.RoomOpened();
+    public void RoomOpenedAtRestore() => _extension.RoomOpenedAtRestore();
+    public void ButtonCounterPush() => _extension.ButtonCounterPush();
+    public void ButtonExtensionPush() => _extension.ButtonExtensionPush();
+    public int ExtensionPrice() => _extension.ExtensionPrice();
+    public void ExtensionButtonCheck() => _extension.ExtensionButtonCheck();
+    public string? ExtensionRefusal(int lang) => _extension.ExtensionRefusal(lang);
+    public void ButtonExtensionOKPush() => _extension.ButtonExtensionOKPush();
+    public void ButtonExtensionDialogClosePush() => _extension.ButtonExtensionDialogClosePush();
+    public void updateFieldOfViewValue(float newValue) => _extension.UpdateFieldOfView(newValue);
 }

@@ -4,16 +4,17 @@ using ItemShop.Platform;
 
 namespace ItemShop.Shop;
 
-// Place-all: the list with its ban marks, filling every empty counter, and the empty-counter prompt.
-public partial class HomeScript
+/// <summary>Place-all: the list with its ban marks, and filling every empty counter from the stock at once.</summary>
+internal sealed class PlaceAll(HomeScript home, CounterItems counters, ItemTiles tiles)
 {
     private readonly List<ItemSetAutoData> _candidates = new(ManagerScript.maxitem);
 
     public void ButtonPutAllPush()
     {
-        item_put_all_list_window.SetActive(true);
-        PushSound();
-        DestroyChildren(item_put_all_list_content);
+        var content = home.item_put_all_list_content;
+        home.item_put_all_list_window.SetActive(true);
+        ShopSounds.Push();
+        tiles.DestroyChildren(content);
         var items = ManagerScript.item_data;
         var n = 0;
         foreach (var item in items)
@@ -26,17 +27,17 @@ public partial class HomeScript
             var pos = new Vector2(count % 5 * 100 - 210, n / 5 * 130 / 2 + 16 - count / 5 * 130);
             var id = item.id;
             var name = item.name;
-            var tile = MakeTile(item_put_all_list_content, item, pos, () => PutAllItemSelect(id, name));
-            var ban = Scene.Instantiate("Other/put_all_ban_icon", tile);
+            var tile = tiles.Make(content, item, pos, () => PutAllItemSelect(id, name));
+            var ban = home.Scene.Instantiate("Other/put_all_ban_icon", tile);
             ban.Name = "put_all_ban_icon";
-            Place(ban, new Vector2(-24, 24));
+            ItemTiles.Place(ban, new Vector2(-24, 24));
             StyleBanTile(tile, item.sale_lock_flag);
             count++;
         }
-        SetContentHeight(item_put_all_list_content, n / 5 * 130 + 110);
-        item_put_all_list_scroll?.ScrollTo(0);
-        ShowEmptyNote(item_put_all_list_window, n == 0);
-        item_put_all_list_button.Interactable = AnyPlaceable();
+        ItemTiles.SetContentHeight(content, n / 5 * 130 + 110);
+        home.item_put_all_list_scroll?.ScrollTo(0);
+        ItemTiles.ShowEmptyNote(home.item_put_all_list_window, n == 0);
+        home.item_put_all_list_button.Interactable = AnyPlaceable();
     }
 
     public void PutAllItemSelect(int num, string name)
@@ -44,14 +45,14 @@ public partial class HomeScript
         if (num < 0 || num >= ManagerScript.item_data.Length) return;
         var item = ManagerScript.item_data[num];
         item.sale_lock_flag = !item.sale_lock_flag;
-        var tile = item_put_all_list_content.Find(name);
+        var tile = home.item_put_all_list_content.Find(name);
         if (tile != null) StyleBanTile(tile, item.sale_lock_flag);
-        PlaySound(button_plus_sound);
-        item_put_all_list_button.Interactable = AnyPlaceable();
+        ShopSounds.Play(home.button_plus_sound);
+        home.item_put_all_list_button.Interactable = AnyPlaceable();
     }
 
     /// <summary>Why the confirm cannot place: nothing in stock, or every item in stock left out.</summary>
-    public string? PutAllRefusal(int lang)
+    public static string? PutAllRefusal(int lang)
     {
         if (AnyPlaceable()) return null;
         if (!ManagerScript.item_data.Any(i => i.num > 0)) return RefusalLines.Stock(0, 1, lang);
@@ -69,39 +70,39 @@ public partial class HomeScript
     private void StyleBanTile(SceneObject tile, bool locked)
     {
         tile.Find("put_all_ban_icon")?.SetActive(locked);
-        var tint = locked ? tile_locked_color : tile_color;
+        var tint = locked ? HomeScript.tile_locked_color : HomeScript.tile_color;
         var icon = tile.Find("icon")?.GetComponent<Image>();
         if (icon != null) icon.Color = tint;
         var badge = tile.Find("num_frame")?.GetComponent<Image>();
-        if (badge != null) badge.Color = num_frame_color * tint;
+        if (badge != null) badge.Color = home.num_frame_color * tint;
         var caption = tile.Find("item_name")?.GetComponent<Text>();
-        if (caption != null) caption.Color = locked ? caption_locked_color : caption_color;
+        if (caption != null) caption.Color = locked ? HomeScript.caption_locked_color : HomeScript.caption_color;
     }
 
     public void ButtonPutAllClosePush()
     {
-        item_put_all_list_window.SetActive(false);
-        CancelSound();
+        home.item_put_all_list_window.SetActive(false);
+        ShopSounds.Cancel(home);
     }
 
     public void ItemSetAuto()
     {
-        for (var i = 0; i < maxcounter; i++)
+        for (var i = 0; i < HomeScript.maxcounter; i++)
         {
-            var c = counter_data[i];
+            var c = HomeScript.counter_data[i];
             if (c.state == CounterData.state_select)
             {
-                c.state = c.item_id != -1 ? CounterData.state_item : CounterData.state_empty;
-                SelectHighlight(i).SetActive(false);
-                select_counter = -1;
-                item_list_window.SetActive(false);
+                CounterItems.Release(c);
+                counters.SelectHighlight(i).SetActive(false);
+                HomeScript.select_counter = -1;
+                home.item_list_window.SetActive(false);
             }
             if (c.state != CounterData.state_empty) continue;
             var put = ItemSetAutoGet();
-            if (put != -1) ItemSet(i, put);
+            if (put != -1) counters.ItemSet(i, put);
         }
-        PushSound();
-        item_put_all_list_window.SetActive(false);
+        ShopSounds.Push();
+        home.item_put_all_list_window.SetActive(false);
     }
 
     /// <summary>
@@ -130,18 +131,5 @@ public partial class HomeScript
             return best.item_id;
         }
         return -1;
-    }
-
-    public void CounterItemEmptyCheck()
-    {
-        if (counter_item_empty_flag) return;
-        if ((order_message != null && order_message.ActiveSelf) || message_vidu_induce.ActiveSelf) return;
-        if (!first_touch_flag) return;
-        foreach (var c in counter_data)
-            if (c.item_id != -1) return;
-        var tavern_open = ManagerScript.Instance?.button_adventurer_interactable() ?? false;
-        SetGuideMessage(tavern_open ? 1 : 0);
-        message_vidu_induce.SetActive(true);
-        counter_item_empty_flag = true;
     }
 }
