@@ -12,7 +12,7 @@ internal sealed class KeyShortcuts(ManagerScript m)
     {
         var input = m.Scene.Input;
         if (input.Pressed(Key.F1)) KeyHelpToggle();
-        if (input.Pressed(Key.Enter)) CloseOnBack.Topmost(m.Scene)?.Confirm();
+        if (input.Pressed(Key.Enter)) CloseOnBack.Topmost(m.Scene)?.TapConfirm();
         var bar = m.BarButtons();
         for (var i = 0; i < bar.Length; i++)
             if (input.Pressed(Key.Digit1 + i)) input.TapButton(bar[i]);
