@@ -35,7 +35,7 @@ public sealed class CloseOnBack : Component
     }
 
     /// <summary>Taps the main button where it is seen; a hidden one is not tapped.</summary>
-    public void Confirm()
+    public void TapConfirm()
     {
         if (confirm is { } b) Scene.Input.TapButton(b);
     }

@@ -7,11 +7,12 @@ public sealed class SwitchPicture : Component
 {
     public SceneObject? on, off;
 
-    public bool On { get; private set; }
+    /// <summary>True while the "on" look is shown.</summary>
+    public bool IsOn { get; private set; }
 
     public void Show(bool flag)
     {
-        On = flag;
+        IsOn = flag;
         on?.SetActive(flag);
         off?.SetActive(!flag);
     }

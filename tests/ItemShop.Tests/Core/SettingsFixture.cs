@@ -46,8 +46,8 @@ public sealed class SettingsFixture : IDisposable
     public bool On(string path)
     {
         var look = Game.Host.Find(path)!.GetRequired<SwitchPicture>();
-        Assert.True(look.on!.ActiveSelf == look.On && look.off!.ActiveSelf == !look.On, $"{path} shows exactly one of its two looks");
-        return look.On;
+        Assert.True(look.on!.ActiveSelf == look.IsOn && look.off!.ActiveSelf == !look.IsOn, $"{path} shows exactly one of its two looks");
+        return look.IsOn;
     }
 
     public void Dispose() => Game.Dispose();

@@ -2,18 +2,18 @@ using ItemShop.Platform;
 
 namespace ItemShop.Core;
 
-// The features earned by play: the tavern, the workshop and the room open by tutorial orders or fame.
-public partial class ManagerScript
+/// <summary>The features earned by play: the tavern, the workshop and the room open by tutorial orders or fame.</summary>
+internal sealed class FeatureUnlocks(ManagerScript m)
 {
     private Func<int, bool>? _order_completed;
 
     /// <summary>The main-bar button of each rule of <see cref="UnlockRules.All"/>, in its order.</summary>
-    private Button[] UnlockButtons() => [button_adventurer, button_studio, button_room];
+    private Button[] UnlockButtons() => [m.button_adventurer, m.button_studio, m.button_room];
 
-    private bool OrderCompleted(int id) => Object.GetComponent<IOrderBook>()?.OrderCompleted(id) ?? false;
+    private bool OrderCompleted(int id) => m.Object.GetComponent<IOrderBook>()?.OrderCompleted(id) ?? false;
 
     /// <summary>Each frame, in order: a locked feature whose rule is met opens, reveals its orders and sparkles.</summary>
-    private void FeatureUnlockCheck()
+    public void FeatureUnlockCheck()
     {
         _order_completed ??= OrderCompleted;
         var buttons = UnlockButtons();
@@ -22,12 +22,12 @@ public partial class ManagerScript
         {
             var button = buttons[i];
             var rule = rules[i];
-            if (button.Interactable || !rule.Met(_order_completed, fame)) continue;
+            if (button.Interactable || !rule.Met(_order_completed, ManagerScript.fame)) continue;
             button.Interactable = true;
-            var book = Object.GetComponent<IOrderBook>();
+            var book = m.Object.GetComponent<IOrderBook>();
             foreach (var id in rule.Reveals) book?.OrderViewFlag(id, true);
-            if (rule == UnlockRules.room) home.GetComponent<IShopGrowth>()?.RoomOpened();
-            button_update_effect(button.Object.Transform.Position);
+            if (rule == UnlockRules.room) m.home.GetComponent<IShopGrowth>()?.RoomOpened();
+            m.button_update_effect(button.Object.Transform.Position);
         }
     }
 
@@ -42,9 +42,9 @@ public partial class ManagerScript
         var rules = UnlockRules.All;
         for (var i = 0; i < rules.Count; i++)
         {
-            if (!rules[i].Met(_order_completed, fame)) continue;
+            if (!rules[i].Met(_order_completed, ManagerScript.fame)) continue;
             buttons[i].Interactable = true;
-            if (rules[i] == UnlockRules.room) home.GetComponent<IShopGrowth>()?.RoomOpenedAtRestore();
+            if (rules[i] == UnlockRules.room) m.home.GetComponent<IShopGrowth>()?.RoomOpenedAtRestore();
         }
     }
 }

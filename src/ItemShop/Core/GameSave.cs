@@ -1,12 +1,15 @@
 using System.Numerics;
 using ItemShop.Platform;
+using static ItemShop.Core.ManagerScript;
 
 namespace ItemShop.Core;
 
-// The five save operations. Each does nothing until start-up has finished; none flushes the store.
-// The controller's own keys and the item records are written here, the rest by the parts the
-// subsystems register (SaveRegistry).
-public partial class ManagerScript
+/// <summary>
+/// The five save operations and the restore at start-up. Each save does nothing until start-up has finished;
+/// none flushes the store. The controller's own keys and the item records are written here, the rest by the
+/// parts the subsystems register (SaveRegistry).
+/// </summary>
+internal sealed class GameSave(ManagerScript manager, SettingsPanel settings)
 {
     /// <summary>The statistics, by key, in the order they are saved and restored.</summary>
     private static readonly string[] statistic_keys =
@@ -48,13 +51,48 @@ public partial class ManagerScript
         }
     }
 
-    /// <summary>
-    /// The most coin a restored game starts with. Far beyond what play reaches, and far enough below the
-    /// int's end that the rewards and sales that follow a damaged value never wrap it negative.
-    /// </summary>
-    public const int max_loaded_coin = 1_000_000_000;
+    // Until start-up has finished every save is a no-op.
+    private bool save_check_flag => manager.save_check_flag;
 
     private static SaveWriter Writer => new(Engine.Prefs);
+
+    /// <summary>
+    /// Reads a saved game back, in order. A key that is absent or cannot be read leaves its field at its
+    /// initial value, and the restore goes on to the end. Start-up runs it once (the benchmark times it).
+    /// </summary>
+    public void DataLoad()
+    {
+        var r = new SaveReader(Engine.Prefs);
+        LoadManagerKeys(r);
+        settings.Restore();
+        SaveRegistry.Run(RestoreStep.Settings);
+        SaveRegistry.Load(SaveSection.Adventurer, r);
+        SaveRegistry.Run(RestoreStep.Adventurers);
+        // The room: its furnishings, then its ReturnRestart.
+        SaveRegistry.Load(SaveSection.Room, r);
+        SaveRegistry.Run(RestoreStep.Room);
+        // The orders: their flags and deadlines, then both lists are rebuilt.
+        SaveRegistry.Load(SaveSection.Order, r);
+        SaveRegistry.Run(RestoreStep.Orders);
+        SaveRegistry.Load(SaveSection.Home, r);
+        manager.MusicStart();
+        SaveRegistry.Run(RestoreStep.Music);
+        LoadVisitorKeys(r);
+        // Filled by the peddler and the soothsayer, if they need more than their flags.
+        SaveRegistry.Run(RestoreStep.Visitors);
+        // The feature unlocks, applied once without effects.
+        SaveRegistry.Run(RestoreStep.Unlocks);
+        LoadTodayKeys(r);
+        SaveRegistry.Run(RestoreStep.ShopFloor);
+        var language = manager.Object.GetComponent<LanguageScript>();
+        if (setting_lang != 0) language?.LanguageEn();
+        else language?.LanguageJa();
+        // The absence sales: the interval from the stored leave time to now is settled.
+        if (r.Has("LastTime")) SaveRegistry.Run(RestoreStep.ReturnSleep);
+        // The return summary itself restores nothing (it draws its hint each time it is shown); the step stays open.
+        SaveRegistry.Run(RestoreStep.ReturnSummary);
+        manager.resume_active();
+    }
 
     public void DataSaveManagerScript()
     {

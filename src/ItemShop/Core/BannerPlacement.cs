@@ -1,0 +1,37 @@
+using System.Numerics;
+using ItemShop.Platform;
+
+namespace ItemShop.Core;
+
+/// <summary>The room the bottom banner takes, and the main bar and the shop floor's buttons placed above it.</summary>
+internal sealed class BannerPlacement(ManagerScript m)
+{
+    /// <summary>The vertical room the bottom banner takes, in UI units.</summary>
+    public float BannerMargin()
+    {
+        var device = Engine.Device;
+        float k, h;
+        if (device.Platform == DevicePlatform.Ios)
+        {
+            var points = Binder.getHeightDp();
+            k = points > 0 ? device.ScreenHeight / points : 1;
+            h = device.Model.Contains("iPad", StringComparison.Ordinal) ? 90 : 50;
+        }
+        else
+        {
+            var w = (int)(device.ScreenWidth * (160f / device.Dpi));
+            k = device.Dpi / 160f;
+            h = w >= 728 ? 90 : w >= 468 ? 60 : 50;
+        }
+        return k * h / m.lossyScale_canvas.Scale;
+    }
+
+    public void PlaceAboveBanner()
+    {
+        var margin = BannerMargin();
+        m.main_button.Rect!.AnchoredPosition = new Vector2(0, margin + 8);
+        m.home_button_put_all.Rect!.AnchoredPosition = new Vector2(256, margin + 136);
+        m.home_button_counter.Rect!.AnchoredPosition = new Vector2(-256, margin + 136);
+        m.home_button_extension.Rect!.AnchoredPosition = new Vector2(-256, margin + 136);
+    }
+}
