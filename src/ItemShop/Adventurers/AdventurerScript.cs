@@ -1,19 +1,29 @@
-using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Adventurers;
 
 /// <summary>The tavern: adventurers arrive as fame grows, are hired for trips to the gathering areas and come
-/// back on the wall clock with a bag of materials; the master behind the bar gives hints.</summary>
-public partial class AdventurerScript : Component
+/// back on the wall clock with a bag of materials; the master behind the bar gives hints. The jobs live in
+/// their own classes (figures, camera, hire, trips, receipt, master, visitors); this is their screen.</summary>
+public class AdventurerScript : Component
 {
     public const int maxadventurer = 8;
     public const int minareaitem = 3;
     public const int maxareaitem = 25;
 
+    /// <summary>Number of gathering areas; the catalogue holds it, since every item carries one weight per area.</summary>
+    public const int maxarea = ItemData.maxarea;
+
     /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
     public const float panel_stagger = 40;
+
+    public static readonly Color request_color = Color.FromBytes(255, 255, 255);
+    public static readonly Color request_off_color = Color.FromBytes(255, 255, 255, 48);
+    public static readonly Color price_color = Color.FromBytes(85, 57, 45);
+    public static readonly Color price_short_color = Color.FromBytes(238, 57, 45);
+    public static readonly Color point_color = Color.FromBytes(255, 255, 255);
+    public static readonly Color point_off_color = Color.FromBytes(255, 255, 255, 80);
 
     public static int select_adventurer;
     public static int select_area;
@@ -40,19 +50,31 @@ public partial class AdventurerScript : Component
     public AudioSource au = null!;
     public AudioClip button_push_sound = null!, button_cancel_sound = null!, item_get_sound = null!, add_adventurer_sound = null!;
 
+    // The visitors on the manager object, set by the scene builder.
+    public AdgerScript? adger;
+    public SoothsayerScript? soothsayer;
+
     private bool _created;
-    private readonly SceneObject[] _tavern = new SceneObject[maxadventurer];
-    private readonly SceneObject[] _away = new SceneObject[maxadventurer];
-    private readonly SceneObject[] _itemget = new SceneObject[maxadventurer];
-    private readonly AdventurerPose?[] _pose = new AdventurerPose?[maxadventurer];
-    private readonly SceneObject[] _panel = new SceneObject[maxadventurer];
-    private readonly SceneObject?[] _panelTimeObj = new SceneObject?[maxadventurer];
-    private readonly Text?[] _panelTime = new Text?[maxadventurer];
-    private readonly Slider?[] _panelSlider = new Slider?[maxadventurer];
-    private readonly SceneObject?[] _panelBadge = new SceneObject?[maxadventurer];
-    private int _countdownSeconds = -1;
+    private readonly AdventurerFigures _figures;
+    private readonly TavernCamera _camera;
+    private readonly TavernHire _hire;
+    private readonly TavernTrips _trips;
+    private readonly TripReceipt _receipt;
+    private readonly TavernMaster _master;
+    private readonly TavernVisitors _visitors;
 
     static AdventurerScript() => ResetState();
+
+    public AdventurerScript()
+    {
+        _figures = new AdventurerFigures(this);
+        _camera = new TavernCamera(this);
+        _hire = new TavernHire(this, _figures, _camera);
+        _trips = new TavernTrips(this, _figures, _camera);
+        _receipt = new TripReceipt(this, _figures);
+        _master = new TavernMaster(this, _figures, _camera);
+        _visitors = new TavernVisitors(this, _figures, _camera);
+    }
 
     /// <summary>Fresh tables: every adventurer not yet arrived, nothing selected, nobody away.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(adventurer_data), nameof(area_data), nameof(master_message_data),
@@ -67,7 +89,9 @@ public partial class AdventurerScript : Component
         area_adventurer_sort = new List<int>(maxadventurer);
     }
 
-    private static string Id(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    internal static string Id(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    internal static bool English => ManagerScript.setting_lang != 0;
 
     /// <summary>The adventurer id of a figure: its name after "Adventurerobj"; -1 when it is not one.</summary>
     public static int AdventurerIdOf(SceneObject obj)
@@ -78,41 +102,21 @@ public partial class AdventurerScript : Component
             && id < maxadventurer ? id : -1;
     }
 
+    /// <summary>True while the tavern is on screen.</summary>
+    public bool Shown => Object.ActiveInHierarchy;
+
     public override void Awake() => Created();
 
     /// <summary>Creation of the screen, once: reachable areas and the drawing order of body and marker.</summary>
-    private void Created()
+    internal void Created()
     {
         if (_created) return;
         _created = true;
         for (var i = 0; i < maxadventurer; i++)
             foreach (var a in AdventurerTables.PossibleAreas[i])
                 adventurer_data[i].possibleareaset(a);
-        for (var i = 0; i < maxadventurer; i++)
-        {
-            _tavern[i] = AdventurerMember.Find("Adventurerobj" + Id(i))!;
-            _away[i] = AreaAdventurerMember.Find("Adventurerobj" + Id(i))!;
-            _itemget[i] = ItemgetAdventurerMember.Find("Adventurerobj" + Id(i))!;
-            _pose[i] = _away[i].GetComponent<AdventurerPose>();
-            _panel[i] = AreaAdventurerParameter.Find("AdventurerParameter" + Id(i))!;
-            _panelTimeObj[i] = _panel[i].Find("GohomeTime");
-            _panelTime[i] = _panelTimeObj[i]?.GetComponentInChildren<Text>();
-            _panelSlider[i] = _panel[i].Find("Slider")?.GetComponent<Slider>();
-            _panelBadge[i] = _panel[i].Find("GohomeBadge");
-            SortBody(_tavern[i]);
-            SortBody(_away[i]);
-        }
+        _figures.Find();
     }
-
-    private static void SortBody(SceneObject figure)
-    {
-        if (figure.Find("Adventurer") is { } body)
-            foreach (var r in body.GetComponentsInChildren<MeshRenderer>()) r.SortingOrder = 1;
-        if (figure.Find("Select") is { } select)
-            foreach (var r in select.GetComponentsInChildren<MeshRenderer>()) r.SortingOrder = 0;
-    }
-
-    private static bool English => ManagerScript.setting_lang != 0;
 
     /// <summary>The screen is shown: arrivals, the camera at its base, the peddler and the season.</summary>
     public override void OnEnable()
@@ -121,34 +125,14 @@ public partial class AdventurerScript : Component
         select_adventurer = -1;
         LoadItemSprites();
         adventurer_go_area_flag = false;
-        for (var i = 0; i < maxadventurer; i++)
-            _tavern[i].Find("AddParticle")?.SetActive(adventurer_data[i].state == 0);
-        ViewAdventurer();
-        for (var i = 0; i < maxadventurer; i++)
-            if (_tavern[i].ActiveSelf && _tavern[i].Find("AddParticle") is { ActiveSelf: true })
-                au.PlayOneShot(add_adventurer_sound);
-        if (Scene.MainCamera is { } cam)
-        {
-            cam.Transform.Position = ManagerScript.camera_pos;
-            cam.FieldOfView = ManagerScript.camera_field_of_view;
-        }
+        _figures.Arrive();
+        _camera.Reset();
         var now = Engine.Clock.Now;
-        for (var i = 0; i < maxadventurer; i++)
-            if (adventurer_data[i].state == 2 && adventurer_data[i].gohometime > now && _pose[i] is { } pose)
-                pose.idle = false;
-        Adgercheck();
+        _figures.WalkTravellers(now);
+        _visitors.Adgercheck();
         var today = now.Date;
         christmastree.SetActive(today >= new DateTime(today.Year, 12, 1) && today <= new DateTime(today.Year, 12, 25));
     }
-
-    /// <summary>The peddler decides whether he is in the tavern (his own feature).</summary>
-    partial void Adgercheck();
-
-    /// <summary>Closes the peddler's and the soothsayer's windows (their own feature).</summary>
-    partial void CloseVisitorWindows();
-
-    /// <summary>Hides the peddler's chest window and the soothsayer's sparkle when the tavern is left.</summary>
-    partial void HideVisitors();
 
     private void LoadItemSprites()
     {
@@ -156,128 +140,30 @@ public partial class AdventurerScript : Component
         foreach (var item in ManagerScript.item_data) item_sprites[item.spname] = "Texture/item/" + item.spname;
     }
 
-    /// <summary>Adventurers whose fame has been reached come into the tavern, in id order.</summary>
-    public void ViewAdventurer()
-    {
-        for (var i = 0; i < maxadventurer; i++)
-        {
-            if (adventurer_data[i].state != 0 || ManagerScript.fame < adventurer_data[i].release_fame) continue;
-            adventurer_data[i].setstate(1);
-            _tavern[i].SetActive(true);
-        }
-    }
-
     public override void Update(float deltaTime)
     {
         AdventurerUpdate();
-        var n = area_adventurer_sort.Count;
         var now = Engine.Clock.Now;
-        if (n > 0)
-        {
-            AreaAdventurerMember.Transform.LocalPosition = new Vector3(10 - n * 0.5f, 3, 9 + n * 0.5f);
-            var cam = Scene.MainCamera;
-            for (var k = 0; k < n; k++)
-            {
-                var id = area_adventurer_sort[k];
-                _away[id].Transform.LocalPosition = new Vector3(-k, 0, -k);
-                if (cam != null)
-                {
-                    var s = cam.WorldToScreen(_away[id].Transform.Position);
-                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * panel_stagger, 0);
-                }
-                ref var a = ref adventurer_data[id];
-                if (_panelSlider[id] is { } slider)
-                    slider.Value = (float)TripLeftShare(a.starttime, a.gohometime, now);
-                if (CalendarTime.IsPast(a.gohometime, now) && a.state == 2) AdventurerGohome(id);
-            }
-        }
-        areaadventurer_bg.SetActive(n > 0);
-        CountdownUpdate(now);
-    }
-
-    /// <summary>1 at departure, 0 at the return; a clock set back before the start gives more than 1.</summary>
-    public static double TripLeftShare(DateTime start, DateTime gohome, DateTime now)
-    {
-        var total = (gohome - start).TotalSeconds;
-        if (total <= 0) return 0;
-        return 1 - (now - start).TotalSeconds / total;
-    }
-
-    /// <summary>Figures shown by state; the list of adventurers away or back rebuilt.</summary>
-    public void AdventurerUpdate()
-    {
-        Created();
-        for (var i = 0; i < maxadventurer; i++)
-        {
-            ref var a = ref adventurer_data[i];
-            switch (a.state)
-            {
-                case 3:
-                    _tavern[i].SetActive(false);
-                    _away[i].SetActive(true);
-                    _away[i].Transform.LocalEulerAngles = new Vector3(0, -45, 0);
-                    SetIdle(i, true);
-                    break;
-                case 2:
-                    _tavern[i].SetActive(false);
-                    _away[i].SetActive(true);
-                    _away[i].Transform.LocalEulerAngles = Vector3.Zero;
-                    SetIdle(i, false);
-                    break;
-                case 1:
-                    _tavern[i].SetActive(true);
-                    _away[i].SetActive(false);
-                    break;
-                default:
-                    if (a.state != 0) a.setstate(0);
-                    _tavern[i].SetActive(false);
-                    _away[i].SetActive(false);
-                    break;
-            }
-        }
-        area_adventurer_sort.Clear();
-        for (var i = 0; i < maxadventurer; i++)
-            if (adventurer_data[i].state is 2 or 3) area_adventurer_sort.Add(i);
-    }
-
-    private void SetIdle(int id, bool idle)
-    {
-        if (_pose[id] is { } pose) pose.idle = idle;
-    }
-
-    private void CountdownUpdate(DateTime now)
-    {
-        if (select_adventurer == -1 || !select_area_adventurer.ActiveSelf) return;
-        ref var a = ref adventurer_data[select_adventurer];
-        if (a.state == 2)
-        {
-            var left = a.gohometime - now;
-            var seconds = (int)Math.Floor(left.TotalSeconds);
-            if (seconds != _countdownSeconds)
-            {
-                _countdownSeconds = seconds;
-                area_adventurer_time.Value = TimeLeftText(left, English);
-            }
-        }
-        if (CalendarTime.IsPast(a.gohometime, now)) select_area_adventurer.SetActive(false);
+        _figures.UpdateLine(now);
+        _trips.CountdownUpdate(now);
     }
 
     /// <summary>The screen is hidden: everything closes and the tavern's part of the game is saved.</summary>
     public override void OnDisable()
     {
-        FinishOpenReceipt();
-        HideAllSelect();
+        _receipt.FinishOpen();
+        _figures.HideAllSelect();
         master_message_window.SetActive(false);
         select_adventurer_window.SetActive(false);
         select_area_adventurer.SetActive(false);
-        CloseVisitorWindows();
-        HideVisitors();
-        StopCamera();
+        _visitors.CloseWindows();
+        _visitors.Hide();
+        _camera.Stop();
         soothsayerparticle.SetActive(false);
         DataSave();
     }
 
-    private static void DataSave()
+    internal static void DataSave()
     {
         var m = ManagerScript.Instance;
         if (m == null) return;
@@ -292,7 +178,7 @@ public partial class AdventurerScript : Component
         {
             if (pause_flag) return;
             pause_flag = true;
-            FinishOpenReceipt();
+            _receipt.FinishOpen();
             ManagerScript.Instance?.DataSaveAdventurerScript();
         }
         else
@@ -304,69 +190,84 @@ public partial class AdventurerScript : Component
     public override void OnApplicationQuit()
     {
         if (!Object.ActiveInHierarchy) return;
-        FinishOpenReceipt();
+        _receipt.FinishOpen();
         ManagerScript.Instance?.DataSaveAdventurerScript();
     }
 
-    /// <summary>The items of an open receipt are already in stock; the trip is closed before it is saved, or a
-    /// restart would hand them out a second time.</summary>
-    private void FinishOpenReceipt()
+    // Figures.
+    public void ViewAdventurer() => _figures.ViewAdventurer();
+
+    /// <summary>Figures shown by state; the list of adventurers away or back rebuilt.</summary>
+    public void AdventurerUpdate()
     {
-        if (item_list_window.ActiveSelf) ButtonItemgetPush();
+        Created();
+        _figures.AdventurerUpdate();
     }
 
-    private void HideAllSelect()
+    /// <summary>After the saved game is loaded: figures and panels as the states say.</summary>
+    public void ReturnRestart()
     {
-        for (var i = 0; i < maxadventurer; i++)
-        {
-            _tavern[i].Find("Select")?.SetActive(false);
-            _away[i].Find("Select")?.SetActive(false);
-        }
+        Created();
+        _figures.Restore(Engine.Clock.Now);
+        AdventurerUpdate();
     }
 
-    private void StopCamera()
-    {
-        if (Scene.MainCamera is { } cam) Scene.Tweens.StopAll(cam.Object);
-    }
+    // Camera, also for the visitors' windows.
+    internal void CameraTweenHome() => _camera.TweenHome();
 
-    private void CameraHome()
-    {
-        if (Scene.MainCamera is not { } cam) return;
-        Scene.Tweens.StopAll(cam.Object);
-        cam.Transform.Position = ManagerScript.camera_pos;
-    }
+    internal void CameraTo(SceneObject figure) => _camera.To(figure);
 
-    internal void CameraTweenHome()
-    {
-        if (Scene.MainCamera is not { } cam) return;
-        Scene.Tweens.StopAll(cam.Object);
-        Scene.Tweens.MoveTo(cam.Object, TweenArgs.To(ManagerScript.camera_pos, 0.5f));
-    }
+    // Hiring.
+    public void SelectAdventurer(SceneObject obj) => _hire.SelectAdventurer(obj);
 
-    internal void CameraTo(SceneObject figure)
-    {
-        if (Scene.MainCamera is not { } cam) return;
-        Scene.Tweens.StopAll(cam.Object);
-        cam.Transform.Position = figure.Transform.Position + ManagerScript.camera_pos;
-    }
+    public void SelectMap(int id) => _hire.SelectMap(id);
 
-    /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
-    private const float WindowMargin = 36;
+    public void ButtonRequestPush() => _hire.ButtonRequestPush();
 
-    /// <summary>Room kept at the top for the header and the screen's title.</summary>
-    private const float WindowTop = 212;
+    public string? RequestRefusal(int lang) => TavernHire.RequestRefusal(lang);
 
-    /// <summary>Puts a window at the screen point of a world position, kept clear of the header and the bar.</summary>
-    private void PlaceWindow(SceneObject window, Vector3 world, Vector3? screenPoint = null)
-    {
-        if (Scene.MainCamera is not { } cam || window.Rect is not { } rt) return;
-        var s = screenPoint ?? cam.WorldToScreen(world);
-        if (float.IsNaN(s.X)) return;
-        var size = rt.SizeDelta;
-        var lowest = 150 + size.Y * rt.Pivot.Y;
-        var highest = Canvas.DesignSize.Y - WindowTop - size.Y * (1 - rt.Pivot.Y);
-        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + WindowMargin, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
-        var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
-        window.Transform.Position = new Vector3(x, y, 0);
-    }
+    public void ButtonAdventurerPush() => _hire.ButtonAdventurerPush();
+
+    public void ButtonSelectAdventurerClosePush() => _hire.ButtonSelectAdventurerClosePush();
+
+    public void ButtonSelectAreaAdventurerClosePush() => select_area_adventurer.SetActive(false);
+
+    public void ButtonClosePushSound() => au.PlayOneShot(button_cancel_sound);
+
+    public static string TimeLeftText(TimeSpan left, bool english) => TripTimeText.TimeLeftText(left, english);
+
+    public static string AreaTimeText(int t, bool english) => TripTimeText.AreaTimeText(t, english);
+
+    // Trips and the receipt.
+    public void AdventurerGohome(int adventurerid) => _trips.AdventurerGohome(adventurerid);
+
+    public static void DrawItems(ref AdventurerData a, GameRandom random) => TripLoot.DrawItems(ref a, random);
+
+    public static int BagEntry(int area, int b) => TripLoot.BagEntry(area, b);
+
+    public static double TripLeftShare(DateTime start, DateTime gohome, DateTime now) => TavernTrips.TripLeftShare(start, gohome, now);
+
+    public void SelectAreaAdventurer(SceneObject obj) => _trips.SelectAreaAdventurer(obj);
+
+    public void AdventurerItemget(SceneObject obj) => _receipt.AdventurerItemget();
+
+    public void ButtonItemgetPush() => _receipt.ButtonItemgetPush();
+
+    public static int AwayCount() => TavernTrips.AwayCount();
+
+    public void RecallAll() => _trips.RecallAll();
+
+    // The master.
+    public void SelectMaster(SceneObject obj) => _master.SelectMaster(obj);
+
+    public static int DrawHint(GameRandom random) => TavernMaster.DrawHint(random);
+
+    public static bool HintSettled(int index) => TavernMaster.HintSettled(index);
+
+    public void ButtonMasterClosePush() => _master.ButtonMasterClosePush();
+
+    // The visitors.
+    internal void CloseVisitorWindows() => _visitors.CloseWindows();
+
+    public void CloseForVisitor() => _visitors.CloseForVisitor();
 }

@@ -115,8 +115,9 @@ public sealed class SoothsayerScript : Component, IVideoCaller
     /// <summary>Why the pay button cannot bring anyone back: the coin short of the fee.</summary>
     public string? PayRefusal(int lang) => RefusalLines.CoinShortOf(paycoin, lang);
 
-    /// <summary>The fee is paid and everyone away comes back; with nobody away nothing is charged.</summary>
-    public void PayCoin()
+    /// <summary>The pay button: her fee is paid and everyone away comes back; with nobody away nothing is charged.</summary>
+    [DesignName("PayCoin")]
+    public void PayRecallFee()
     {
         soothsayerparticle.SetActive(false);
         au.PlayOneShot(button_push_sound);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Host;
@@ -41,10 +42,14 @@ internal static class ScriptCall
         if (result is IEnumerator routine && target is Component component) component.StartRoutine(routine);
     }
 
+    /// <summary>True when the method goes by this name in code or, where the two differ, in the design.</summary>
+    public static bool Named(MethodInfo method, string name) =>
+        method.Name == name || method.GetCustomAttribute<DesignNameAttribute>()?.Name == name;
+
     private static (MethodInfo Method, object?[] Values) Choose(Type type, string methodName, IReadOnlyList<ScriptToken> args)
     {
         var methods = type.GetMethods(ValuePath.AnyMember | BindingFlags.FlattenHierarchy)
-            .Where(m => m.Name == methodName && !m.ContainsGenericParameters).ToList();
+            .Where(m => Named(m, methodName) && !m.ContainsGenericParameters).ToList();
         if (methods.Count == 0) throw new ScriptException($"unknown method {type.Name}.{methodName}");
 
         var best = new List<(MethodInfo Method, object?[] Values, int Score)>();

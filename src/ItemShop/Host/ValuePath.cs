@@ -76,7 +76,7 @@ internal sealed class ValuePath
         var first = steps[0].Item1!;
         if (forCall && steps.Count == 1)
         {
-            if (!type.GetMethods(AnyMember | BindingFlags.FlattenHierarchy).Any(m => m.Name == first))
+            if (!type.GetMethods(AnyMember | BindingFlags.FlattenHierarchy).Any(m => ScriptCall.Named(m, first)))
                 throw new ScriptException($"unknown method {className}.{first}");
         }
         else if (FindMember(type, first) == null)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -6,14 +7,28 @@ namespace ItemShop.Orders;
 
 /// <summary>The order controller, always running on the manager object: tutorial orders complete from the
 /// statistics, delivery orders are offered now and then and withdrawn at their deadline, special orders
-/// open up with fame; it also fills the order screen's two lists.</summary>
-public partial class OrderScript : Component, IOrderBook
+/// open up with fame; it also fills the order screen's two lists. The jobs live in their own classes
+/// (normal orders, delivery offers, special orders, the two lists, the screen and its layout).</summary>
+public class OrderScript : Component, IOrderBook
 {
     public const int maxorder = 177;
     public const int maxspecialorder = 176;
     public const int order_itemtype_start_id = 15;
     public const int order_itemtype_end_id = 177;
     public const string face_folder = "Texture/character_face";
+
+    public const float row_height = 68;
+    public const string row_template = "Other/Order";
+    public const string special_header_template = "Other/SpeciaOrderCustomerName";
+    public const string masked = "????";
+    public static readonly Color closed_row_color = Color.FromBytes(174, 167, 167);
+
+    /// <summary>Seconds between two delivery offer attempts; one attempt in <see cref="offer_odds"/> offers.</summary>
+    public const float offer_interval = 30;
+    public const int offer_odds = 15;
+
+    /// <summary>From the banner's top to the lists' bottom: the main bar and a margin.</summary>
+    public const float list_bottom_gap = 160;
 
     public static OrderData[] order_data;
     public static SpecialOrderCustomer[] specialorder_customer;
@@ -31,6 +46,9 @@ public partial class OrderScript : Component, IOrderBook
 
     /// <summary>The special order on offer; -1 when none.</summary>
     public int specialorder_message_id = -1;
+
+    /// <summary>How far the lists move up into the tabs' row while there are no tabs.</summary>
+    public float tab_row_height;
 
     // Scene parts, set by the scene builder.
     public SceneObject order_obj = null!;
@@ -53,7 +71,26 @@ public partial class OrderScript : Component, IOrderBook
     public AudioSource au = null!;
     public AudioClip button_push_sound = null!, completed_sound = null!;
 
+    private readonly NormalOrders _normal;
+    private readonly DeliveryOffers _offers;
+    private readonly OrderListLayout _layout;
+    private readonly SpecialOrders _special;
+    private readonly NormalOrderList _normalList;
+    private readonly SpecialOrderList _specialList;
+    private readonly OrderScreen _screen;
+
     static OrderScript() => ResetState();
+
+    public OrderScript()
+    {
+        _normal = new NormalOrders(this);
+        _offers = new DeliveryOffers(this);
+        _layout = new OrderListLayout(this);
+        _special = new SpecialOrders(this, _layout);
+        _normalList = new NormalOrderList(this);
+        _specialList = new SpecialOrderList(this, _special);
+        _screen = new OrderScreen(this, _offers, _special);
+    }
 
     /// <summary>Fresh tables of a new game.</summary>
     [MemberNotNull(nameof(order_data), nameof(specialorder_customer), nameof(special_order_sort), nameof(specialorder_data))]
@@ -78,12 +115,12 @@ public partial class OrderScript : Component, IOrderBook
     {
         Instance = this;
         order_state = 0;
-        OrderLayout();
+        _layout.Fit();
         order_message.SetActive(false);
         order_message_id = -1;
         StartRoutine(OrderAddTime());
         paperparticle.SetActive(false);
-        PrepareSpecialOrders();
+        _special.Prepare();
         OrderlistUpdate();
         SpecialOrderlistUpdate();
         attention_flag = false;
@@ -106,23 +143,27 @@ public partial class OrderScript : Component, IOrderBook
             }
         }
         order_attention.SetActive(attention_flag);
-        SpecialOrderGate();
+        _special.Gate();
     }
 
     public bool OrderCompleted(int id) => id is >= 0 and < maxorder && order_data[id].comp_flag;
 
     public bool OrderEnded(int id) => id is >= 0 and < maxorder && order_data[id].end_flag;
 
-    private static bool English => ManagerScript.setting_lang != 0;
+    internal static bool English => ManagerScript.setting_lang != 0;
 
-    private static ItemData Item(int id) => ManagerScript.item_data[id];
+    internal static ItemData Item(int id) => ManagerScript.item_data[id];
 
-    private static string ItemName(int id) => English ? Item(id).name_en : Item(id).name_jp;
+    internal static string ItemName(int id) => English ? Item(id).name_en : Item(id).name_jp;
 
-    private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    internal static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    internal static string Face(string[] faces) => faces.Length > 0 ? faces[0] : "";
+
+    internal bool NormalTabShown => normal_order.ActiveInHierarchy;
 
     /// <summary>Coin and fame of a reward, with the header's coin flash; fame never passes its cap.</summary>
-    private static void Pay(int coin, int fame)
+    internal static void Pay(int coin, int fame)
     {
         ManagerScript.coin += coin;
         ManagerScript.fame += fame;
@@ -130,12 +171,12 @@ public partial class OrderScript : Component, IOrderBook
         ManagerScript.Instance?.coin_add_performance();
     }
 
-    private static void Save() => ManagerScript.Instance?.DataSaveManagerScript();
+    internal static void Save() => ManagerScript.Instance?.DataSaveManagerScript();
 
     public void ButtonPushSound() => au.PlayOneShot(button_push_sound);
 
     /// <summary>Plays the thank-you: the message in its box with the joyful face, the fanfare and the confetti.</summary>
-    private void Thank(SceneObject box, Text text, Image face, string message, string joy)
+    internal void Thank(SceneObject box, Text text, Image face, string message, string joy)
     {
         text.Value = message;
         face.Picture = joy;
@@ -144,4 +185,50 @@ public partial class OrderScript : Component, IOrderBook
         paperparticle.SetActive(false);
         paperparticle.SetActive(true);
     }
+
+    // Normal orders and the delivery offers.
+    public void OrderViewFlag(int id, bool flag) => _normal.OrderViewFlag(id, flag);
+
+    public static DateTime Deadline(DateTime now, TimeSpan wait) => DeliveryOffers.Deadline(now, wait);
+
+    public void OrderCompFlag(int id, bool flag) => _normal.OrderCompFlag(id, flag);
+
+    public void OrderEndFlag(int id, bool flag, int coin, int fame) => _normal.OrderEndFlag(id, flag, coin, fame);
+
+    public void OrderEndFlagDelivery(int id, bool flag, int coin, int fame) => _normal.OrderEndFlagDelivery(id, flag, coin, fame);
+
+    public IEnumerator OrderAddTime() => _offers.OrderAddTime();
+
+    public void OrderAdd() => _offers.OrderAdd();
+
+    public static string DayLabel(DateTime deadline, DateTime now, bool english) => DeliveryOffers.DayLabel(deadline, now, english);
+
+    // Special orders.
+    public string FacePicture(string sp_name, string suffix) => _special.FacePicture(sp_name, suffix);
+
+    public void SpecialOrderAdd() => _special.SpecialOrderAdd();
+
+    public void SpecialOrderEndFlagDelivery(int id, bool flag, int coin, int fame, int num) =>
+        _special.SpecialOrderEndFlagDelivery(id, flag, coin, fame, num);
+
+    // The lists and the screen.
+    /// <summary>Settles handed-over orders and rebuilds the normal list: open orders first, then closed ones. A list
+    /// off the screen only gets its height; its rows are built when it is shown (order_active, a tab).</summary>
+    public void OrderlistUpdate() => OrderlistUpdate(NormalTabShown);
+
+    internal void OrderlistUpdate(bool shown) => _normalList.Update(shown);
+
+    /// <summary>Rebuilds the special list: a header per customer, then that customer's eight orders; off the
+    /// screen only its height.</summary>
+    public void SpecialOrderlistUpdate() => SpecialOrderlistUpdate(special_order.ActiveInHierarchy);
+
+    internal void SpecialOrderlistUpdate(bool shown) => _specialList.Update(shown);
+
+    public void ButtonNormalOrderPush() => _screen.ShowTab(0);
+
+    public void ButtonSpecialOrderPush() => _screen.ShowTab(1);
+
+    public void order_active() => _screen.Active();
+
+    public void order_inactive() => _screen.Inactive();
 }

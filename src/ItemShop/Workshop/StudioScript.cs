@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
 
@@ -5,9 +7,10 @@ namespace ItemShop.Workshop;
 
 /// <summary>
 /// The workshop: a recipe tab and a free combination tab over the shop's stock, the making dialog with its
-/// make count, and the one-second making animation that ends in the product or in junk.
+/// make count, and the one-second making animation that ends in the product or in junk. The jobs live in
+/// their own classes (grids, tabs, choosing the pair, the dialog, the make count, the result, the animation).
 /// </summary>
-public partial class StudioScript : Component
+public class StudioScript : Component
 {
     public static readonly Color normal_text_color = Color.FromBytes(85, 57, 45);
     public static readonly Color warning_text_color = Color.FromBytes(238, 57, 45);
@@ -16,6 +19,16 @@ public partial class StudioScript : Component
     public static readonly Color tab_shaded_color = Color.FromBytes(192, 192, 192);
     public static readonly Color create_full_color = Color.FromBytes(255, 255, 255);
     public static readonly Color create_faded_color = Color.FromBytes(255, 255, 255, 48);
+    public static readonly float[] popularity_steps = [0, 10, 30, 50, 70];
+    public const string question_picture = "ui_item_question";
+
+    public const string max_message_en = "The maximum number is 99";
+    public const string max_message_jp = "アイテム最大数は99です";
+    public const string shortage_message_en = "Material shortage";
+    public const string shortage_message_jp = "材料が足りません";
+
+    public const float create_seconds = 1f;
+    public const float smoke_frame_seconds = 0.2f;
 
     /// <summary>The product of the pending making; -1 for junk or nothing chosen.</summary>
     public static int select_item_num = -1;
@@ -79,7 +92,24 @@ public partial class StudioScript : Component
     public AudioClip completed_sound = null!, failed_sound = null!, smoke_sound = null!;
     public AudioClip button_push_sound = null!, button_cancel_sound = null!, button_plus_sound = null!;
 
-    private Routine? smoke_routine;
+    private readonly StudioGrids _grids;
+    private readonly StudioTabs _tabs;
+    private readonly MakeCount _count;
+    private readonly MakingDialog _dialog;
+    private readonly PairChoice _choice;
+    private readonly MakingAnimation _animation;
+    private readonly MakingResult _result;
+
+    public StudioScript()
+    {
+        _grids = new StudioGrids(this);
+        _tabs = new StudioTabs(this);
+        _count = new MakeCount(this);
+        _dialog = new MakingDialog(this, _count);
+        _choice = new PairChoice(this, _dialog);
+        _animation = new MakingAnimation(this);
+        _result = new MakingResult(this, _grids, _animation);
+    }
 
     public override void Awake()
     {
@@ -128,38 +158,59 @@ public partial class StudioScript : Component
         select_item.SetActive(false);
         // The glad look belongs to the reveal just seen; the next visit starts calm.
         glad_time = 0;
-        SetLook(false);
+        _animation.SetLook(false);
     }
 
-    public override void Update(float deltaTime)
-    {
-        if (create_time > 0)
-        {
-            create_time -= deltaTime;
-            if (create_time <= 0) Reveal();
-        }
-        if (glad_time > 0)
-        {
-            glad_time -= deltaTime;
-            if (glad_time <= 0)
-            {
-                SetLook(false);
-                glad_time = 0;
-            }
-        }
-    }
+    public override void Update(float deltaTime) => _animation.Update(deltaTime);
 
-    private void SetLook(bool happy)
-    {
-        normal.SetActive(!happy);
-        glad.SetActive(happy);
-    }
+    internal void Play(AudioClip clip) => au.PlayOneShot(clip);
 
-    private void Play(AudioClip clip) => au.PlayOneShot(clip);
+    internal static ItemData[] Items => ManagerScript.item_data;
 
-    private static ItemData[] Items => ManagerScript.item_data;
+    internal static string Name(ItemData item) => ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en;
 
-    private static string Name(ItemData item) => ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en;
+    internal static string Num(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static string Num(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    internal static string Pick(int lang, string jp, string en) => lang == 0 ? jp : en;
+
+    // The grids and the tabs.
+    public void ItemlistUpdate() => _grids.ItemlistUpdate();
+
+    public void ItemlistUpdateDetails(int state) => _grids.ItemlistUpdateDetails(state);
+
+    public static Image? PictureOf(SceneObject tile) => StudioGrids.PictureOf(tile);
+
+    public void ButtonRecipePush() => _tabs.ButtonRecipePush();
+
+    public void ButtonCombiPush() => _tabs.ButtonCombiPush();
+
+    // Choosing the pair and the make count.
+    public static int MatchPair(int c0, int c1) => PairChoice.MatchPair(c0, c1);
+
+    public void ItemSelectRecipe(int num, string name) => _choice.ItemSelectRecipe(num);
+
+    public void ItemSelectCombi(int num, string name, Vector3 pos) => _choice.ItemSelectCombi(num, pos);
+
+    public void ButtonItemDialogClosePush() => _choice.ButtonItemDialogClosePush();
+
+    public string? CreateRefusal(int lang) => _choice.CreateRefusal(lang);
+
+    public bool CanIncrease() => _count.CanIncrease();
+
+    public void ButtonMakeNumMinus() => _count.Change(make_num - 1);
+
+    public void ButtonMakeNumPlus() => _count.Change(make_num + 1);
+
+    public void ButtonMakeNumMin() => _count.Change(1);
+
+    public void ButtonMakeNumMax() => _count.Change(int.MaxValue);
+
+    public string? MakeCountRefusal(int lang) => _count.Refusal(lang);
+
+    // Making: the animation and the result.
+    public void ButtonCreatePush() => _animation.ButtonCreatePush();
+
+    public IEnumerator SmokeAnima() => _animation.SmokeAnima();
+
+    public void ButtonCompletePush() => _result.ButtonCompletePush();
 }

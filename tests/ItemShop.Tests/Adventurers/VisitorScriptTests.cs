@@ -38,4 +38,16 @@ public class VisitorScriptTests
         var code = new ScriptRunner(g.Host, output, null).Run(script, "visitors.txt");
         Assert.True(code == 0, output.ToString());
     }
+
+    [Theory]
+    [InlineData("PayCoin")]      // the design's name of her pay operation
+    [InlineData("PayRecallFee")] // its name in code, beside the fee field paycoin
+    public void Script_PaysTheSoothsayerByEitherNameOfTheOperation(string name)
+    {
+        using var v = new VisitorGame(coin: 50000);
+        v.SendAway(0, TimeSpan.FromHours(1));
+        var output = new StringWriter();
+        var code = new ScriptRunner(v.Host, output, null).Run($"call SoothsayerScript.{name}\nexpect ManagerScript.coin == 20000", "pay.txt");
+        Assert.True(code == 0, $"the fee is paid and the script passes: {output}");
+    }
 }

@@ -37,7 +37,7 @@ public static class TavernVisitorWindows
         sooth.message_text = Ui.Label(sooth.soothsayer_message, "message_text", "", Ui.Center, new Vector2(0, 40), new Vector2(550, 160), 26);
         sooth.message_text.ShrinkToFit = true;
         sooth.button_soothsayer_pay = Ui.Button(sooth.soothsayer_message, "button_soothsayer_pay", "支払う", "Pay", Ui.Bottom, new Vector2(0, 62),
-            new Vector2(200, 76), sooth.PayCoin, fontSize: 28);
+            new Vector2(200, 76), sooth.PayRecallFee, fontSize: 28);
         Refusal.Attach(sooth.button_soothsayer_pay, sooth.PayRefusal);
         sooth.button_soothsayer_show = VideoButton(sooth.soothsayer_message, "button_soothsayer_show", new Vector2(112, 0), sooth.AdShow);
         (sooth.au, sooth.au_bgm) = (m.au, m.au_bgm);

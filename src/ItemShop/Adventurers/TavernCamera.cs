@@ -1,0 +1,82 @@
+using System.Numerics;
+using ItemShop.Core;
+using ItemShop.Platform;
+
+namespace ItemShop.Adventurers;
+
+/// <summary>The tavern's camera, at its base or over a figure, and the windows placed at a figure's screen point.</summary>
+internal sealed class TavernCamera(AdventurerScript tavern)
+{
+    /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
+    private const float WindowMargin = 36;
+
+    /// <summary>Room kept at the top for the header and the screen's title.</summary>
+    private const float WindowTop = 212;
+
+    private Camera? Camera => tavern.Scene.MainCamera;
+
+    /// <summary>The screen is shown: the camera at its base, with the base field of view.</summary>
+    public void Reset()
+    {
+        if (Camera is not { } cam) return;
+        cam.Transform.Position = ManagerScript.camera_pos;
+        cam.FieldOfView = ManagerScript.camera_field_of_view;
+    }
+
+    public void Stop()
+    {
+        if (Camera is { } cam) tavern.Scene.Tweens.StopAll(cam.Object);
+    }
+
+    public void Home()
+    {
+        if (Camera is not { } cam) return;
+        tavern.Scene.Tweens.StopAll(cam.Object);
+        cam.Transform.Position = ManagerScript.camera_pos;
+    }
+
+    public void TweenHome()
+    {
+        if (Camera is not { } cam) return;
+        tavern.Scene.Tweens.StopAll(cam.Object);
+        tavern.Scene.Tweens.MoveTo(cam.Object, TweenArgs.To(ManagerScript.camera_pos, 0.5f));
+    }
+
+    public void To(SceneObject figure)
+    {
+        if (Camera is not { } cam) return;
+        tavern.Scene.Tweens.StopAll(cam.Object);
+        cam.Transform.Position = figure.Transform.Position + ManagerScript.camera_pos;
+    }
+
+    /// <summary>Puts a window at the screen point of a world position, kept clear of the header and the bar.</summary>
+    public void PlaceWindow(SceneObject window, Vector3 world, Vector3? screenPoint = null)
+    {
+        if (Camera is not { } cam || window.Rect is not { } rt) return;
+        var s = screenPoint ?? cam.WorldToScreen(world);
+        if (float.IsNaN(s.X)) return;
+        var size = rt.SizeDelta;
+        var lowest = 150 + size.Y * rt.Pivot.Y;
+        var highest = Canvas.DesignSize.Y - WindowTop - size.Y * (1 - rt.Pivot.Y);
+        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + WindowMargin, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
+        var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
+        window.Transform.Position = new Vector3(x, y, 0);
+    }
+
+    /// <summary>Over the figure, 4 units up; where the header leaves no room, just under its feet instead.</summary>
+    public void PlaceOverFeet(SceneObject window, Vector3 feet)
+    {
+        if (Camera is not { } cam || window.Rect is not { } rt) return;
+        var above = cam.WorldToScreen(feet + new Vector3(0, 4, 0));
+        var h = rt.SizeDelta.Y;
+        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Canvas.DesignSize.Y - WindowTop)
+        {
+            PlaceWindow(window, feet + new Vector3(0, 4, 0));
+            return;
+        }
+        var under = cam.WorldToScreen(feet);
+        if (float.IsNaN(under.X)) return;
+        window.Transform.Position = new Vector3(under.X, under.Y - 24 - h * (1 - rt.Pivot.Y), 0);
+        PlaceWindow(window, Vector3.Zero, window.Transform.Position);
+    }
+}
