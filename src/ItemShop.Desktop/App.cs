@@ -154,7 +154,7 @@ internal static class App
         var files = new DataFiles(options.ToHostOptions().DataDir);
         var plays = !(options.DumpScene || options.Bench || options.Script != null || options.Frames != null || options.Screenshot != null);
         if (plays && options.Window == null && WindowPlacement.Load(files, Warn) is { } placement) window.Place(placement);
-        var (w, h) = window.Size;
+        var (w, h) = DesktopWindow.Size;
         Stage("window");
         // A script or frames run goes as fast as it can, unless paced: its clock keeps to game time, as headless,
         // so a wait moves the clock and the run comes out the same with or without a window.

@@ -67,7 +67,7 @@ internal sealed partial class DesktopWindow : IDisposable
     public RaylibAudio Audio { get; }
 
     /// <summary>The window's size in its own units (before any display scaling).</summary>
-    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public static (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     private static void Centre(int monitor, int width, int height)
     {
@@ -141,7 +141,7 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
-    public (float Scale, Vector2 Offset) Fit()
+    public static (float Scale, Vector2 Offset) Fit()
     {
         float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         var scale = MathF.Min(w / Canvas.DesignSize.X, h / Canvas.DesignSize.Y);

@@ -16,6 +16,7 @@ public abstract class Component
 {
     private readonly List<IDisposable> _subscriptions = [];
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "the scene object a component sits on, as the game's design names it")]
     public SceneObject Object { get; internal set; } = null!;
 
     public Scene Scene => Object.Scene ?? throw new InvalidOperationException($"{Object.Name} is not in a scene");

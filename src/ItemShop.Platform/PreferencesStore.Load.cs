@@ -141,7 +141,7 @@ public sealed partial class PreferencesStore
         foreach (var (key, value) in values) _values[key] = value;
     }
 
-    private string DescribeDamage(string what, PreferencesFile.Outcome outcome, string path, out bool stillInPlace)
+    private static string DescribeDamage(string what, PreferencesFile.Outcome outcome, string path, out bool stillInPlace)
     {
         stillInPlace = false;
         try

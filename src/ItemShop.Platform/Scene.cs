@@ -203,7 +203,7 @@ public sealed class Scene
         foreach (var c in LiveComponents()) c.OnApplicationQuit();
     }
 
-    private IEnumerable<Component> LiveComponents() =>
+    private List<Component> LiveComponents() =>
         AllObjects().SelectMany(o => o.Components).Where(c => c.Awoken).ToList();
 
     internal void Attach(SceneObject o)

@@ -22,7 +22,7 @@ public sealed class SaveBackupScript : Component
     public SceneObject restore_dialog = null!;
     public Text restore_question = null!;
 
-    private IReadOnlyList<SaveBackup> _listed = [];
+    private List<SaveBackup> _listed = [];
     private SaveBackup? _chosen;
     private (long Seconds, int Lang, string? Path) _status = (-1, -1, null);
 

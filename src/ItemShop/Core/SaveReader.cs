@@ -8,6 +8,7 @@ namespace ItemShop.Core;
 /// <c>ref</c> forms then leave the field as it is. A value outside its field's range is clamped by
 /// <see cref="Clamped"/> and dropped by <see cref="InRange"/>.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "each read and write is named for the kind of value it stores, as the saved file's encodings are")]
 public readonly struct SaveReader(PreferencesStore prefs)
 {
     public bool Has(string key) => prefs.HasKey(key);

@@ -4,6 +4,7 @@ using ItemShop.Platform;
 namespace ItemShop.Core;
 
 /// <summary>Writes saved-game values in their stored encodings: bools as 1 or 0, date-times as <see cref="SavedTime"/> text.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720", Justification = "each read and write is named for the kind of value it stores, as the saved file's encodings are")]
 public readonly struct SaveWriter(PreferencesStore prefs)
 {
     public void Int(string key, int value) => prefs.SetInt(key, value);

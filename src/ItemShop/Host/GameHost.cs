@@ -47,6 +47,7 @@ public sealed class GameHost : IDisposable
     public WallClock Clock => _clock;
     public bool QuitRequested => Device.QuitRequested || _quitSignalled;
     public bool Stopped { get; private set; }
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "the manager of the game this host runs; one runs at a time")]
     public ManagerScript Manager => ManagerScript.Instance ?? throw new InvalidOperationException("No manager");
 
     /// <summary>Nothing of this start is saved from now on (a staged benchmark game); a restart saves again.</summary>

@@ -76,7 +76,7 @@ public class CounterTests
         ManagerScript.item_data[1].num = stock;
         s.Host.Tap("**/Counters/Counter01");
         var content = s.Home.item_list_content;
-        var remove = content.Children.Last();
+        var remove = content.Children[^1];
         Assert.Equal("item_remove", remove.Name);
         var slot = content.Children.Count - 1;
         var rows = s.Home.item_list_window_num / 5;

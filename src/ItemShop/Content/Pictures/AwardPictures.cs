@@ -126,7 +126,7 @@ public static class AwardPictures
     }
 
     /// <summary>Layers placed in the whole cell, bottom first, as one picture: the first is the base, the rest lie over it.</summary>
-    private static PictureRecipe Stack(IReadOnlyList<PictureRecipe> layers)
+    private static PictureRecipe Stack(List<PictureRecipe> layers)
     {
         var first = layers[0];
         return first with
