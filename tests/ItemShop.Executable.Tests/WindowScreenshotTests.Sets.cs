@@ -1,19 +1,15 @@
 using Raylib_cs;
 
-namespace ItemShop.Tests.Desktop;
+namespace ItemShop.Executable.Tests;
 
 // The 3D sets as drawn: no shape's edge showing where two shapes meet.
 public sealed partial class WindowScreenshotTests
 {
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("en")]
     public void ReturnScreen_GableEndIsOneEvenWall_WithoutSeams(string lang)
     {
-        var png = Path.Combine(_dir, "return.png");
-        var script = Script("return.txt", ["wait 1", "quit", "clock +3h", "restart", "wait 1", "screenshot " + png]);
-        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--clock", "2026-12-23 10:00:00", "--script", script);
-        Assert.True(code == 0, $"the script runs, got {code}: {err}");
-        using var shot = new Shot(png);
+        using var shot = Picture($"return-{lang}");
         var img = shot.Image;
         // Between the end wall's two windows, where the gable's lower half lies on the wall: one shade.
         var wall = Raylib.GetImageColor(img, 150, 340);

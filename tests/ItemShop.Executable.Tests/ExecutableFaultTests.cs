@@ -3,16 +3,14 @@ using System.Globalization;
 using System.Text;
 using ItemShop.Platform;
 
-namespace ItemShop.Tests.Desktop;
+namespace ItemShop.Executable.Tests;
 
 /// <summary>
 /// The real executable meets faults from outside: odd clocks, odd files, a second copy. Every run is
-/// bounded: a process still running after its time is killed and the test fails.
+/// bounded (<see cref="GameProcess"/>).
 /// </summary>
 public sealed class ExecutableFaultTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
-
     private readonly string _root = Path.Combine(Path.GetTempPath(), "itemshop-exe-" + Guid.NewGuid().ToString("N"));
 
     public ExecutableFaultTests() => Directory.CreateDirectory(_root);
@@ -24,38 +22,6 @@ public sealed class ExecutableFaultTests : IDisposable
 
     private string DataDir => Path.Combine(_root, "data");
 
-    internal static Process Start(string dataDir, params string[] args)
-    {
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ItemShop.Desktop.dll"));
-        psi.ArgumentList.Add("--data-dir");
-        psi.ArgumentList.Add(dataDir);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        return Process.Start(psi)!;
-    }
-
-    /// <summary>Runs to the end within the limit; the exit code and standard error.</summary>
-    internal static (int Code, string Err) Run(string dataDir, params string[] args)
-    {
-        using var p = Start(dataDir, args);
-        var err = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEndAsync();
-        if (!p.WaitForExit(Limit))
-        {
-            p.Kill(entireProcessTree: true);
-            p.WaitForExit();
-            Assert.Fail($"the game was still running after {Limit.TotalSeconds} s: {string.Join(' ', args)}");
-        }
-        p.WaitForExit();
-        output.GetAwaiter().GetResult();
-        return (p.ExitCode, err.GetAwaiter().GetResult());
-    }
-
     private static void AssertNoStackTrace(string err) =>
         Assert.False(err.Contains("   at ", StringComparison.Ordinal), $"no stack trace reaches the terminal: {err}");
 
@@ -64,7 +30,7 @@ public sealed class ExecutableFaultTests : IDisposable
     [InlineData("0001-01-01 00:00:00", "--frames", "90")]
     public void ClockAtTheCalendarsEnd_RunsAndExitsCleanly(string clock, params string[] run)
     {
-        var (code, err) = Run(DataDir, ["--headless", "--clock", clock, .. run]);
+        var (code, err, _) = GameProcess.Run(DataDir, ["--headless", "--clock", clock, .. run]);
 
         AssertNoStackTrace(err);
         Assert.True(code == 0, $"the run ends normally, got {code}: {err}");
@@ -78,9 +44,9 @@ public sealed class ExecutableFaultTests : IDisposable
     public void ScriptThatIsNoScript_IsRefusedAtOnceWithExitTwo(string kind, string reason)
     {
         string script = Path.Combine(_root, "script.txt");
-        Tests.Platform.OddFiles.Make(kind, script);
+        ItemShop.Tests.Platform.OddFiles.Make(kind, script);
 
-        var (code, err) = Run(DataDir, "--headless", "--script", script);
+        var (code, err, _) = GameProcess.Run(DataDir, "--headless", "--script", script);
 
         Assert.True(code == 2, $"{kind}: a script error exits 2, got {code}: {err}");
         Assert.Contains(reason, err, StringComparison.Ordinal);
@@ -93,7 +59,7 @@ public sealed class ExecutableFaultTests : IDisposable
         string script = Path.Combine(_root, "bom.txt");
         File.WriteAllText(script, "expect ManagerScript.coin >= 0\n", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
-        var (code, err) = Run(DataDir, "--headless", "--script", script);
+        var (code, err, _) = GameProcess.Run(DataDir, "--headless", "--script", script);
 
         Assert.True(code == 0, $"the script passes, got {code}: {err}");
     }
@@ -101,7 +67,7 @@ public sealed class ExecutableFaultTests : IDisposable
     [Fact]
     public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone()
     {
-        using var first = Start(DataDir, "--headless", "--frames", "100000000");
+        using var first = GameProcess.Start(DataDir, ["--headless", "--frames", "100000000"]);
         try
         {
             string lockFile = Path.Combine(DataDir, "game.lock");
@@ -110,11 +76,11 @@ public sealed class ExecutableFaultTests : IDisposable
                 || Encoding.ASCII.GetString(id) != first.Id.ToString(CultureInfo.InvariantCulture))
             {
                 Assert.False(first.HasExited, "the first copy keeps running");
-                Assert.True(waited.Elapsed < Limit, "the first copy takes the data folder");
+                Assert.True(waited.Elapsed < GameProcess.Limit, "the first copy takes the data folder");
                 first.WaitForExit(TimeSpan.FromMilliseconds(50));
             }
 
-            var (code, err) = Run(DataDir, "--headless", "--frames", "1");
+            var (code, err, _) = GameProcess.Run(DataDir, "--headless", "--frames", "1");
 
             Assert.True(code == 3, $"the second copy refuses with 3, got {code}: {err}");
             Assert.Contains("already running on the data folder", err, StringComparison.Ordinal);
@@ -128,7 +94,7 @@ public sealed class ExecutableFaultTests : IDisposable
         }
 
         // Killed, the first copy holds nothing: the system let go of its lock.
-        var (after, afterErr) = Run(DataDir, "--headless", "--frames", "1");
+        var (after, afterErr, _) = GameProcess.Run(DataDir, "--headless", "--frames", "1");
         Assert.True(after == 0, $"a copy started after the kill runs, got {after}: {afterErr}");
     }
 }

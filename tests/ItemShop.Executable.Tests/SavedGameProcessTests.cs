@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Text;
 using ItemShop.Platform;
 
-namespace ItemShop.Tests.Desktop;
+namespace ItemShop.Executable.Tests;
 
 /// <summary>
 /// The saved game of the real executable when its end is not a tidy one: a save that cannot be written,
@@ -12,8 +12,6 @@ namespace ItemShop.Tests.Desktop;
 /// </summary>
 public sealed class SavedGameProcessTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
-
     private readonly string _root = Path.Combine(Path.GetTempPath(), "itemshop-savedproc-" + Guid.NewGuid().ToString("N"));
 
     public SavedGameProcessTests() => Directory.CreateDirectory(DataDir);
@@ -50,7 +48,7 @@ public sealed class SavedGameProcessTests : IDisposable
         File.WriteAllText(DataDir, "");
         string[] args = run == "--frames" ? ["--frames", "30"] : ["--script", Script("wait 0.5\nexpect ManagerScript.coin == 0\n")];
 
-        var (code, err) = ExecutableFaultTests.Run(DataDir, ["--headless", .. args]);
+        var (code, err, _) = GameProcess.Run(DataDir, ["--headless", .. args]);
 
         Assert.True(code == 74, $"a run whose last save failed exits 74, got {code}: {err}");
         Assert.Contains("Progress can't be saved: could not save preferences.json", err, StringComparison.Ordinal);
@@ -62,12 +60,12 @@ public sealed class SavedGameProcessTests : IDisposable
     public void Signal_QuitsThroughTheQuitSave(string signal, int expectedCode)
     {
         var script = Script("set ManagerScript.coin 777\nexpect ManagerScript.coin == 777\nwait 50\n");
-        using var run = new Watched(ExecutableFaultTests.Start(DataDir, "--headless", "--realtime", "--script", script));
+        using var run = new Watched(GameProcess.Start(DataDir, ["--headless", "--realtime", "--script", script]));
         run.WaitFor("ok ");
 
         SendSignal(run.Process.Id, signal);
 
-        Assert.True(run.Process.WaitForExit(Limit), "the game quits on the signal");
+        Assert.True(run.Process.WaitForExit(GameProcess.Limit), "the game quits on the signal");
         Assert.True(run.Process.ExitCode == expectedCode, $"exit {expectedCode} after SIG{signal}, got {run.Process.ExitCode}");
         var (store, said) = Reopen();
         Assert.True(store.GetInt("coin") == 777, $"the quit save kept the coin; the store said: {said}");
@@ -84,7 +82,7 @@ public sealed class SavedGameProcessTests : IDisposable
         for (var k = 1; k <= 60; k++)
             lines.Append(CultureInfo.InvariantCulture,
                 $"set ManagerScript.coin {k}\ncall ManagerScript.DataSaveManagerScript\nexpect ManagerScript.coin == {k}\nwait 0.25\n");
-        using var run = new Watched(ExecutableFaultTests.Start(DataDir, "--headless", "--realtime", "--script", Script(lines.ToString())));
+        using var run = new Watched(GameProcess.Start(DataDir, ["--headless", "--realtime", "--script", Script(lines.ToString())]));
         var first = run.WaitFor("ok ");
         while (run.Clock.Elapsed < first + TimeSpan.FromSeconds(killAfter)) run.Process.WaitForExit(20);
 
@@ -103,7 +101,7 @@ public sealed class SavedGameProcessTests : IDisposable
     private static void SendSignal(int pid, string signal)
     {
         using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-" + signal, pid.ToString(CultureInfo.InvariantCulture) } })!;
-        Assert.True(kill.WaitForExit(Limit), "kill ran");
+        Assert.True(kill.WaitForExit(GameProcess.Limit), "kill ran");
     }
 
     /// <summary>A running game whose "ok" lines are time-stamped as they arrive; killed if still running at the end.</summary>
@@ -137,9 +135,9 @@ public sealed class SavedGameProcessTests : IDisposable
         /// <summary>Waits for a line that starts so; when it arrived.</summary>
         public TimeSpan WaitFor(string start)
         {
-            while (_lines.TryTake(out var l, Limit))
+            while (_lines.TryTake(out var l, GameProcess.Limit))
                 if (l.Line.StartsWith(start, StringComparison.Ordinal)) return l.At;
-            throw new TimeoutException($"no line starting \"{start}\" within {Limit.TotalSeconds} s");
+            throw new TimeoutException($"no line starting \"{start}\" within {GameProcess.Limit.TotalSeconds} s");
         }
 
         public void Dispose()

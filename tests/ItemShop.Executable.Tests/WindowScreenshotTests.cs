@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using ItemShop.Host;
 using Raylib_cs;
 
-namespace ItemShop.Tests.Desktop;
+namespace ItemShop.Executable.Tests;
 
-/// <summary>Runs the real executable in a window (under Xvfb on CI) and looks at its screenshots.</summary>
-public sealed partial class WindowScreenshotTests : IDisposable
+/// <summary>Runs the real executable in a window (under Xvfb on CI) and looks at its screenshots (<see cref="ScreenshotRuns"/>).</summary>
+public sealed partial class WindowScreenshotTests(ScreenshotRuns runs) : IClassFixture<ScreenshotRuns>, IDisposable
 {
     // Each test's own data folder, screenshots and scripts; made by the game or the test as needed.
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "itemshop-window-" + Guid.NewGuid().ToString("N"));
@@ -23,6 +22,15 @@ public sealed partial class WindowScreenshotTests : IDisposable
         public void Dispose() => Raylib.UnloadImage(Image);
     }
 
+    /// <summary>The named picture of its run (<see cref="ScreenshotRuns"/>), which must have ended cleanly.</summary>
+    private Shot Picture(string name)
+    {
+        var (code, err, png) = runs.Get(name);
+        Assert.True(code == 0, $"the run that took {name} exits cleanly, got {code}: {err}");
+        Assert.True(File.Exists(png), $"the screenshot {name} was written");
+        return new Shot(png);
+    }
+
     /// <summary>Writes a script of these lines into the test's folder; its path.</summary>
     private string Script(string name, string[] lines)
     {
@@ -32,48 +40,18 @@ public sealed partial class WindowScreenshotTests : IDisposable
         return path;
     }
 
-    private static bool HasDisplay =>
-        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-
-    // Far above a normal run of a few seconds; a game that hangs is killed and fails its test instead of CI.
-    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
-
-    private static (int Code, string Err, string Out) RunGame(string dataDir, params string[] args)
-    {
-        var dll = Path.Combine(AppContext.BaseDirectory, "ItemShop.Desktop.dll");
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        psi.ArgumentList.Add(dll);
-        psi.ArgumentList.Add("--data-dir");
-        psi.ArgumentList.Add(dataDir);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var err = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEndAsync();
-        if (!p.WaitForExit(RunLimit))
-        {
-            p.Kill(entireProcessTree: true);
-            p.WaitForExit();
-            Assert.Fail($"the game did not exit within {RunLimit.TotalSeconds} s and was killed: {string.Join(' ', args)}");
-        }
-        return (p.ExitCode, err.GetAwaiter().GetResult(), output.GetAwaiter().GetResult());
-    }
-
     private static Color Pixel(Image img, float fx, float fy) => Raylib.GetImageColor(img, (int)(img.Width * fx), (int)(img.Height * fy));
 
     private static void AssertNear(Color expected, Color actual, int tolerance, string what) =>
         Assert.True(Math.Abs(expected.R - actual.R) <= tolerance && Math.Abs(expected.G - actual.G) <= tolerance && Math.Abs(expected.B - actual.B) <= tolerance,
             $"{what}: expected about ({expected.R},{expected.G},{expected.B}), got ({actual.R},{actual.G},{actual.B})");
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("en")]
     [InlineData("ja")]
     public void FirstScreen_DrawsHeaderShopAndMainBar(string lang)
     {
-        var png = Path.Combine(_dir, "first.png");
-        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--clock", "2026-12-23 10:00:00", "--frames", "5", "--screenshot", png);
-        Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
-        Assert.True(File.Exists(png), "a screenshot was written");
-        using var shot = new Shot(png);
+        using var shot = Picture($"first-{lang}");
         var img = shot.Image;
         Assert.Equal(540, img.Width);
         Assert.Equal(960, img.Height);
@@ -91,17 +69,14 @@ public sealed partial class WindowScreenshotTests : IDisposable
         Assert.True(distinct.Count > 15, $"a drawn screen has many colours, got {distinct.Count}");
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(400, 700)]
     [InlineData(1000, 1000)]
     public void AnyWindowSize_ShowsTheWholeGameCentred_OnTheWoodBackdrop(int width, int height)
     {
-        var png = Path.Combine(_dir, "sized.png");
-        var (code, err, _) = RunGame(_dir, "--window", $"{width}x{height}", "--frames", "5", "--screenshot", png);
-        Assert.True(code == 0, $"the game exits cleanly, got {code}: {err}");
-        using var shot = new Shot(png);
+        using var shot = Picture($"sized-{width}x{height}");
         var img = shot.Image;
         Assert.Equal((width, height), (img.Width, img.Height));
         // The portrait game as large as fits, in the middle.
@@ -120,24 +95,11 @@ public sealed partial class WindowScreenshotTests : IDisposable
         }
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("en")]
     public void JunkResultLabel_IsDrawnTiltedWithItsPlate(string lang)
     {
-        var png = Path.Combine(_dir, "junk.png");
-        var script = Script("junk.txt",
-        [
-            "call ManagerScript.ButtonStudioPush",
-            "tap **/button_combi",
-            "tap **/item_list_combi/herb",
-            "tap **/item_list_combi/apple",
-            "tap **/item_dialog/window/button_create",
-            "wait 2.5",
-            "screenshot " + png,
-        ]);
-        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
-        Assert.True(code == 0, $"the script runs, got {code}: {err}");
-        using var shot = new Shot(png);
+        using var shot = Picture($"junk-{lang}");
         var img = shot.Image;
         // The failed label hangs 280 units above the centre, tilted 15 degrees up to the right: a point
         // above its upright top edge, right of centre, lies on the tilted grey plate.
@@ -152,22 +114,11 @@ public sealed partial class WindowScreenshotTests : IDisposable
                 AssertNear(paper, Raylib.GetImageColor(img, x, y), 12, $"the window's paper above the name at ({x}, {y})");
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("ja")]
     public void SpecialOrder_ShowsTheCustomersFacePhotographedFromTheirFigure(string lang)
     {
-        var png = Path.Combine(_dir, "face.png");
-        var script = Script("face.txt",
-        [
-            "set ManagerScript.fame 600",
-            "wait 0.2",
-            "tap **/main_button/button_order",
-            "tap **/tabs/button_special",
-            "screenshot " + png,
-        ]);
-        var (code, err, _) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
-        Assert.True(code == 0, $"the script runs, got {code}: {err}");
-        using var shot = new Shot(png);
+        using var shot = Picture($"face-{lang}");
         var img = shot.Image;
         // Derrick's face fills the message box's left: his pale green backdrop above his shoulder, his
         // skin in the middle, his green tunic low down.
@@ -185,26 +136,11 @@ public sealed partial class WindowScreenshotTests : IDisposable
 
     // On a window of twice the pixels the finished item fills the make dialog at 330 px, far beyond its
     // 96 px atlas cell: drawn from its own drawing it keeps hard edges, where a scaled-up cell has none.
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("en")]
     public void MakeDialog_DrawsTheFinishedItemSharp(string lang)
     {
-        var png = Path.Combine(_dir, "make.png");
-        var script = Script("make.txt",
-        [
-            "set ManagerScript.fame 600",
-            "set ManagerScript.item_data[6].num 9",
-            "set ManagerScript.item_data[4].num 9",
-            "wait 0.3",
-            "tap **/main_button/button_studio",
-            "tap \"**/item_list_recipe/apple jam\"",
-            "tap **/item_dialog/window/button_create",
-            "wait 1.6",
-            "screenshot " + png,
-        ]);
-        var (code, err, _) = RunGame(_dir, "--lang", lang, "--window", "1080x1920", "--script", script);
-        Assert.True(code == 0, $"the script runs, got {code}: {err}");
-        using var shot = new Shot(png);
+        using var shot = Picture($"make-{lang}");
         var img = shot.Image;
         Assert.True(img.Width == 1080 && img.Height == 1920, $"expected the canvas at 1080x1920, got {img.Width}x{img.Height}");
         // The jar of apple jam, clear of the dialog's streamers and sparkles.
@@ -218,7 +154,7 @@ public sealed partial class WindowScreenshotTests : IDisposable
         Assert.True(hard >= 100, $"expected the jar's outline as hard steps between neighbouring pixels, found {hard}");
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--frames", "many")]
     [InlineData("--lang", "fr")]
@@ -226,7 +162,7 @@ public sealed partial class WindowScreenshotTests : IDisposable
     [InlineData("--seed")]
     public void BadCommandLine_ExitsWithTwoAMessageAndTheUsage(params string[] args)
     {
-        var (code, err, _) = RunGame(_dir, args);
+        var (code, err, _) = GameProcess.Run(_dir, args);
         Assert.True(code == 2, $"expected exit code 2, got {code}");
         Assert.True(err.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
             $"expected a message and the usage on standard error, got: {err}");
@@ -235,14 +171,14 @@ public sealed partial class WindowScreenshotTests : IDisposable
     [Fact]
     public void Help_PrintsTheUsageAndExitsWithZero()
     {
-        var (code, err, output) = RunGame(_dir, "--help");
+        var (code, err, output) = GameProcess.Run(_dir, "--help");
         Assert.True(code == 0, $"expected exit code 0, got {code}: {err}");
         Assert.True(output.Contains(CommandLineOptions.Usage, StringComparison.Ordinal),
             $"expected the usage on standard output, got: {output}");
         Assert.False(Directory.Exists(_dir), "asking for help starts no game, so no data folder is made");
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("/dev/full", "No space left on device")]
     [InlineData("{file}/shot.png", "cannot save the screenshot")]
     [InlineData("{dir}", "cannot save the screenshot")]
@@ -253,7 +189,7 @@ public sealed partial class WindowScreenshotTests : IDisposable
         File.WriteAllText(file, "not a folder");
         var png = target.Replace("{file}", file, StringComparison.Ordinal).Replace("{dir}", _dir, StringComparison.Ordinal);
 
-        var (code, err, _) = RunGame(Path.Combine(_dir, "data"), "--frames", "2", "--screenshot", png);
+        var (code, err, _) = GameProcess.Run(Path.Combine(_dir, "data"), "--frames", "2", "--screenshot", png);
 
         Assert.True(code != 0, $"a screenshot not saved is not success: {err}");
         Assert.Contains(reason, err, StringComparison.Ordinal);
@@ -261,7 +197,7 @@ public sealed partial class WindowScreenshotTests : IDisposable
         Assert.Equal("not a folder", File.ReadAllText(file));
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData(10, "10:00:09", "10:00:11")]
     [InlineData(60, "10:00:59", "10:01:01")]
     public void ScriptInAWindow_WaitsMoveTheClock_AsHeadless(int seconds, string from, string to)
@@ -274,16 +210,7 @@ public sealed partial class WindowScreenshotTests : IDisposable
             $"expect ManagerScript.nowtime >= \"{from}\"",
             $"expect ManagerScript.nowtime <= \"{to}\"",
         ]);
-        var (code, err, output) = RunGame(Path.Combine(_dir, "data"), "--window", "540x960", "--script", script);
+        var (code, err, output) = GameProcess.Run(Path.Combine(_dir, "data"), "--window", "540x960", "--script", script);
         Assert.True(code == 0, $"the script passes, got {code}: {err}{output}");
-    }
-
-    /// <summary>A theory that is skipped, with its reason, where there is no display to open a window on.</summary>
-    private sealed class SkippableTheoryIfNoDisplayAttribute : TheoryAttribute
-    {
-        public SkippableTheoryIfNoDisplayAttribute()
-        {
-            if (!HasDisplay) Skip = "no display: run the tests under xvfb-run";
-        }
     }
 }
