@@ -45,7 +45,7 @@ public sealed partial class PreferencesStore
         _diagnostics = diagnostics ?? Console.Error;
         _clock = clock ?? (() => DateTime.UtcNow);
         Load();
-        if (_mainBytes is not null) LastWritten = _clock() - FileAge(_mainPath);
+        if (_mainBytes is not null) LastWritten = CalendarTime.Add(_clock(), -FileAge(_mainPath));
     }
 
     /// <summary>The store's file: where the saved game lives.</summary>

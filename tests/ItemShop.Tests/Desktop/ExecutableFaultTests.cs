@@ -64,10 +64,16 @@ public sealed class ExecutableFaultTests : IDisposable
     [InlineData("0001-01-01 00:00:00", "--frames", "90")]
     public void ClockAtTheCalendarsEnd_RunsAndExitsCleanly(string clock, params string[] run)
     {
-        var (code, err) = Run(DataDir, ["--headless", "--clock", clock, .. run]);
+        // A save from today, then two starts at the calendar's end: the second on a save written there.
+        var (made, madeErr) = Run(DataDir, ["--headless", .. run]);
+        Assert.True(made == 0 && File.Exists(Path.Combine(DataDir, "preferences.json")), $"a save is made first, got {made}: {madeErr}");
+        for (var start = 1; start <= 2; start++)
+        {
+            var (code, err) = Run(DataDir, ["--headless", "--clock", clock, .. run]);
 
-        AssertNoStackTrace(err);
-        Assert.True(code == 0, $"the run ends normally, got {code}: {err}");
+            AssertNoStackTrace(err);
+            Assert.True(code == 0, $"start {start} on a save ends normally, got {code}: {err}");
+        }
     }
 
     [Theory]
