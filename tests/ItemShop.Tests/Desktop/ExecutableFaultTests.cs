@@ -79,6 +79,7 @@ public sealed class ExecutableFaultTests : IDisposable
     [Theory]
     [InlineData("named pipe", "is a named pipe, not a file")]
     [InlineData("link to /dev/zero", "is a device, not a file")]
+    [InlineData("device", "is a device, not a file")]
     [InlineData("folder", "is a folder, not a file")]
     [InlineData("1 GiB file", "is larger than 4 MiB")]
     public void ScriptThatIsNoScript_IsRefusedAtOnceWithExitTwo(string kind, string reason)
