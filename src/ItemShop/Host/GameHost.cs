@@ -59,8 +59,10 @@ public sealed class GameHost : IDisposable
     {
         StaticState.ResetAll();
         var files = new DataFiles(_options.DataDir, _diagnostics);
+        Backups ??= new SaveBackups(files.Folder, PreferencesStore.DefaultFileName, [Workshop.TrashListScript.file_name], _diagnostics);
+        // A restore the game stopped in is finished, or undone, before anything of the save is read.
+        Backups.FinishRestore();
         Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics, clock: () => _clock.Now);
-        Backups ??= new SaveBackups(files.Folder, Path.GetFileName(Prefs.FilePath), [Workshop.TrashListScript.file_name], _diagnostics);
         var backups = Backups;
         Prefs.Saved += () => backups.KeepDaily(_clock.Now);
         Device = new DeviceInfo
