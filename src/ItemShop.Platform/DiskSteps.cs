@@ -54,6 +54,21 @@ internal static class DiskSteps
         Directory.Move(from, to);
     }
 
+    /// <summary>Renames whatever stands at <paramref name="from"/>, a folder, a pipe or a link itself included, never over anything.</summary>
+    internal static void MoveAny(string from, string to)
+    {
+        Before(DiskStep.Rename, from, to);
+        if (!OperatingSystem.IsLinux())
+        {
+            if (Directory.Exists(from)) Directory.Move(from, to);
+            else File.Move(from, to, overwrite: false);
+            return;
+        }
+        if (File.Exists(to) || Directory.Exists(to)) throw new IOException($"{Path.GetFileName(to)} is taken");
+        if (Posix.Rename(Encoding.UTF8.GetBytes(from + "\0"), Encoding.UTF8.GetBytes(to + "\0")) != 0)
+            throw new IOException(System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(System.Runtime.InteropServices.Marshal.GetLastPInvokeError()));
+    }
+
     /// <summary>The C library's link: 0 when made, else -1 with the error in the last P/Invoke error.</summary>
     internal static int Link(string existing, string path)
     {

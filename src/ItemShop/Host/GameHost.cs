@@ -30,6 +30,7 @@ public sealed class GameHost : IDisposable
             : options.Headless ? WallClock.StartingAt(WallClock.System().Now) : WallClock.System();
         _random = new GameRandom(options.Seed);
         Audio = options.Audio ?? new RecordingAudio();
+        Engine.FolderNotice = options.FolderNotice;
         Start();
     }
 

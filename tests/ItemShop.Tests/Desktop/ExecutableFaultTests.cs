@@ -105,9 +105,18 @@ public sealed class ExecutableFaultTests : IDisposable
         Assert.True(code == 0, $"the script passes, got {code}: {err}");
     }
 
-    [Fact]
-    public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("folder")]
+    [InlineData("named pipe")]
+    [InlineData("device")]
+    public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone(string? inTheLocksPlace)
     {
+        if (inTheLocksPlace != null)
+        {
+            Directory.CreateDirectory(DataDir);
+            Tests.Platform.OddFiles.Make(inTheLocksPlace, Path.Combine(DataDir, "game.lock"));
+        }
         using var first = Start(DataDir, "--headless", "--frames", "100000000");
         try
         {
@@ -137,5 +146,9 @@ public sealed class ExecutableFaultTests : IDisposable
         // Killed, the first copy holds nothing: the system let go of its lock.
         var (after, afterErr) = Run(DataDir, "--headless", "--frames", "1");
         Assert.True(after == 0, $"a copy started after the kill runs, got {after}: {afterErr}");
+        if (inTheLocksPlace == null) return;
+        var moved = Directory.GetFileSystemEntries(DataDir, "game.lock.moved-*");
+        Assert.True(moved.Length == 1 && Tests.Platform.OddFiles.StillThere(inTheLocksPlace, moved[0]),
+            $"the {inTheLocksPlace} is kept whole beside the lock, found: {string.Join(", ", moved)}");
     }
 }

@@ -32,6 +32,7 @@ public sealed class OddFileReaderTests : IDisposable
         ["backup's junk record"] = (Backup + "/trashlist.bin", BackupRefused),
         ["emoji picture"] = ("96/1f34e.png", PictureMissing),
         ["font"] = ("font.ttf", BuiltInFont),
+        ["folder lock"] = (DataFolderLock.FileName, LockTaken),
     };
 
     private static string? GameStarts(string folder, string path)
@@ -46,6 +47,12 @@ public sealed class OddFileReaderTests : IDisposable
         var (atlas, _) = composer.Compose([KeyValuePair.Create("apple", (PictureRecipe?)new PictureRecipe("1f34e"))]);
         Raylib_cs.Raylib.UnloadImage(atlas);
         return composer.MissingCodes.Contains("1f34e") ? null : "expected the picture to count as missing";
+    }
+
+    private static string? LockTaken(string folder, string path)
+    {
+        using var taken = DataFolderLock.TryTake(folder, out var refusal);
+        return taken is null ? $"expected the lock to be taken, got: {refusal}" : null;
     }
 
     private static string? BuiltInFont(string folder, string path)
