@@ -150,6 +150,7 @@ public sealed class GameHost : IDisposable
         var expected = CalendarTime.AddSeconds(_lastSeen, dt);
         _lastSeen = now;
         if (_inBackground || (now - expected).Duration() < ClockJump) return;
+        Log.Diagnostic($"clock: the wall clock moved from {expected:yyyy-MM-dd HH:mm:ss} to {now:yyyy-MM-dd HH:mm:ss} between two frames; that time counts as time away");
         Scene.BroadcastClockJump(expected, now);
     }
 
