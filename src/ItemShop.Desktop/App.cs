@@ -43,15 +43,15 @@ internal static class App
             return AlreadyRunning;
         }
         if (folderLock.Problem is { } problem) Console.Error.WriteLine(problem);
-        return options.Headless ? RunHeadless(options) : RunWindow(options, started);
+        return options.Headless ? RunHeadless(options, folderLock.Notice) : RunWindow(options, started, folderLock.Notice);
     }
 
     /// <summary>Exit code of a run whose last save did not reach the disk.</summary>
     public const int SaveFailedExitCode = 74;
 
-    private static int RunHeadless(CommandLineOptions options)
+    private static int RunHeadless(CommandLineOptions options, LockNotice? notice)
     {
-        using var host = new GameHost(options.ToHostOptions());
+        using var host = new GameHost(options.ToHostOptions() with { FolderNotice = notice });
         using var signals = new QuitSignals(host);
         return Finish(host, RunTools(host, options, null, 0) ?? 0, signals);
     }
@@ -136,7 +136,7 @@ internal static class App
         return reader.ReadToEnd();
     }
 
-    private static int RunWindow(CommandLineOptions options, DateTime started)
+    private static int RunWindow(CommandLineOptions options, DateTime started, LockNotice? notice)
     {
         var warnings = new HashSet<string>();
         void Warn(string line)
@@ -160,7 +160,15 @@ internal static class App
         // so a wait moves the clock and the run comes out the same with or without a window.
         var unpaced = (options.Script != null || options.Frames != null) && !options.Realtime;
         var clock = options.Clock ?? (unpaced ? WallClock.System().Now : null);
-        using var host = new GameHost(options.ToHostOptions() with { Audio = window.Audio, Headless = false, Clock = clock, ScreenWidth = w, ScreenHeight = h });
+        using var host = new GameHost(options.ToHostOptions() with
+        {
+            Audio = window.Audio,
+            Headless = false,
+            Clock = clock,
+            ScreenWidth = w,
+            ScreenHeight = h,
+            FolderNotice = notice,
+        });
         using var signals = new QuitSignals(host);
         Stage("scene");
         window.Attach(host);

@@ -1,3 +1,4 @@
+using ItemShop.Platform;
 using Raylib_cs;
 
 namespace ItemShop.Desktop;
@@ -13,6 +14,9 @@ public static class FontLoader
     // Up to this much larger than its glyph a text still looks crisp; the glyphs stay within memory reason.
     private const float Stretch = 1.15f;
     private const int LargestAtlasSize = 88;
+
+    // A font of the whole of Japanese is a few MB; far more is no font.
+    private const long MaxFileBytes = 64L * 1024 * 1024;
 
     /// <summary>
     /// The glyphs' size for a screen: large enough that the largest text, drawn full screen on the screen the
@@ -34,8 +38,16 @@ public static class FontLoader
 
     public static unsafe Font Load(string file, IEnumerable<string> texts, Action<string> warn, int size = AtlasSize)
     {
+        ArgumentNullException.ThrowIfNull(warn);
         var codepoints = WantedCodepoints(texts);
-        var font = Raylib.LoadFontEx(file, size, codepoints, codepoints.Length);
+        // Read as every file of the game is: a pipe or a device in the font's place is refused, not waited on.
+        var read = DataFiles.ReadFile(file, MaxFileBytes);
+        if (read.Bytes is not { } bytes)
+        {
+            warn($"font: {Path.GetFileName(file)} {read.Describe()}; the built-in font is used");
+            return Raylib.GetFontDefault();
+        }
+        var font = Raylib.LoadFontFromMemory(Path.GetExtension(file), bytes, size, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var missing = new List<string>();
         for (var i = 0; i < font.GlyphCount; i++)

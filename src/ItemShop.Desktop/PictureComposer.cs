@@ -25,6 +25,9 @@ public sealed partial class PictureComposer
 
     /// <summary>Pixels a cell of the default size is sampled inside its edge: the smaller mip levels blend in the neighbours' edges.</summary>
     public const float SampleInset = 4;
+
+    // An emoji drawing is a few kB even at its largest size.
+    private const long MaxSourceBytes = 4 * 1024 * 1024;
     private const float BadgeScale = 0.44f;
     private const float BadgeOffset = 0.3f;
     private const float GreyLift = 0.3f;
@@ -231,9 +234,9 @@ public sealed partial class PictureComposer
 
         RayImage? loaded = null;
         var path = Path.Combine(_emojiFolder, drawn.ToString(System.Globalization.CultureInfo.InvariantCulture), code + ".png");
-        if (drawn > 0 && CodePattern().IsMatch(code) && File.Exists(path))
+        if (drawn > 0 && CodePattern().IsMatch(code) && DataFiles.ReadFile(path, MaxSourceBytes).Bytes is { } png)
         {
-            var image = Raylib.LoadImage(path);
+            var image = Raylib.LoadImageFromMemory(".png", png);
             if (Raylib.IsImageValid(image))
             {
                 Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

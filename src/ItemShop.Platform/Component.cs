@@ -37,6 +37,9 @@ public abstract class Component
     /// <summary>Called with true when the app goes to the background, false when it returns.</summary>
     public virtual void OnApplicationPause(bool paused) { }
     public virtual void OnApplicationQuit() { }
+
+    /// <summary>Called when the wall clock moved far more than the frame's time: set by hand, or the process stood still.</summary>
+    public virtual void OnClockJump(DateTime from, DateTime to) { }
     public virtual void OnTriggerEnter(Collider other) { }
 
     /// <summary>Starts a timed routine: yield null for the next frame, or a <see cref="WaitForSeconds"/>.</summary>

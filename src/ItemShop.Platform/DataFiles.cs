@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace ItemShop.Platform;
 
@@ -82,8 +81,8 @@ public sealed partial class DataFiles
         try
         {
             temp = WriteTemp(path, data);
-            File.Move(temp, path, overwrite: true);
-            SyncFolder(Folder);
+            DiskSteps.Move(temp, path, overwrite: true);
+            DiskSteps.SyncFolder(Folder);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -120,19 +119,7 @@ public sealed partial class DataFiles
             try
             {
                 TryDelete(temp);
-                var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-                try
-                {
-                    stream.Write(data);
-                    stream.Flush(flushToDisk: true);
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    stream.Dispose();
-                    TryDelete(temp);
-                    throw;
-                }
-                stream.Dispose();
+                DiskSteps.WriteNew(temp, data);
                 return temp;
             }
             catch (IOException e) when (File.Exists(temp) || Directory.Exists(temp))
@@ -152,14 +139,13 @@ public sealed partial class DataFiles
     internal static string? LinkTemp(string existing, string path)
     {
         if (OperatingSystem.IsWindows()) return null;
-        byte[] from = Encoding.UTF8.GetBytes(existing + "\0");
         try
         {
             foreach (string temp in TempNames(path))
             {
                 if (Directory.Exists(temp)) continue;
                 TryDelete(temp);
-                if (Posix.Link(from, Encoding.UTF8.GetBytes(temp + "\0")) == 0) return temp;
+                if (DiskSteps.Link(existing, temp) == 0) return temp;
                 // EEXIST: something came back at this name; anything else: no links here.
                 if (Marshal.GetLastPInvokeError() != 17) return null;
             }
@@ -182,33 +168,11 @@ public sealed partial class DataFiles
     {
         try
         {
-            if (File.Exists(path) || new FileInfo(path).LinkTarget != null) File.Delete(path);
+            if (File.Exists(path) || new FileInfo(path).LinkTarget != null) DiskSteps.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A stray temporary file is harmless: the next write replaces it.
-        }
-    }
-
-    /// <summary>
-    /// Makes a rename in the folder durable. On Unix the new directory entry is only safe once the
-    /// folder itself is synced; elsewhere the file system takes care of it. Failures are ignored: the
-    /// rename has happened and the data file itself is already on the disk.
-    /// </summary>
-    internal static void SyncFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows()) return;
-        try
-        {
-            byte[] path = Encoding.UTF8.GetBytes(folder + "\0");
-            int fd = Posix.Open(path, 0);
-            if (fd < 0) return;
-            _ = Posix.FSync(fd);
-            _ = Posix.Close(fd);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // No C library to ask; the rename stands as it is.
         }
     }
 

@@ -7,64 +7,121 @@ namespace ItemShop.Platform;
 /// Keeps a second copy of the game off a data folder already in use, so two never write over each
 /// other's save. The lock is an exclusive hold on a small file in the folder, taken for as long as the
 /// process runs; the system lets go of it when the process ends in any way, a crash or a kill included.
+/// Whatever else stands at the lock's name (a folder, a pipe, a device, a link, a file the game may not
+/// open) is renamed out of the way, or, where it cannot be, the lock is held under the next of a few fixed
+/// names, which every copy tries in the same order.
 /// </summary>
-public sealed class DataFolderLock : IDisposable
+public sealed partial class DataFolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    private readonly FileStream? _stream;
+    /// <summary>The names a lock may be held under, the usual one first.</summary>
+    internal static readonly string[] Names = [FileName, "game-2.lock", "game-3.lock"];
 
-    private DataFolderLock(FileStream? stream) => _stream = stream;
+    private readonly IDisposable[] _held;
+
+    private DataFolderLock(params IDisposable[] held) => _held = held;
+
+    /// <summary>What had to be done about something at the lock's name, for the player; null when nothing.</summary>
+    public LockNotice? Notice { get; private init; }
+
+    /// <summary>Why this lock holds less than it should, or what it did about an obstacle, in a line; or null.</summary>
+    public string? Problem { get; private init; }
 
     /// <summary>
-    /// The lock on <paramref name="folder"/>, or null with the reason when another process holds it. A
-    /// folder where no lock can be made (read-only, a file in its place) gives a lock that holds nothing:
-    /// nothing can be saved there anyway, and the store says so.
+    /// The lock on <paramref name="folder"/>, or null with the reason when another process holds it, or no lock
+    /// can be made in a folder that could hold a save. A folder where no file can be made at all (read-only, a
+    /// file in its place) gives a lock that holds nothing: nothing can be saved there anyway, and the store
+    /// says so.
     /// </summary>
     public static DataFolderLock? TryTake(string folder, out string? refusal)
     {
         refusal = null;
-        string path = Path.Combine(Path.GetFullPath(folder), FileName);
+        folder = Path.GetFullPath(folder);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new DataFolderLock();
+        }
+        return OperatingSystem.IsLinux() ? TakeWithPosix(folder, out refusal) : TakeWithStream(folder, out refusal);
+    }
+
+    private static string HeldElsewhere(string folder, string path)
+    {
+        string holder = DataFiles.ReadFile(path, 32).Bytes is { Length: > 0 } id && id.All(b => char.IsAsciiDigit((char)b))
+            ? $" (process {Encoding.ASCII.GetString(id)})" : "";
+        return $"Little Item Shop is already running on the data folder {folder}{holder}; "
+            + "this copy does not start, so the two never write over each other's save. Close the other one first.";
+    }
+
+    private static string NoLockAtAll(string folder) =>
+        $"no lock can be made in the data folder {folder}: {string.Join(", ", Names)} are all taken by things that are no files "
+        + "and cannot be moved; this copy does not start, so no two copies ever write one save. Move them away first.";
+
+    private static byte[] ProcessNumber => Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Renames whatever stands at <paramref name="path"/> to a free name beside it; that name, or null when it cannot be moved.</summary>
+    private static string? MoveAside(string path)
+    {
+        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (int n = 1; n <= 9; n++)
+        {
+            string target = n == 1 ? $"{path}.moved-{stamp}" : $"{path}.moved-{stamp}-{n}";
+            if (File.Exists(target) || Directory.Exists(target) || new FileInfo(target).LinkTarget != null) continue;
+            try
+            {
+                DiskSteps.MoveAny(path, target);
+                return Path.GetFileName(target);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Where no C library can be asked: .NET's own exclusive open, and a folder in the way moved aside.</summary>
+    private static DataFolderLock? TakeWithStream(string folder, out string? refusal)
+    {
+        refusal = null;
+        string path = Path.Combine(folder, FileName);
+        LockNotice? notice = null;
+        if (Directory.Exists(path) && MoveAside(path) is { } moved) notice = new LockNotice(LockObstacle.Folder, moved, FileName);
+        try
+        {
             var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             try
             {
-                // Who holds it, for the message a second copy shows.
                 stream.SetLength(0);
-                stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture)));
+                stream.Write(ProcessNumber);
                 stream.Flush();
             }
             catch (Exception e) when (e is IOException or NotSupportedException)
             {
-                // The hold is what counts; the number is only a courtesy (a pipe at the name takes none).
+                // The hold is what counts; the number is only a courtesy.
             }
-            return new DataFolderLock(stream);
+            return new DataFolderLock(stream) { Notice = notice, Problem = notice?.Describe() };
         }
-        catch (IOException e) when (IsHeldElsewhere(e))
+        catch (IOException e) when ((e.HResult & 0xFFFF) is 11 or 32 or 33)
         {
-            string holder = DataFiles.ReadFile(path, 32).Bytes is { Length: > 0 } id && id.All(b => char.IsAsciiDigit((char)b))
-                ? $" (process {Encoding.ASCII.GetString(id)})" : "";
-            refusal = $"Little Item Shop is already running on the data folder {Path.GetDirectoryName(path)}{holder}; "
-                + "this copy does not start, so the two never write over each other's save. Close the other one first.";
+            // EWOULDBLOCK from the system's file lock; a sharing or lock violation on Windows.
+            refusal = HeldElsewhere(folder, path);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Said only where the folder could hold a save: a read-only or missing folder has the store's message.
-            string? problem = Directory.Exists(path)
-                ? $"{FileName} in {Path.GetDirectoryName(path)} is a folder, so a second copy of the game cannot be kept off this data folder"
-                : null;
-            return new DataFolderLock(null) { Problem = problem };
+            if (!Directory.Exists(path)) return new DataFolderLock();
+            refusal = NoLockAtAll(folder);
+            return null;
         }
     }
 
-    /// <summary>Why this lock holds nothing although the folder is there to be used, or null.</summary>
-    public string? Problem { get; private init; }
-
-    // EWOULDBLOCK from the system's file lock; a sharing or lock violation on Windows.
-    private static bool IsHeldElsewhere(IOException e) => (e.HResult & 0xFFFF) is 11 or 32 or 33;
-
-    public void Dispose() => _stream?.Dispose();
+    public void Dispose()
+    {
+        foreach (var held in _held) held.Dispose();
+    }
 }

@@ -37,6 +37,9 @@ public static class Engine
 
     public static void InstallBackups(SaveBackups backups) => BackupsOrNull = backups;
 
+    /// <summary>What the data folder's lock did about something in its place, until the player is told.</summary>
+    public static LockNotice? FolderNotice { get; set; }
+
     /// <summary>The ad service of this start; the host installs it with the other facilities.</summary>
     public static void InstallAds(IAdService ads) => Ads = ads;
 }

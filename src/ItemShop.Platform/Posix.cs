@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace ItemShop.Platform;
 
 /// <summary>
-/// The few C library calls .NET does not offer: folder sync, hard links, and opening a path without
-/// blocking to learn its type.
+/// The few C library calls .NET does not offer: folder sync, hard links, opening a path without blocking to
+/// learn its type, the type of a path itself (a link not followed), renaming whatever stands at a path, and
+/// the system's whole-file lock.
 /// </summary>
 internal static class Posix
 {
@@ -15,6 +16,8 @@ internal static class Posix
     internal const int CloseOnExec = 0x80000;
 
     private const int EmptyPath = 0x1000;
+    private const int CurrentFolder = -100;
+    private const int LinkNotFollowed = 0x100;
     private const uint TypeMask = 1;
     private const int ModeOffset = 28;
     private const int StatxSize = 256;
@@ -24,6 +27,16 @@ internal static class Posix
     internal const int FolderType = 0x4000;
     internal const int PipeType = 0x1000;
     internal const int SocketType = 0xC000;
+    internal const int LinkType = 0xA000;
+
+    internal const int ReadWrite = 2;
+    internal const int ExclusiveLock = 2;
+    internal const int NoWait = 4;
+
+    internal const int NoSuchFile = 2;
+    internal const int WouldBlock = 11;
+    internal const int NoAccess = 13;
+    internal const int ReadOnlyDisk = 30;
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
@@ -41,6 +54,14 @@ internal static class Posix
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     internal static extern int Link(byte[] existing, byte[] path);
 
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int Rename(byte[] from, byte[] to);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+    internal static extern int Flock(int fd, int operation);
+
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static extern int Statx(int dirfd, byte[] path, int flags, uint mask, byte[] buffer);
@@ -56,6 +77,29 @@ internal static class Posix
         catch (EntryPointNotFoundException)
         {
             // A C library older than the call: the type stays unknown.
+            return null;
+        }
+        return BitConverter.ToUInt16(buffer, ModeOffset) & TypeBits;
+    }
+
+    /// <summary>
+    /// The type bits of what stands at the path itself, a link not followed; null when nothing does or the
+    /// system cannot tell (<paramref name="missing"/> says which).
+    /// </summary>
+    internal static int? TypeAt(string path, out bool missing)
+    {
+        missing = false;
+        var buffer = new byte[StatxSize];
+        try
+        {
+            if (Statx(CurrentFolder, System.Text.Encoding.UTF8.GetBytes(path + "\0"), LinkNotFollowed, TypeMask, buffer) != 0)
+            {
+                missing = Marshal.GetLastPInvokeError() is NoSuchFile or 20;
+                return null;
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
             return null;
         }
         return BitConverter.ToUInt16(buffer, ModeOffset) & TypeBits;

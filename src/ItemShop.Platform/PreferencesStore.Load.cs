@@ -111,8 +111,8 @@ public sealed partial class PreferencesStore
         try
         {
             if (main.Bytes is { } old) KeepPrevious(old);
-            File.Move(temp.Path, _mainPath, overwrite: true);
-            DataFiles.SyncFolder(_folder);
+            DiskSteps.Move(temp.Path, _mainPath, overwrite: true);
+            DiskSteps.SyncFolder(_folder);
             _mainBytes = temp.Bytes;
             return note;
         }
@@ -164,7 +164,7 @@ public sealed partial class PreferencesStore
         {
             target = $"{path}.damaged-{stamp}-{n}";
         }
-        File.Move(path, target, overwrite: false);
+        DiskSteps.Move(path, target, overwrite: false);
         return Path.GetFileName(target);
     }
 }

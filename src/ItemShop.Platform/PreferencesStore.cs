@@ -12,6 +12,9 @@ public sealed partial class PreferencesStore
 {
     private const float AutosaveDelay = 2f;
 
+    /// <summary>The store's file in the data folder, unless another is named.</summary>
+    public const string DefaultFileName = "preferences.json";
+
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly string _folder;
     private readonly string _fileName;
@@ -34,7 +37,7 @@ public sealed partial class PreferencesStore
     /// <summary>Opens the store on this file in this folder and loads it at once (a damaged file is moved aside
     /// and the previous generation read); problems go to <paramref name="diagnostics"/>, standard error by default.
     /// <paramref name="clock"/> tells the time <see cref="LastWritten"/> is given in (the game's clock).</summary>
-    public PreferencesStore(string folder, string fileName = "preferences.json", TextWriter? diagnostics = null, Func<DateTime>? clock = null)
+    public PreferencesStore(string folder, string fileName = DefaultFileName, TextWriter? diagnostics = null, Func<DateTime>? clock = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
         DataFiles.CheckPlainName(fileName, nameof(fileName));
@@ -45,7 +48,7 @@ public sealed partial class PreferencesStore
         _diagnostics = diagnostics ?? Console.Error;
         _clock = clock ?? (() => DateTime.UtcNow);
         Load();
-        if (_mainBytes is not null) LastWritten = _clock() - FileAge(_mainPath);
+        if (_mainBytes is not null) LastWritten = CalendarTime.Add(_clock(), -FileAge(_mainPath));
     }
 
     /// <summary>The store's file: where the saved game lives.</summary>
@@ -141,14 +144,14 @@ public sealed partial class PreferencesStore
         try
         {
             byte[] bytes = PreferencesFile.Write(_values);
-            Directory.CreateDirectory(_folder);
+            DiskSteps.CreateFolder(_folder);
             temp = DataFiles.WriteTemp(_mainPath, bytes);
             if (_damagedMainInPlace && File.Exists(_mainPath)) _ = MoveAside(_mainPath);
             _damagedMainInPlace = false;
             if (_mainBytes is { } previous) KeepPrevious(previous);
-            File.Move(temp, _mainPath, overwrite: true);
+            DiskSteps.Move(temp, _mainPath, overwrite: true);
             temp = null;
-            DataFiles.SyncFolder(_folder);
+            DiskSteps.SyncFolder(_folder);
             _mainBytes = bytes;
             IsDirty = false;
             _saveFailureReported = false;
@@ -190,7 +193,7 @@ public sealed partial class PreferencesStore
         string temp = DataFiles.LinkTemp(_mainPath, _previousPath) ?? DataFiles.WriteTemp(_previousPath, bytes);
         try
         {
-            File.Move(temp, _previousPath, overwrite: true);
+            DiskSteps.Move(temp, _previousPath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,7 @@ namespace ItemShop.Platform;
 /// it (the three latest). Each copy is a folder holding the save's files, made whole beside its place and
 /// then renamed in, so a copy is either complete or not there. Nothing here throws for a file fault.
 /// </summary>
-public sealed class SaveBackups
+public sealed partial class SaveBackups
 {
     public const string FolderName = "backups";
     public const int DaysKept = 7;
@@ -83,51 +83,6 @@ public sealed class SaveBackups
             .Select(e => new SaveBackup(e.Name, e.Kind, e.Taken, Damage(e.Name)))
             .ToList();
 
-    /// <summary>
-    /// Puts the backup's files in place of the save's. Run with the game stopped, its last save written: that
-    /// save is copied first (as a before-restore backup), and nothing is replaced unless the copy is whole and
-    /// the backup reads well. Null when restored, else why not (the save is then as it was).
-    /// </summary>
-    public string? Restore(string name, DateTime now)
-    {
-        PendingRestore = null;
-        if (Entries().All(e => e.Name != name)) return $"there is no backup {name}";
-        if (Damage(name) is { } damage) return $"the backup {name} {damage}";
-        var source = Path.Combine(Folder, name);
-        var files = new List<(string File, byte[]? Bytes)>();
-        foreach (var file in _files)
-        {
-            var read = DataFiles.ReadFile(Path.Combine(source, file), DataFiles.DefaultMaxBytes);
-            if (read.Fault is not (FileFault.None or FileFault.Missing)) return $"the backup's {file} {read.Describe()}";
-            files.Add((file, read.Bytes));
-        }
-        var before = RestorePrefix + now.ToString(StampFormat, CultureInfo.InvariantCulture);
-        if (Copy(before) is { } problem)
-            return $"the save could not be kept before the restore ({problem}), so it is left as it is";
-        try
-        {
-            foreach (var (file, bytes) in files)
-            {
-                var path = Path.Combine(_dataFolder, file);
-                if (bytes is null)
-                {
-                    // The backup's game had no such file yet: the restored game starts without it too.
-                    if (File.Exists(path)) File.Delete(path);
-                    continue;
-                }
-                var temp = DataFiles.WriteTemp(path, bytes);
-                File.Move(temp, path, overwrite: true);
-            }
-            DataFiles.SyncFolder(_dataFolder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"the backup could not be put in place ({e.Message}); the save from before it is kept in the backup {before}";
-        }
-        Prune(SaveBackupKind.BeforeRestore, RestoreCopiesKept);
-        return null;
-    }
-
     private readonly record struct Entry(string Name, SaveBackupKind Kind, DateTime Taken);
 
     private IEnumerable<Entry> Entries()
@@ -177,10 +132,11 @@ public sealed class SaveBackups
         if (!File.Exists(Path.Combine(_dataFolder, _mainFile)) && !Directory.Exists(Path.Combine(_dataFolder, _mainFile))) return null;
         try
         {
-            Directory.CreateDirectory(Folder);
+            // A new backups folder is a new name in the data folder, which must last as the copies in it do.
+            if (DiskSteps.CreateFolder(Folder)) DiskSteps.SyncFolder(_dataFolder);
             ClearPartials();
             if (Directory.Exists(target)) return null;
-            Directory.CreateDirectory(partial);
+            DiskSteps.CreateFolder(partial);
             foreach (var file in _files)
             {
                 var read = DataFiles.ReadFile(Path.Combine(_dataFolder, file), DataFiles.DefaultMaxBytes);
@@ -189,11 +145,11 @@ public sealed class SaveBackups
                     if (read.Fault == FileFault.Missing) continue;
                     return $"{file} {read.Describe()}";
                 }
-                File.Move(DataFiles.WriteTemp(Path.Combine(partial, file), bytes), Path.Combine(partial, file));
+                DiskSteps.WriteNew(Path.Combine(partial, file), bytes);
             }
-            DataFiles.SyncFolder(partial);
-            Directory.Move(partial, target);
-            DataFiles.SyncFolder(Folder);
+            DiskSteps.SyncFolder(partial);
+            DiskSteps.MoveFolder(partial, target);
+            DiskSteps.SyncFolder(Folder);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -214,19 +170,25 @@ public sealed class SaveBackups
 
     private void Prune(SaveBackupKind kind, int keep)
     {
-        foreach (var old in Entries().Where(e => e.Kind == kind).OrderByDescending(e => e.Taken).Skip(keep))
-            TryDeleteFolder(Path.Combine(Folder, old.Name));
+        var gone = false;
+        foreach (var old in Entries().Where(e => e.Kind == kind).OrderByDescending(e => e.Taken).Skip(keep).ToList())
+            gone |= TryDeleteFolder(Path.Combine(Folder, old.Name));
+        if (gone) DiskSteps.SyncFolder(Folder);
     }
 
-    private static void TryDeleteFolder(string folder)
+    /// <summary>True when the folder was there and is gone.</summary>
+    private static bool TryDeleteFolder(string folder)
     {
         try
         {
-            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            if (!Directory.Exists(folder)) return false;
+            DiskSteps.DeleteFolder(folder);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A leftover folder is harmless: a partial one is cleared next time, an old backup next prune.
+            return false;
         }
     }
 

@@ -197,6 +197,12 @@ public sealed class Scene
         foreach (var c in LiveComponents()) c.OnApplicationPause(paused);
     }
 
+    /// <summary>Tells every awake component that the wall clock went from <paramref name="from"/> to <paramref name="to"/> between two frames.</summary>
+    public void BroadcastClockJump(DateTime from, DateTime to)
+    {
+        foreach (var c in LiveComponents()) c.OnClockJump(from, to);
+    }
+
     /// <summary>Tells every awake component that the app quits.</summary>
     public void BroadcastQuit()
     {

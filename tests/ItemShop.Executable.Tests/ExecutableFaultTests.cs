@@ -30,15 +30,22 @@ public sealed class ExecutableFaultTests : IDisposable
     [InlineData("0001-01-01 00:00:00", "--frames", "90")]
     public void ClockAtTheCalendarsEnd_RunsAndExitsCleanly(string clock, params string[] run)
     {
-        var (code, err, _) = GameProcess.Run(DataDir, ["--headless", "--clock", clock, .. run]);
+        // A save from today, then two starts at the calendar's end: the second on a save written there.
+        var (made, madeErr, _) = GameProcess.Run(DataDir, ["--headless", .. run]);
+        Assert.True(made == 0 && File.Exists(Path.Combine(DataDir, "preferences.json")), $"a save is made first, got {made}: {madeErr}");
+        for (var start = 1; start <= 2; start++)
+        {
+            var (code, err, _) = GameProcess.Run(DataDir, ["--headless", "--clock", clock, .. run]);
 
-        AssertNoStackTrace(err);
-        Assert.True(code == 0, $"the run ends normally, got {code}: {err}");
+            AssertNoStackTrace(err);
+            Assert.True(code == 0, $"start {start} on a save ends normally, got {code}: {err}");
+        }
     }
 
     [Theory]
     [InlineData("named pipe", "is a named pipe, not a file")]
     [InlineData("link to /dev/zero", "is a device, not a file")]
+    [InlineData("device", "is a device, not a file")]
     [InlineData("folder", "is a folder, not a file")]
     [InlineData("1 GiB file", "is larger than 4 MiB")]
     public void ScriptThatIsNoScript_IsRefusedAtOnceWithExitTwo(string kind, string reason)
@@ -64,9 +71,18 @@ public sealed class ExecutableFaultTests : IDisposable
         Assert.True(code == 0, $"the script passes, got {code}: {err}");
     }
 
-    [Fact]
-    public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("folder")]
+    [InlineData("named pipe")]
+    [InlineData("device")]
+    public void SecondCopyOnTheSameDataFolder_RefusesToStartUntilTheFirstIsGone(string? inTheLocksPlace)
     {
+        if (inTheLocksPlace != null)
+        {
+            Directory.CreateDirectory(DataDir);
+            ItemShop.Tests.Platform.OddFiles.Make(inTheLocksPlace, Path.Combine(DataDir, "game.lock"));
+        }
         using var first = GameProcess.Start(DataDir, ["--headless", "--frames", "100000000"]);
         try
         {
@@ -96,5 +112,9 @@ public sealed class ExecutableFaultTests : IDisposable
         // Killed, the first copy holds nothing: the system let go of its lock.
         var (after, afterErr, _) = GameProcess.Run(DataDir, "--headless", "--frames", "1");
         Assert.True(after == 0, $"a copy started after the kill runs, got {after}: {afterErr}");
+        if (inTheLocksPlace == null) return;
+        var moved = Directory.GetFileSystemEntries(DataDir, "game.lock.moved-*");
+        Assert.True(moved.Length == 1 && ItemShop.Tests.Platform.OddFiles.StillThere(inTheLocksPlace, moved[0]),
+            $"the {inTheLocksPlace} is kept whole beside the lock, found: {string.Join(", ", moved)}");
     }
 }

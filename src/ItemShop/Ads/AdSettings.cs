@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ItemShop.Platform;
 
 namespace ItemShop.Ads;
 
@@ -31,16 +32,31 @@ public sealed record AdSettings
         RespectNullableAnnotations = true,
     };
 
-    /// <summary>The settings in a file; a missing file gives the defaults, an unreadable one too, said once.</summary>
+    /// <summary>A page of identifiers; a larger file is not one.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    /// <summary>
+    /// The settings in a file; a missing file gives the defaults, and so does one that cannot be read or is no
+    /// settings file (a folder, a pipe, a device, too large), said once.
+    /// </summary>
     public static AdSettings Load(string path, TextWriter diagnostics)
     {
         ArgumentNullException.ThrowIfNull(diagnostics);
-        if (!File.Exists(path)) return new AdSettings();
+        var read = DataFiles.ReadFile(path, MaxFileBytes);
+        if (read.Fault == FileFault.Missing) return new AdSettings();
+        if (read.Bytes is not { } bytes)
+        {
+            diagnostics.WriteLine($"{path}: ad settings not read (it {read.Describe()}); using the defaults");
+            return new AdSettings();
+        }
         try
         {
-            return JsonSerializer.Deserialize<AdSettings>(File.ReadAllText(path), Json) ?? new AdSettings();
+            ReadOnlySpan<byte> json = bytes;
+            // Written by a text editor, it may start with a byte-order mark the reader does not take.
+            if (json.StartsWith(System.Text.Encoding.UTF8.Preamble)) json = json[3..];
+            return JsonSerializer.Deserialize<AdSettings>(json, Json) ?? new AdSettings();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
         {
             diagnostics.WriteLine($"{path}: ad settings not read ({e.Message}); using the defaults");
             return new AdSettings();

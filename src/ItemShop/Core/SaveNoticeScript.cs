@@ -5,7 +5,8 @@ namespace ItemShop.Core;
 /// <summary>
 /// Tells the player, once each time saving starts to fail, that progress is not reaching the disk and
 /// why. The store keeps retrying; when a save succeeds again the next failure is told again. A backup
-/// that could not be restored is told here too, once, in the game that started again on the old save.
+/// that could not be restored is told here too, once, in the game that started again on the old save, and so is
+/// what the data folder's lock did about something in its place.
 /// </summary>
 public sealed class SaveNoticeScript : Component
 {
@@ -20,6 +21,11 @@ public sealed class SaveNoticeScript : Component
 
     public override void Update(float deltaTime)
     {
+        if (Engine.FolderNotice is { } folder)
+        {
+            Engine.FolderNotice = null;
+            Show(LockNoticeText.For(folder, ManagerScript.setting_lang == 0));
+        }
         if (Engine.BackupsOrNull is { LastRestoreProblem: { } problem } backups)
         {
             backups.LastRestoreProblem = null;

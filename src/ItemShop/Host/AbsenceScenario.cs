@@ -46,7 +46,7 @@ public sealed class AbsenceScenario : BenchScenario
         for (var i = 0; i < HomeScript.maxcounter; i++)
             while (home.CounterObject(i).Find("coin") is { } coin) host.Scene.DestroyNow(coin);
         var now = Engine.Clock.Now;
-        home.ReturnSleep(now.AddDays(-10), now);
+        home.ReturnSleep(CalendarTime.Add(now, TimeSpan.FromDays(-10)), now);
         _fewestTiles = Math.Min(_fewestTiles, home.item_returnsleep_list_content.Children.Count);
         host.Frame();
         var prefs = Engine.Prefs;

@@ -1,5 +1,6 @@
 using ItemShop.Core;
 using ItemShop.Orders;
+using ItemShop.Platform;
 
 namespace ItemShop.Host;
 
@@ -20,7 +21,7 @@ public sealed class FullOrdersScenario : BenchScenario
         _orders = Staged<OrderScript>(host, "Manager");
         if (_orders == null) return false;
         ManagerScript.fame = OrderScript.specialorder_data[0].limit_fame;
-        var deadline = host.Clock.Now.AddDays(1);
+        var deadline = CalendarTime.Add(host.Clock.Now, TimeSpan.FromDays(1));
         for (var i = 0; i < OrderScript.maxorder; i++)
         {
             OrderScript.order_data[i].view_flag = true;

@@ -13,6 +13,9 @@ public sealed class GameHost : IDisposable
 {
     public const float FrameTime = 1f / 30f;
 
+    /// <summary>A move of the wall clock this much beyond the frames' time is time away, not a slow frame.</summary>
+    public static readonly TimeSpan ClockJump = TimeSpan.FromMinutes(1);
+
     private readonly GameHostOptions _options;
     private readonly WallClock _clock;
     private readonly GameRandom _random;
@@ -21,6 +24,9 @@ public sealed class GameHost : IDisposable
     private volatile bool _quitSignalled;
     private readonly ManualResetEventSlim _wake = new(false);
     private long _nextFrameAt;
+    // The wall clock at the end of the last frame, and whether the game is in the background.
+    private DateTime _lastSeen;
+    private bool _inBackground;
 
     public GameHost(GameHostOptions options)
     {
@@ -30,6 +36,7 @@ public sealed class GameHost : IDisposable
             : options.Headless ? WallClock.StartingAt(WallClock.System().Now) : WallClock.System();
         _random = new GameRandom(options.Seed);
         Audio = options.Audio ?? new RecordingAudio();
+        Engine.FolderNotice = options.FolderNotice;
         Start();
     }
 
@@ -63,8 +70,10 @@ public sealed class GameHost : IDisposable
     {
         StaticState.ResetAll();
         var files = new DataFiles(_options.DataDir, _diagnostics);
+        Backups ??= new SaveBackups(files.Folder, PreferencesStore.DefaultFileName, [Workshop.TrashListScript.file_name], _diagnostics);
+        // A restore the game stopped in is finished, or undone, before anything of the save is read.
+        Backups.FinishRestore();
         Prefs = new PreferencesStore(files.Folder, diagnostics: _diagnostics, clock: () => _clock.Now);
-        Backups ??= new SaveBackups(files.Folder, Path.GetFileName(Prefs.FilePath), [Workshop.TrashListScript.file_name], _diagnostics);
         var backups = Backups;
         Prefs.Saved += () => backups.KeepDaily(_clock.Now);
         Device = new DeviceInfo
@@ -89,6 +98,8 @@ public sealed class GameHost : IDisposable
         // Start-up runs now, so the first tap meets the laid-out screen.
         Scene.RunPendingStarts();
         Stopped = false;
+        _inBackground = false;
+        _lastSeen = _clock.Now;
         SceneBuilt?.Invoke(Scene);
     }
 
@@ -123,12 +134,28 @@ public sealed class GameHost : IDisposable
             return;
         }
         _clock.Advance(dt);
+        AwayIfTheClockJumped(dt);
         Scene.Tick(dt);
         Ads.Tick(dt);
         Prefs.Tick(dt);
         if (QuitRequested) Quit();
         else if (Backups.PendingRestore is { } backup) RestoreBackup(backup);
         else FrameEnded?.Invoke();
+    }
+
+    /// <summary>
+    /// The wall clock moved well beyond the frame's time (set by hand, or the process was stopped and went on):
+    /// the game is told, so what settles over time away (the sales while the shop floor was not really watched,
+    /// today's figures) settles once, as after a restart following that move.
+    /// </summary>
+    private void AwayIfTheClockJumped(float dt)
+    {
+        var now = _clock.Now;
+        var expected = CalendarTime.AddSeconds(_lastSeen, dt);
+        _lastSeen = now;
+        if (_inBackground || (now - expected).Duration() < ClockJump) return;
+        Log.Diagnostic($"clock: the wall clock moved from {expected:yyyy-MM-dd HH:mm:ss} to {now:yyyy-MM-dd HH:mm:ss} between two frames; that time counts as time away");
+        Scene.BroadcastClockJump(expected, now);
     }
 
     /// <summary>
@@ -295,9 +322,19 @@ public sealed class GameHost : IDisposable
         Frame();
     }
 
-    public void Background() => Scene.BroadcastPause(true);
+    public void Background()
+    {
+        _inBackground = true;
+        Scene.BroadcastPause(true);
+    }
 
-    public void Return() => Scene.BroadcastPause(false);
+    /// <summary>Back from the background: the time away settles now, so the next frame does not count it again.</summary>
+    public void Return()
+    {
+        _inBackground = false;
+        _lastSeen = _clock.Now;
+        Scene.BroadcastPause(false);
+    }
 
     /// <summary>The app quits: quit handlers run and the store is saved before the scene goes.</summary>
     public void Quit()

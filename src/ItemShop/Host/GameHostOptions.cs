@@ -31,6 +31,9 @@ public sealed record GameHostOptions
     /// <summary>The platform the device reports; a phone's makes the banner views (tests of the banner rules).</summary>
     public ItemShop.Platform.DevicePlatform Platform { get; init; } = ItemShop.Platform.DevicePlatform.Desktop;
 
+    /// <summary>What the data folder's lock did about something in its place, told to the player once in the window.</summary>
+    public ItemShop.Platform.LockNotice? FolderNotice { get; init; }
+
     /// <summary>The device model; null keeps the desktop's own.</summary>
     public string? Model { get; init; }
 }

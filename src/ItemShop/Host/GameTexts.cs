@@ -1,6 +1,7 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 using ItemShop.Core;
 using ItemShop.Platform;
 
@@ -18,12 +19,15 @@ public static class GameTexts
             .Concat(ManagerScript.room_item_data.SelectMany(r => new[] { r.name_en, r.name_jp, r.effect_en, r.effect_jp }))
             .Concat(Literals());
 
-    /// <summary>Every string literal compiled into the game library.</summary>
+    // The game library is well under a megabyte; its literals are a small part of it.
+    private const long MaxLibraryBytes = 64L * 1024 * 1024;
+
+    /// <summary>Every string literal compiled into the game library; none when the library cannot be read from its file.</summary>
     public static IReadOnlyList<string> Literals()
     {
         var path = typeof(ManagerScript).Assembly.Location;
-        using var stream = File.OpenRead(path);
-        using var pe = new PEReader(stream);
+        if (path.Length == 0 || DataFiles.ReadFile(path, MaxLibraryBytes).Bytes is not { } bytes) return [];
+        using var pe = new PEReader(ImmutableCollectionsMarshal.AsImmutableArray(bytes));
         var md = pe.GetMetadataReader();
         var list = new List<string>();
         var handle = MetadataTokens.UserStringHandle(1);

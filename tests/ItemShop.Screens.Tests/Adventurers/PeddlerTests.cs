@@ -216,6 +216,46 @@ public class PeddlerTests
             (ManagerScript.adgertime, ManagerScript.soothsayertime, ManagerScript.adger_ad_rewarded));
     }
 
+    public static TheoryData<string, double?, double?, double, double?> StampsAtAStart => new()
+    {
+        // what, stamp and last save in hours from ten o'clock, the clock at the start, the stamp restored (null: never)
+        { "the clock set back a day while closed", -1, 0, -24, -25 },
+        { "the clock moved on while closed", -1, 0, 5, -1 },
+        { "no clock of the save kept (an older game)", 2, null, 0, null },
+        { "an older game's stamp in the past", -1, null, 0, -1 },
+        { "a stamp never set", null, 0, -24, null },
+        { "a last save a century ahead (a clock set far back)", -1, 876000, 0, -876001 },
+        { "the clock set back beyond the calendar's start", -1, 0, -24 * 365 * 2030, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(StampsAtAStart))]
+    public void StampAtAStart_StepsBackAsFarAsTheClockWentBackSinceTheLastSave(string what, double? stamp, double? saved, double now, double? restored)
+    {
+        DateTime At(double? hours) => hours is { } h ? CalendarTime.AddSeconds(Ten, h * 3600) : DateTime.MinValue;
+
+        var got = VisitorClock.Restored(At(stamp), saved is { } s ? At(s) : null, At(now));
+
+        Assert.True(got == At(restored), $"{what}: expected {At(restored):O}, got {got:O}");
+    }
+
+    [Fact]
+    public void ClockOfTheLastSave_ComesBackWithTheSave_AndTheStampsFollowItBack()
+    {
+        using var g = new TestGame(clock: Ten);
+        ManagerScript.adgertime = Ten.AddHours(-1);
+        ManagerScript.soothsayertime = Ten.AddHours(-2);
+        g.Host.Manager.DataSaveManagerScript();
+        var saved = g.Host.Clock.Now;
+        g.Host.Quit();
+        Assert.Equal(saved, new SaveReader(new PreferencesStore(g.DataDir, diagnostics: TextWriter.Null)).Time(VisitorClockSave.key));
+
+        g.Host.Clock.Jump(TimeSpan.FromDays(-1));
+        g.Host.Restart();
+
+        Assert.Equal((Ten.AddHours(-25), Ten.AddHours(-26)), (ManagerScript.adgertime, ManagerScript.soothsayertime));
+    }
+
     [Fact]
     public void Draw_WithNoRecipeWithinReach_IsDiamondGoldOreOrCrystalAThirdEach()
     {

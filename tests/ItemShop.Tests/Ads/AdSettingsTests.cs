@@ -10,6 +10,7 @@ public class AdSettingsTests
     [InlineData("""{ "appId": 12 }""", "", "", true, true)]
     [InlineData("""{ "appId": null }""", "", "", true, true)]
     [InlineData("not json", "", "", true, true)]
+    [InlineData("\uFEFF{ \"appId\": \"bom\" }", "bom", "", true, false)]
     public void Load_ReadsTheFileOrKeepsTheDefaults(string json, string appId, string video, bool videos, bool complains)
     {
         var path = Path.Combine(Path.GetTempPath(), "ads-" + Guid.NewGuid().ToString("N") + ".json");

@@ -20,7 +20,7 @@ public sealed class SaveBackupFlowTests
         return new SettingsFixture(game: game);
     }
 
-    private static void SaveCoin(TestGame game, int coin)
+    internal static void SaveCoin(TestGame game, int coin)
     {
         ManagerScript.coin = coin;
         game.Host.Manager.DataSaveManagerScript();

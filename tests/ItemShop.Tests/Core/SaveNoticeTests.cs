@@ -1,4 +1,5 @@
 using ItemShop.Core;
+using ItemShop.Platform;
 
 namespace ItemShop.Tests.Core;
 
@@ -11,7 +12,7 @@ public class SaveNoticeTests
     {
         using var g = new TestGame(lang);
         var notice = g.Host.Find("Canvas/save_notice_root/save_notice")!;
-        var text = g.Host.Find("**/save_notice_text")!.GetRequired<ItemShop.Platform.Text>();
+        var text = g.Host.Find("**/save_notice_text")!.GetRequired<Text>();
         // A file in place of the data folder: every write fails, as on a full or read-only disk.
         void Block()
         {
@@ -46,5 +47,26 @@ public class SaveNoticeTests
         g.Host.Step(2.5f);
         Assert.True(notice.ActiveSelf, "a new failure after a recovery is told again");
         Unblock();
+    }
+
+    [Theory]
+    [InlineData("en", "game.lock.moved-20261223-100000", "A folder named game.lock was in the data folder; it is renamed game.lock.moved-20261223-100000, so only one copy of the game at a time uses this save.")]
+    [InlineData("ja", "game.lock.moved-20261223-100000", "データフォルダのgame.lockがフォルダだったため、game.lock.moved-20261223-100000に名前を変えました。このセーブを使えるのは一度に一つのゲームだけです。")]
+    [InlineData("en", null, "A folder named game.lock in the data folder cannot be moved; game-2.lock keeps this save to one copy of the game at a time instead.")]
+    [InlineData("ja", null, "データフォルダのgame.lockがフォルダで動かせないため、代わりにgame-2.lockで、このセーブを一度に一つのゲームだけが使えるようにしています。")]
+    public void SomethingInTheLocksPlace_IsToldInTheWindowOnce(string lang, string? movedTo, string told)
+    {
+        var notice = new LockNotice(LockObstacle.Folder, movedTo, movedTo == null ? "game-2.lock" : DataFolderLock.FileName);
+        using var g = new TestGame(lang, options: o => o with { FolderNotice = notice });
+        var shown = g.Host.Find("Canvas/save_notice_root/save_notice")!;
+        var text = g.Host.Find("**/save_notice_text")!.GetRequired<Text>();
+
+        Assert.True(shown.ActiveSelf, "the notice shows from the first frame");
+        Assert.Equal(told, text.Value);
+        g.Host.Step(SaveNoticeScript.show_time + 1);
+        Assert.False(shown.ActiveSelf, "it goes away by itself");
+        g.Host.Restart();
+        g.Host.Step(1);
+        Assert.False(g.Host.Find("Canvas/save_notice_root/save_notice")!.ActiveSelf, "a restart in the same run does not tell it again");
     }
 }

@@ -27,6 +27,21 @@ public class BenchScenarioTests
         Assert.Equal(before, Snapshot());
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Scenario_RunsOnAClockAtEitherEndOfTheCalendar(string name)
+    {
+        foreach (var clock in new[] { DateTime.MinValue, DateTime.MaxValue.AddSeconds(-1) })
+        {
+            using var game = new TestGame(clock: clock);
+            var scenario = BenchScenario.All().Single(s => s.Name == name);
+
+            Assert.True(scenario.Stage(game.Host), $"expected {name} to find its screen at {clock:O}");
+            for (var i = 0; i < 3; i++) scenario.Round(game.Host);
+            (scenario as IDisposable)?.Dispose();
+        }
+    }
+
     [Fact]
     public void BusyShop_KeepsFiftyCustomersWalkingPastEveryStockedCounter()
     {

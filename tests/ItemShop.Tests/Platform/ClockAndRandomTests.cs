@@ -73,6 +73,54 @@ public sealed class ClockAndRandomTests
         Assert.InRange(clock.Now, Start, Start.AddMinutes(1));
     }
 
+    public static TheoryData<string, Func<DateTime>, DateTime> CalendarSums => new()
+    {
+        { "a day before the year 1", () => CalendarTime.Add(new DateTime(1, 1, 1, 12, 0, 0), TimeSpan.FromDays(-1)), DateTime.MinValue },
+        { "a trip sent in the year 9999", () => CalendarTime.AddSeconds(new DateTime(9999, 12, 31, 23, 0, 0), 7200), DateTime.MaxValue },
+        { "seconds beyond any span", () => CalendarTime.AddSeconds(Start, double.MaxValue), DateTime.MaxValue },
+        { "seconds back beyond any span", () => CalendarTime.AddSeconds(Start, double.MinValue), DateTime.MinValue },
+        { "the clock set back by years", () => CalendarTime.Add(new DateTime(3, 6, 1), TimeSpan.FromDays(-365 * 20)), DateTime.MinValue },
+        { "an hour within the calendar", () => CalendarTime.Add(Start, TimeSpan.FromHours(1)), Start.AddHours(1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(CalendarSums))]
+    public void CalendarSum_StopsAtTheCalendarsEnds(string what, Func<DateTime> sum, DateTime expected)
+    {
+        var got = sum();
+        Assert.True(expected == got, $"{what}: expected {expected:O}, got {got:O}");
+    }
+
+    [Theory]
+    [InlineData("0001-01-01 00:00:05", "2000-01-01 00:00:00")]
+    [InlineData("0001-01-01 00:00:00", "2026-12-01 09:00:00")]
+    [InlineData("9999-12-31 23:59:59", "2026-12-01 09:00:00")]
+    public void SaveOlderThanTheClock_IsDatedAtTheCalendarsStart(string clock, string written)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "itemshop-calendar-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var store = new PreferencesStore(folder, diagnostics: TextWriter.Null);
+            store.SetInt("coin", 5);
+            Assert.True(store.Save(), "the save reaches the disk");
+            var writtenAt = DateTime.Parse(written, System.Globalization.CultureInfo.InvariantCulture);
+            File.SetLastWriteTimeUtc(store.FilePath, writtenAt);
+            var now = DateTime.Parse(clock, System.Globalization.CultureInfo.InvariantCulture);
+
+            var reopened = new PreferencesStore(folder, diagnostics: TextWriter.Null, clock: () => now);
+
+            var age = DateTime.UtcNow - writtenAt;
+            var expected = now.Ticks < age.Ticks ? DateTime.MinValue : now - age;
+            Assert.True(reopened.LastWritten is { } w && (w - expected).Duration() < TimeSpan.FromMinutes(1),
+                $"the save is dated {expected:O} on a clock at {now:O}, got {reopened.LastWritten:O}");
+            Assert.Equal(5, reopened.GetInt("coin"));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void RangeOfInts_CoversMinUpToButNotMax()
     {

@@ -107,6 +107,7 @@ public sealed class DataFilesTests : IDisposable
         { "named pipe", FileFault.NotAFile, "is a named pipe, not a file" },
         { "link to /dev/zero", FileFault.NotAFile, "is a device, not a file" },
         { "link to /dev/urandom", FileFault.NotAFile, "is a device, not a file" },
+        { "device", FileFault.NotAFile, "is a device, not a file" },
         { "folder", FileFault.NotAFile, "is a folder, not a file" },
         { "link loop", FileFault.Unreadable, "could not be read (" },
         { "1 GiB file", FileFault.TooLarge, "is larger than 1 MiB" },

@@ -6,14 +6,19 @@ namespace ItemShop.Tests.Platform;
 internal static class OddFiles
 {
     /// <summary>The odd things every reader must refuse or bound; each is made by <see cref="Make"/>.</summary>
-    public static readonly string[] Kinds = ["named pipe", "link to /dev/zero", "link to /dev/urandom", "folder", "link loop", "1 GiB file"];
+    public static readonly string[] Kinds = ["named pipe", "link to /dev/zero", "link to /dev/urandom", "device", "folder", "link loop", "1 GiB file"];
 
     public static void Make(string kind, string path)
     {
         switch (kind)
         {
             case "named pipe":
-                MakeFifo(path);
+                RunTool("mkfifo", path);
+                break;
+            case "device":
+                // The null device itself, made at the path: it reads as empty, yet is no file. Without the right to
+                // make one, a link to it.
+                if (!TryRunTool("mknod", path, "c", "1", "3")) File.CreateSymbolicLink(path, "/dev/null");
                 break;
             case "link to /dev/zero":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -47,17 +52,33 @@ internal static class OddFiles
         _ => new FileInfo(path).LinkTarget != null || File.Exists(path),
     };
 
-    private static void MakeFifo(string path)
+    /// <summary>Removes a test's folder with whatever odd things are in it; a link loop first, as a recursive delete trips on it.</summary>
+    public static void Remove(string folder)
     {
-        var psi = new ProcessStartInfo("mkfifo") { UseShellExecute = false };
-        psi.ArgumentList.Add(path);
+        if (!Directory.Exists(folder)) return;
+        foreach (string entry in Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories))
+        {
+            if (new FileInfo(entry).LinkTarget != null) File.Delete(entry);
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static void RunTool(string tool, params string[] args)
+    {
+        if (!TryRunTool(tool, args)) throw new InvalidOperationException($"{tool} failed");
+    }
+
+    private static bool TryRunTool(string tool, params string[] args)
+    {
+        var psi = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         if (!p.WaitForExit(TimeSpan.FromSeconds(10)))
         {
             p.Kill();
-            throw new InvalidOperationException("mkfifo did not finish");
+            throw new InvalidOperationException($"{tool} did not finish");
         }
-        if (p.ExitCode != 0) throw new InvalidOperationException("mkfifo failed");
+        return p.ExitCode == 0;
     }
 
     /// <summary>Runs a read on the thread pool and fails the test, instead of hanging it, when it blocks.</summary>

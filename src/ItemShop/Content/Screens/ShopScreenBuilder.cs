@@ -18,6 +18,7 @@ public static class ShopScreenBuilder
 
         var home = Ui.Stretch(canvas, "home");
         var script = home.AddComponent<HomeScript>();
+        home.AddComponent<ShopClockJump>();
         script.button_cancel_sound = SoundLibrary.Get("cancel");
         script.button_plus_sound = SoundLibrary.Get("plus");
         script.num_frame_color = ShopTemplates.BadgeColor;
