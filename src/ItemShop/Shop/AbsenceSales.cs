@@ -105,10 +105,7 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         item.total_sell_num += 1;
         home.returnsleep_item_list.Add(i);
         home.returnsleep_coin += item.price;
-        ShopTodayFigures.TodayCheck();
-        ManagerScript.today_coin += item.price;
-        ManagerScript.today_num += 1;
-        manager?.TodayDataUpdate();
+        ShopTodayFigures.Book(item.price, away: true);
         counters.DestroyModel(b);
         data.item_id = -1;
         data.state = CounterData.state_empty;
