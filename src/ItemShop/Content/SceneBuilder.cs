@@ -70,6 +70,7 @@ public static class SceneBuilder
         HomeSave.Register(m.home.GetRequired<HomeScript>());
         RoomSave.Register(m.room.GetRequired<RoomScript>());
         AbsenceSave.Register(m.home.GetRequired<HomeScript>());
+        SalesHistorySave.Register();
         AdventurerSave.Register(m.adventurer.GetRequired<AdventurerScript>());
         OrderSave.Register(m.Object.GetRequired<OrderScript>());
         VisitorClock.Register();

@@ -83,6 +83,8 @@ internal sealed class GameSave(ManagerScript manager, SettingsPanel settings)
         // The feature unlocks, applied once without effects.
         SaveRegistry.Run(RestoreStep.Unlocks);
         LoadTodayKeys(r);
+        // The parts written with the main state, such as the sales history, which the sales made while away add to.
+        SaveRegistry.Load(SaveSection.Manager, r);
         SaveRegistry.Run(RestoreStep.ShopFloor);
         var language = manager.Object.GetComponent<LanguageScript>();
         if (setting_lang != 0) language?.LanguageEn();

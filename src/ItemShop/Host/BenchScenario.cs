@@ -33,7 +33,7 @@ public abstract class BenchScenario
     [
         new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario(),
         new FullOrdersScenario(),
-        FullLedgerScenario.Sales(), FullLedgerScenario.Crafting(), FullLedgerScenario.Acquisition(),
+        FullLedgerScenario.Sales(), FullLedgerScenario.Crafting(), FullLedgerScenario.Acquisition(), new SalesHistoryScenario(),
     ];
 
     /// <summary>Sets the scene up on this host, keeping it out of the saved game; false when this build lacks the screen.</summary>

@@ -33,6 +33,14 @@ public sealed class FullLedgerScenario : BenchScenario
     {
         _ledger = Staged<LedgerScript>(host, "Canvas/" + _screen);
         if (_ledger == null) return false;
+        FillRecords();
+        Round(host);
+        return true;
+    }
+
+    /// <summary>Every item sold, made and gathered from every area in large numbers, and the furnishings that add to the ledgers owned.</summary>
+    internal static void FillRecords()
+    {
         foreach (var item in ManagerScript.item_data)
         {
             item.total_sell_num = 99_999;
@@ -42,8 +50,6 @@ public sealed class FullLedgerScenario : BenchScenario
         }
         foreach (var furnishing in new[] { RoomItem.Shelf, RoomItem.Bookshelf, RoomItem.Paint })
             ManagerScript.room_item_data[furnishing].state = 1;
-        Round(host);
-        return true;
     }
 
     /// <summary>The ledger hidden (its rows go) and opened again as the main controller opens it.</summary>

@@ -59,6 +59,7 @@ public abstract class SavedGameScenario : BenchScenario, IDisposable
             for (var n = 0; n < AdventurerScript.maxareaitem; n++) a.getitem.Add(n + 1);
         }
         for (var i = 1; i < 120; i++) StudioScript.trash_list.add(i, i + 40);
+        SalesHistoryScenario.FillHistory();
         SaveAll(host);
         return true;
     }

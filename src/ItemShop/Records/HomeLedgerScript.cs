@@ -3,12 +3,17 @@ using ItemShop.Platform;
 
 namespace ItemShop.Records;
 
-/// <summary>The sales ledger: every item sold at least once, how often, and its price with the Bookshelf.</summary>
+/// <summary>The sales ledger: the chart of the latest days over the list of every item sold at least once, how often, and its price with the Bookshelf.</summary>
 public sealed class HomeLedgerScript : LedgerScript
 {
     public const string row_template = "Other/HomeLedgerItem";
 
+    /// <summary>The chart at the top of the frame.</summary>
+    public SalesChartScript? chart;
+
     protected override string RowTemplate => row_template;
+
+    protected override SceneObject? TopPiece => chart?.Object;
 
     protected override bool Listed(ItemData item) => item.total_sell_num > 0;
 

@@ -52,6 +52,9 @@ public abstract class LedgerScript : Component
     /// <summary>Whether the line under the frame is shown now, which leaves it more room.</summary>
     protected virtual bool ExtraLineShown => false;
 
+    /// <summary>What stands at the top of the frame above the list (the sales chart), when the ledger has one.</summary>
+    protected virtual SceneObject? TopPiece => null;
+
     protected abstract bool Listed(ItemData item);
 
     protected abstract void FillRow(SceneObject row, ItemData item);
@@ -176,9 +179,16 @@ public abstract class LedgerScript : Component
             rt.AnchoredPosition = new Vector2(xs[i % 3], ys[i / 3]);
             if (i / 3 == 1) rt.SizeDelta = new Vector2(i == 4 ? 528 : 48, h - 96);
         }
-        order_list.Rect!.AnchoredPosition = new Vector2(0, yMid);
-        order_list.Rect!.SizeDelta = new Vector2(560, h - 96);
-        list_Content.Rect!.SizeDelta = new Vector2(560, h - 96);
+        // The piece on top (its pivot at its top) keeps its height and a gap above and below; the list takes the rest.
+        var room = 0f;
+        if (TopPiece?.Rect is { } piece)
+        {
+            piece.AnchoredPosition = new Vector2(0, yMid + h / 2 - 48 - 8);
+            room = piece.SizeDelta.Y + 16;
+        }
+        order_list.Rect!.AnchoredPosition = new Vector2(0, yMid - room / 2);
+        order_list.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
+        list_Content.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
         if (ExtraLine is { } line)
         {
             line.Rect!.AnchoredPosition = new Vector2(0, yBot - 48);

@@ -16,6 +16,9 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
 
     private readonly List<(long Visit, int Counter)> _sales = new(HomeScript.maxcounter);
 
+    // The last settlement's coin against the time before, in percent; null when there was no time before.
+    private int? _change;
+
     /// <summary>The floor is seen again (shown, or back from the background): the time away is settled,
     /// and three seconds later the leave time is now.</summary>
     public void Settle()
@@ -67,6 +70,7 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         _sales.Sort();
         foreach (var (_, b) in _sales) AbsenceSale(b, home.returnsleep_item_list.Count);
         if (home.returnsleep_item_list.Count == 0) return;
+        _change = SalesHistory.AbsenceChange(home.returnsleep_coin);
         ShowReturnSleepList();
         StoreLeaveTime();
     }
@@ -105,10 +109,7 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         item.total_sell_num += 1;
         home.returnsleep_item_list.Add(i);
         home.returnsleep_coin += item.price;
-        ShopTodayFigures.TodayCheck();
-        ManagerScript.today_coin += item.price;
-        ManagerScript.today_num += 1;
-        manager?.TodayDataUpdate();
+        ShopTodayFigures.Book(item.price, away: true);
         counters.DestroyModel(b);
         data.item_id = -1;
         data.state = CounterData.state_empty;
@@ -166,6 +167,8 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
             coin.Value = (ja ? "売上金額：" : "Coin taken : ") + home.returnsleep_coin.ToString(ci);
         if (home.item_returnsleep_num_text is { } num)
             num.Value = (ja ? "販売個数：" : "Items sold : ") + home.returnsleep_item_list.Count.ToString(ci);
+        if (home.item_returnsleep_change_text is { } change)
+            change.Value = SalesHistoryTexts.AbsenceChange(_change, ManagerScript.setting_lang);
     }
 
     public void ButtonItemOkPush()

@@ -132,11 +132,8 @@ public class CustomerScript : Component
         ManagerScript.item_shop_sold_count += 1;
         ManagerScript.item_total_sold_coin += item.price;
         item.total_sell_num += 1;
-        ManagerScript.TodayRollOver();
-        ManagerScript.today_coin += item.price;
-        ManagerScript.today_num += 1;
+        ShopTodayFigures.Book(item.price, away: false);
         var manager = ManagerScript.Instance;
-        manager?.TodayDataUpdate();
         var holder = counter.Find("Item");
         if (holder != null && holder.Children.Count > 0) Scene.DestroyNow(holder.Children[0]);
         data.item_id = -1;

@@ -90,6 +90,8 @@ public class HomeScript : Component, IShopGrowth
     public SceneObject item_returnsleep_list_content = null!;
     public Text? item_returnsleep_coin_text;
     public Text? item_returnsleep_num_text;
+    /// <summary>The coin of this time away against the last time's.</summary>
+    public Text? item_returnsleep_change_text;
 
     public SceneObject extension_dialog = null!;
     public Text extension_message = null!;

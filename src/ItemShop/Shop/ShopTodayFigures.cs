@@ -27,6 +27,19 @@ internal sealed class ShopTodayFigures(HomeScript home)
         if (ManagerScript.TodayRollOver()) ManagerScript.Instance?.TodayDataUpdate();
     }
 
+    /// <summary>
+    /// A sale of <paramref name="price"/> coin: today's figures (started again on a new day) and the day's sales
+    /// history take it, the history apart for a sale made while nobody watched.
+    /// </summary>
+    public static void Book(int price, bool away)
+    {
+        ManagerScript.TodayRollOver();
+        ManagerScript.today_coin += price;
+        ManagerScript.today_num += 1;
+        SalesHistory.Book(Engine.Clock.Now, price, away);
+        ManagerScript.Instance?.TodayDataUpdate();
+    }
+
     /// <summary>The amount once either bed is bought; the count as well only with the good bed.</summary>
     public static void ShowTexts()
     {

@@ -99,8 +99,22 @@ public class BenchScenarioTests
         }
     }
 
-    private static (int Extension, string Counters, string Stock, string Recipes) Snapshot() =>
+    [Fact]
+    public void SalesLedgerWithHistory_ShowsThirtyBarsOfSixtyDaysKept()
+    {
+        using var game = new TestGame();
+        var scenario = new SalesHistoryScenario();
+
+        Assert.True(scenario.Stage(game.Host), "expected the sales ledger with its chart");
+        scenario.Round(game.Host);
+
+        Assert.Equal(SalesHistory.max_days, SalesHistory.days.Count);
+        Assert.Equal(30, scenario.Bars);
+        Assert.True(game.Host.Find("Canvas/home_ledger")!.ActiveSelf, "expected the ledger open");
+    }
+
+    private static (int Extension, string Counters, string Stock, string Recipes, bool Sales) Snapshot() =>
         (HomeScript.extension_lv, string.Join(',', HomeScript.counter_data.Select(c => $"{c.state}:{c.item_id}")),
             string.Join(',', ManagerScript.item_data.Select(i => i.num)),
-            string.Join(',', ManagerScript.item_data.Select(i => i.recipe)));
+            string.Join(',', ManagerScript.item_data.Select(i => i.recipe)), SalesHistory.AnySales());
 }

@@ -8,7 +8,7 @@ namespace ItemShop.Content.Screens;
 /// <summary>The results window of the sales made while the player was away: totals, a tile per sale, OK.</summary>
 public static class AbsenceWindowBuilder
 {
-    public const float Width = 620, Height = 636;
+    public const float Width = 620, Height = 672;
 
     public static void Build(SceneObject home, HomeScript s)
     {
@@ -26,9 +26,12 @@ public static class AbsenceWindowBuilder
         s.item_returnsleep_num_text = Ui.Label(totals, "item_returnsleep_num", "", Ui.Right, Vector2.Zero, new Vector2(220, 44), 26,
             TextAlign.Right);
         foreach (var t in new[] { s.item_returnsleep_coin_text, s.item_returnsleep_num_text }) t.Wrap = false;
+        // Against the last time away; empty the first time.
+        s.item_returnsleep_change_text = Ui.Label(window, "item_returnsleep_change", "", Ui.Top, new Vector2(0, -108), new Vector2(520, 34), 24);
+        s.item_returnsleep_change_text.Wrap = false;
 
         // The tiles sit five to a row from (-206, 160) around this point, so it is nudged to centre them.
-        var well = Ui.Node(window, "well", Ui.Top, new Vector2(0, -110), new Vector2(Width - 60, 410));
+        var well = Ui.Node(window, "well", Ui.Top, new Vector2(0, -146), new Vector2(Width - 60, 410));
         Ui.Panel(well, Palette.CreamDark, radius: 22, raycast: false);
         s.item_returnsleep_list_content = Ui.Node(well, "item", Ui.Center, new Vector2(6, -10), new Vector2(500, 400));
 

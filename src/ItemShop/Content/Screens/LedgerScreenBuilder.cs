@@ -12,7 +12,9 @@ public static class LedgerScreenBuilder
     public static SceneObject BuildSales(SceneObject canvas, ManagerScript m)
     {
         var screen = ScreenBuilder.SubScreen(canvas, "home_ledger", "販売したアイテム", "Sales", "button_home_ledger_back", m.ButtonHomePush, sheet: false);
-        Fill(screen, screen.AddComponent<HomeLedgerScript>(), m);
+        var s = screen.AddComponent<HomeLedgerScript>();
+        Fill(screen, s, m);
+        s.chart = SalesChartBuilder.Build(screen);
         return screen;
     }
 
