@@ -37,7 +37,7 @@ public sealed class SalesHistoryScenario : BenchScenario
         var today = Engine.Clock.Now.Date;
         for (var d = SalesHistory.max_days - 1; d >= 0; d--)
         {
-            var day = SalesHistory.Day(today.AddDays(-d));
+            var day = SalesHistory.Day(CalendarTime.Add(today, TimeSpan.FromDays(-d)));
             (day.shop_coin, day.shop_num) = (400 + 37 * (d % 11), 8 + d % 5);
             (day.absence_coin, day.absence_num) = (d % 3 == 0 ? 0 : 150 + 13 * d, d % 3 == 0 ? 0 : 3);
             day.fame = 2000 - 20 * d;
