@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -76,7 +75,7 @@ public sealed partial class AdgerScript
     public static string PrizeText(ChestPrize prize, bool english)
     {
         var item = ManagerScript.item_data[prize.Item];
-        var count = prize.Count.ToString(CultureInfo.InvariantCulture);
+        var count = NumberText.Of(prize.Count);
         if (prize.Recipe) return english ? "Get " + item.name_en + " Recipe !" : item.name_jp + " のレシピをゲット！";
         if (english) return "Get " + item.name_en + " !" + (prize.Count > 1 ? "(x " + count + ")" : "");
         return item.name_jp + " を" + count + "個 ゲット！";

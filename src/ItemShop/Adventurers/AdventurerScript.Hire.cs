@@ -43,7 +43,7 @@ public partial class AdventurerScript
         if (a.collectingability >= 0) adventure_collectingability.Find("star0")?.SetActive(true);
         if (a.collectingability >= 50) adventure_collectingability.Find("star1")?.SetActive(true);
         if (a.collectingability >= 100) adventure_collectingability.Find("star2")?.SetActive(true);
-        adventurer_coin.Value = a.price.ToString(CultureInfo.InvariantCulture);
+        adventurer_coin.Value = NumberText.Of(a.price);
         var picture = button_adventurer.Object.GetComponent<Image>();
         if (a.price <= ManagerScript.coin)
         {

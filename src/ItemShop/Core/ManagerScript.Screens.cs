@@ -164,8 +164,7 @@ public partial class ManagerScript
 
     public void TodayDataUpdate()
     {
-        var ci = System.Globalization.CultureInfo.InvariantCulture;
-        today_coin_obj.Value = (setting_lang == 0 ? "今日の売上金額：" : "Today's sales : ") + today_coin.ToString(ci);
-        today_num_obj.Value = (setting_lang == 0 ? "今日の販売個数：" : "Number of items sold today : ") + today_num.ToString(ci);
+        today_coin_obj.Value = (setting_lang == 0 ? "今日の売上金額：" : "Today's sales: ") + NumberText.Of(today_coin);
+        today_num_obj.Value = (setting_lang == 0 ? "今日の販売個数：" : "Number of items sold today: ") + NumberText.Of(today_num);
     }
 }

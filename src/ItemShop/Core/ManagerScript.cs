@@ -70,8 +70,8 @@ public partial class ManagerScript : Component
         var now = Engine.Clock.Now;
         nowday = now.ToString("MM/dd", System.Globalization.CultureInfo.InvariantCulture);
         nowtime = now.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
-        text_coin.Value = coin.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        text_fame.Value = fame.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        text_coin.Value = NumberText.Of(coin);
+        text_fame.Value = NumberText.Of(fame);
         text_day.Value = nowday;
         text_time.Value = nowtime;
         FeatureUnlockCheck();

@@ -52,8 +52,8 @@ public partial class OrderScript
         var o = order_data[id];
         var r = NewRow(normal_order_list_content, "Order" + Num(id), row);
         var delivery = o.type == 0;
-        r.Coin.Value = Num(o.coin + (delivery ? Item(o.item).price : 0));
-        r.Fame.Value = Num(o.fame);
+        r.Coin.Value = NumberText.Of(o.coin + (delivery ? Item(o.item).price : 0));
+        r.Fame.Value = NumberText.Of(o.fame);
         r.ShowFame(o.fame > 0);
         r.New.SetActive(!closed && o.new_flag);
         r.Reward.Object.SetActive(false);

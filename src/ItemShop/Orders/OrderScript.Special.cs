@@ -66,7 +66,7 @@ public partial class OrderScript
     {
         var o = specialorder_data[id];
         var format = English ? o.ordermessage_en : o.ordermessage_ja;
-        specialorder_message_text.Value = string.Format(CultureInfo.InvariantCulture, format, ItemName(o.item), Num(o.num), Num(o.coin));
+        specialorder_message_text.Value = string.Format(CultureInfo.InvariantCulture, format, ItemName(o.item), NumberText.Of(o.num), NumberText.Coin(o.coin, ManagerScript.setting_lang));
         specialorder_character.Picture = specialorder_customer[o.customer].face_normal;
         specialorder_message.SetActive(true);
     }
@@ -118,7 +118,7 @@ public partial class OrderScript
         var r = NewRow(special_order_list_content, "Order" + Num(o.customer) + "_" + Num(id), row);
         r.Reward.Object.SetActive(false);
         r.New.SetActive(false);
-        r.Fame.Value = Num(o.fame);
+        r.Fame.Value = NumberText.Of(o.fame);
         if (!o.view_flag)
         {
             r.Text.Value = masked;
@@ -129,9 +129,9 @@ public partial class OrderScript
             return;
         }
         r.Text.Value = English
-            ? string.Format(CultureInfo.InvariantCulture, "Deliver {1} {0}", Item(o.item).name_en, Num(o.num))
-            : string.Format(CultureInfo.InvariantCulture, "{0}を{1}個納品する", Item(o.item).name_jp, Num(o.num));
-        r.Coin.Value = Num(o.coin);
+            ? string.Format(CultureInfo.InvariantCulture, "Deliver {1} {0}", Item(o.item).name_en, NumberText.Of(o.num))
+            : string.Format(CultureInfo.InvariantCulture, "{0}を{1}個納品する", Item(o.item).name_jp, NumberText.Of(o.num));
+        r.Coin.Value = NumberText.Of(o.coin);
         SetCaption(r.Delivery, English ? ui_order_list_delivery_en : ui_order_list_delivery_ja);
         if (o.end_flag)
         {

@@ -111,11 +111,11 @@ public sealed class AwardsScript : Component
         var slider = graph.Find("Slider")?.GetComponent<Slider>();
         if (next <= 0)
         {
-            if (num != null) num.Value = LedgerScript.Num(s);
+            if (num != null) num.Value = NumberText.Of(s);
             if (slider != null) slider.Value = 1;
             return;
         }
-        if (num != null) num.Value = LedgerScript.Num(s) + " / " + LedgerScript.Num(next);
+        if (num != null) num.Value = NumberText.Of(s) + " / " + NumberText.Of(next);
         if (slider != null) slider.Value = (float)s / next;
     }
 }

@@ -188,12 +188,11 @@ public partial class HomeScript
     /// <summary>The totals of the results window, in the current language.</summary>
     private void ReturnSleepTextsUpdate()
     {
-        var ci = System.Globalization.CultureInfo.InvariantCulture;
         var ja = ManagerScript.setting_lang == 0;
         if (item_returnsleep_coin_text != null)
-            item_returnsleep_coin_text.Value = (ja ? "売上金額：" : "Coin taken : ") + returnsleep_coin.ToString(ci);
+            item_returnsleep_coin_text.Value = (ja ? "売上金額：" : "Coin taken: ") + NumberText.Of(returnsleep_coin);
         if (item_returnsleep_num_text != null)
-            item_returnsleep_num_text.Value = (ja ? "販売個数：" : "Items sold : ") + returnsleep_item_list.Count.ToString(ci);
+            item_returnsleep_num_text.Value = (ja ? "販売個数：" : "Items sold: ") + NumberText.Of(returnsleep_item_list.Count);
     }
 
     public void ButtonItemOkPush()

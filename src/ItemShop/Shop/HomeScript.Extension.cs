@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -106,7 +105,7 @@ public partial class HomeScript
         var price = ExtensionPrice();
         var affordable = ManagerScript.coin >= price;
         button_extension_ok.Interactable = affordable;
-        extension_price.Value = price.ToString(CultureInfo.InvariantCulture);
+        extension_price.Value = NumberText.Of(price);
         extension_price.Color = affordable ? TextColors.Normal : TextColors.Warning;
     }
 

@@ -102,7 +102,7 @@ public partial class HomeScript
             // Upper right, where it hides none of the small marks that tell item pictures apart.
             Place(badge, new Vector2(24, 20));
             var num = badge.Find("num")?.GetComponent<Text>();
-            if (num != null) num.Value = item.num.ToString(CultureInfo.InvariantCulture);
+            if (num != null) num.Value = NumberText.Of(item.num);
         }
         var caption = Scene.Instantiate("Other/item_name", tile);
         caption.Name = "item_name";
@@ -145,7 +145,7 @@ public partial class HomeScript
         SetText(item_dialog, "item_name", ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en);
         var icon = item_dialog.Find("**/item_icon")?.GetComponent<Image>();
         if (icon != null) icon.Picture = ItemPicture(item);
-        SetText(item_dialog, "item_price", item.price.ToString(CultureInfo.InvariantCulture));
+        SetText(item_dialog, "item_price", NumberText.Of(item.price));
         var stars = item_dialog.Find("**/item_popularity");
         if (stars != null)
         {

@@ -83,7 +83,7 @@ public partial class StudioScript
         create_message.SetActive(true);
         if (make_num >= 2)
         {
-            create_num_text.Value = "x " + Num(make_num);
+            create_num_text.Value = "x " + NumberText.Of(make_num);
             create_num_text.Object.SetActive(true);
             create_num_text.Transform.LocalScale = Vector3.Zero;
             tweens.ScaleTo(create_num_text.Object, pop with { Delay = 0.5f });

@@ -76,7 +76,7 @@ public partial class StudioScript
             // Upper right, where it hides none of the small marks that tell item pictures apart.
             Place(badge, new Vector2(24, 20));
             var text = badge.Find("num")?.GetComponent<Text>();
-            if (text != null) text.Value = Num(it.num);
+            if (text != null) text.Value = NumberText.Of(it.num);
         }
         var label = Scene.Instantiate("Other/item_name", tile);
         label.Name = "item_name";
@@ -215,7 +215,7 @@ public partial class StudioScript
     {
         item_name.Value = Name(product);
         item_icon.Picture = item_sprites + "/" + product.spname;
-        item_price.Value = Num(product.price);
+        item_price.Value = NumberText.Of(product.price);
         item_price_icon.SetActive(true);
         item_price.Object.SetActive(true);
     }
@@ -225,17 +225,17 @@ public partial class StudioScript
     {
         var s0 = S0;
         var s1 = S1;
-        make_num_obj.Value = Num(make_num);
-        material_0_before_num.Value = Num(s0);
-        material_1_before_num.Value = Num(s1);
-        material_0_after_num.Value = Num(s0 - make_num);
-        material_1_after_num.Value = Num(s1 - make_num);
+        make_num_obj.Value = NumberText.Of(make_num);
+        material_0_before_num.Value = NumberText.Of(s0);
+        material_1_before_num.Value = NumberText.Of(s1);
+        material_0_after_num.Value = NumberText.Of(s0 - make_num);
+        material_1_after_num.Value = NumberText.Of(s1 - make_num);
         material_0_after_num.Color = s0 - make_num < 1 ? warning_text_color : normal_text_color;
         material_1_after_num.Color = s1 - make_num < 1 ? warning_text_color : normal_text_color;
         if (select_item_num == -1) return;
         var p = P;
-        item_before_num.Value = Num(p);
-        item_after_num.Value = Num(p + make_num);
+        item_before_num.Value = NumberText.Of(p);
+        item_after_num.Value = NumberText.Of(p + make_num);
         item_after_num.Color = make_num + p >= 99 ? warning_text_color : normal_text_color;
     }
 }

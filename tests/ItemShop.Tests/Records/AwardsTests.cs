@@ -74,9 +74,9 @@ public sealed class AwardsTests
     [Theory]
     [InlineData(0, "0 / 30", 0f)]
     [InlineData(150, "150 / 300", 0.5f)]
-    [InlineData(2999, "2999 / 3000", 2999f / 3000)]
-    [InlineData(3000, "3000", 1f)]
-    [InlineData(12345, "12345", 1f)]
+    [InlineData(2999, "2,999 / 3,000", 2999f / 3000)]
+    [InlineData(3000, "3,000", 1f)]
+    [InlineData(12345, "12,345", 1f)]
     public void WithTheClock_TheGraphShowsTheNextRanksNeed(int sales, string text, float slider)
     {
         using var r = new RecordsFixture();
@@ -130,7 +130,7 @@ public sealed class AwardsTests
 
         Assert.Equal("10 / 30", TextOf(Tile(awards, Liquor), "Graph/graphnum"));
         var bakery = Tile(awards, Bakery);
-        Assert.Equal((15L * int.MaxValue).ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(bakery, "Graph/graphnum"));
+        Assert.Equal("32,212,254,705", TextOf(bakery, "Graph/graphnum"));
         Assert.Equal("The best bakery in the world", Title(bakery).Value);
     }
 

@@ -52,9 +52,9 @@ public class ExtensionTests
     [InlineData(0, 3, CounterButton, 499, "500", false)]
     [InlineData(0, 5, CounterButton, 499, "500", false)]
     [InlineData(0, 5, CounterButton, 500, "500", true)]
-    [InlineData(0, 6, ExtensionButton, 9999, "10000", false)]
-    [InlineData(0, 6, ExtensionButton, 10000, "10000", true)]
-    [InlineData(1, 12, ExtensionButton, 99999, "100000", false)]
+    [InlineData(0, 6, ExtensionButton, 9999, "10,000", false)]
+    [InlineData(0, 6, ExtensionButton, 10000, "10,000", true)]
+    [InlineData(1, 12, ExtensionButton, 99999, "100,000", false)]
     [InlineData(1, 11, CounterButton, 500, "500", true)]
     public void Dialog_ShowsPriceAndAllowsOkOnlyWithTheCoin(int level, int built, string button, int coin, string price, bool ok)
     {
