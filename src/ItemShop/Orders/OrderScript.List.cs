@@ -90,7 +90,7 @@ public partial class OrderScript
         if (!inStock) r.RefuseOnBox(o.item, 1);
     }
 
-    private static string TutorialText(in OrderData o) => English ? o.ordermessage_en : o.ordermessage_jp;
+    private static string TutorialText(in OrderData o) => PointerWords.For(English ? o.ordermessage_en : o.ordermessage_jp);
 
     /// <summary>A delivery order's text with its deadline: the English form names the item first, the Japanese the deadline.</summary>
     private static string DeliveryText(in OrderData o, string due) => English

@@ -84,7 +84,7 @@ public partial class OrderScript
         if (fame > 0) ManagerScript.Instance?.fame_add_performance();
         Save();
         Thank(order_message, order_message_text, order_character,
-            English ? "Thank you, You've been very helpful." : "ありがとう！\n助かりました。", Face(face_joy));
+            English ? "Thank you, you've been very helpful." : "ありがとう！\n助かりました。", Face(face_joy));
     }
 
     private static string Face(string[] faces) => faces.Length > 0 ? faces[0] : "";
@@ -140,7 +140,7 @@ public partial class OrderScript
         var item = order_data[id].item;
         var due = order_data[id].delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);
         order_message_text.Value = English
-            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it all sold by {1}", ItemName(item), due)
+            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it by {1}.", ItemName(item), due)
             : string.Format(CultureInfo.InvariantCulture, "{0}を直接売ってもらえませんか？\n{1}までに欲しいです。", ItemName(item), due);
         order_character.Picture = Face(face_normal);
         order_message.SetActive(true);
@@ -171,8 +171,8 @@ public partial class OrderScript
     /// <summary>The day part of a deadline: today's, tomorrow's, or its date.</summary>
     public static string DayLabel(DateTime deadline, DateTime now, bool english)
     {
-        if (deadline.Date == now.Date) return english ? "today's" : "今日の";
-        if (deadline.Date == CalendarTime.Add(now.Date, TimeSpan.FromDays(1)).Date) return english ? "tomorrow's" : "明日の";
+        if (deadline.Date == now.Date) return english ? "today's " : "今日の";
+        if (deadline.Date == CalendarTime.Add(now.Date, TimeSpan.FromDays(1)).Date) return english ? "tomorrow's " : "明日の";
         return deadline.ToString("MM/dd ", CultureInfo.InvariantCulture);
     }
 }

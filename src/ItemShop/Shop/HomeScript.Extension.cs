@@ -90,7 +90,7 @@ public partial class HomeScript
         extension_type = extension_type_floor;
         extension_dialog.SetActive(true);
         ExtensionButtonCheck();
-        extension_message.Value = ManagerScript.setting_lang == 0 ? "お店を増築します" : "Build a store.";
+        extension_message.Value = ManagerScript.setting_lang == 0 ? "お店を増築します" : "Extend the shop.";
         if (extension_icon != null) extension_icon.Picture = "Texture/ui/extension";
         PushSound();
     }
