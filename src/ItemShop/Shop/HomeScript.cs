@@ -79,7 +79,7 @@ public partial class HomeScript : Component, IShopGrowth
 
     private static ViduMessage[] MakeViduMessages() =>
     [
-        new("Meow! The first thing you should do is put some items on the counter! Don't worry, I'll keep watch over the store while you're gone!",
+        new("Meow! The first thing you should do is put some items on the counter! Don't worry, I'll keep watch over the shop while you're gone!",
             "ニャー！まずはカウンターをタッチして商品を置いてみてニェ！\n\n留守中は僕が店番しておくよ。"),
         new("Meow! Looks like we sold out of everything. Add some more items to the counter. Once our stock is gone, we'll have to get some Adventurers in the tavern to go in search of more items.",
             "商品が売り切れたみたいだから\nカウンターに商品を追加するニャ\n\n店の在庫が無くなったら酒場にいる冒険者に依頼して採取してきてもらおう"),
