@@ -10,6 +10,30 @@ public static class TextWrap
     // A phrase break that leaves its line less full than this gives way to a later, weaker one.
     private const float LeastFill = 0.6f;
 
+    public const float LineSpacing = 1.18f;
+
+    /// <summary>
+    /// The lines of a text in a box and the size they are drawn at: wrapped to the width, and, when it may shrink,
+    /// made smaller (down to half) until the lines fit the box. <paramref name="measure"/> gives a line's width at a size.
+    /// </summary>
+    public static (string[] Lines, float Size) Fit(string s, float size, float width, float height, bool wrap, bool shrink,
+        Func<string, float, float> measure)
+    {
+        var minSize = size * 0.5f;
+        var current = size;
+        while (true)
+        {
+            var at = current;
+            var lines = wrap ? Wrap(s, width, l => measure(l, at)) : s.Split('\n');
+            var fits = lines.All(l => measure(l, at) <= width + 0.5f) && Height(lines.Length, at) <= height + 0.5f;
+            if (fits || !shrink || current <= minSize) return (lines, current);
+            current = MathF.Max(minSize, current * 0.92f);
+        }
+    }
+
+    /// <summary>The height of <paramref name="lines"/> lines at a size: the spacing between them, not after the last.</summary>
+    public static float Height(int lines, float size) => size * LineSpacing * lines - (size * LineSpacing - size);
+
     public static string[] Wrap(string s, float width, Func<string, float> measure)
     {
         var result = new List<string>();
