@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ItemShop.Desktop;
 using ItemShop.Host;
 using ItemShop.Platform;
@@ -14,11 +15,16 @@ internal static class ScreenText
     private static readonly Lazy<GlyphAdvances> Font = new(() =>
         GlyphAdvances.Load(FontLoader.FindFontFile() ?? throw new InvalidOperationException("the font is restored by the build"), GameTexts.Literals()));
 
-    /// <summary>The faults of <paramref name="value"/> in the box of <paramref name="t"/> (its own text when null).</summary>
+    /// <summary>The faults of <paramref name="value"/> in the box of <paramref name="t"/> (its own text when null): besides
+    /// the layout, a character the font loaded for the scene (<see cref="GameTexts"/>) would not have.</summary>
     public static IEnumerable<string> Faults(Text t, string? value = null)
     {
         value ??= t.Value;
         if (string.IsNullOrWhiteSpace(value) || t.Object.Rect is not { } rect) yield break;
+        var atlas = Atlas(t.Scene);
+        foreach (var rune in value.EnumerateRunes())
+            if (rune.Value >= 32 && (!atlas.Contains(rune.Value) || !Font.Value.Draws(rune.Value)))
+                yield return $"{t.Object.Path} \"{value}\" shows {rune}, which the font has no glyph for";
         var (min, max) = rect.CanvasBounds();
         float width = max.X - min.X, height = max.Y - min.Y;
         if (width < 1 || height < 1) yield break;
@@ -34,6 +40,12 @@ internal static class ScreenText
                 if (PhraseBreaks.Score(paragraph, gap) == PhraseBreaks.None)
                     yield return $"{what} breaks inside a word: {paragraph[..gap]} / {paragraph[gap..]}";
     }
+
+    private static readonly ConditionalWeakTable<Scene, HashSet<int>> Atlases = [];
+
+    /// <summary>The characters the window loads glyphs of for this scene, gathered as the window gathers them once the
+    /// scene is built: call it then, before the game shows what it composes later.</summary>
+    public static HashSet<int> Atlas(Scene scene) => Atlases.GetValue(scene, s => [.. FontLoader.WantedCodepoints(GameTexts.All(s))]);
 
     /// <summary>Each name in Japanese and in English, as a theory's cases.</summary>
     public static TheoryData<string, string> InBothLanguages(IEnumerable<string> names)

@@ -109,6 +109,7 @@ public class ScreenTextsTests
     public void EveryTextOnShow_FitsItsBoxAndBreaksBetweenWords(string screen, string lang)
     {
         using var game = new TestGame(lang);
+        ScreenText.Atlas(game.Host.Scene);
         var output = new StringWriter();
         var code = new ScriptRunner(game.Host, output).Run(Screens[screen], screen);
         Assert.True(code == ScriptRunner.Passed, $"{screen} is reached:\n{output}");

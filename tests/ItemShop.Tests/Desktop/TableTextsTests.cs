@@ -55,6 +55,7 @@ public class TableTextsTests
     {
         var (_, script, box, lines) = Tables.Single(t => t.Table == table);
         using var game = new TestGame(lang);
+        ScreenText.Atlas(game.Host.Scene);
         var output = new StringWriter();
         Assert.True(new ScriptRunner(game.Host, output).Run(script, table) == ScriptRunner.Passed, $"the box of {table} is reached:\n{output}");
         var text = game.Host.Find(box)?.GetComponent<Text>();
