@@ -8,7 +8,7 @@ namespace ItemShop.Desktop;
 /// <summary>Lays out and draws texts with the one font: line breaks, wrapping, shrink to fit, alignment.</summary>
 internal sealed unsafe class TextRenderer
 {
-    private const float LineSpacing = 1.18f;
+    private const float LineSpacing = TextWrap.LineSpacing;
     private readonly Dictionary<(string, float, int, int, bool, bool), (string[] Lines, float Size)> _layouts = [];
     private readonly Dictionary<int, int> _glyphIndex = [];
     private readonly Font _font;
@@ -97,21 +97,9 @@ internal sealed unsafe class TextRenderer
     {
         var key = (s, size, (int)width, (int)height, wrap, shrink);
         if (_layouts.TryGetValue(key, out var cached)) return cached;
-        var minSize = size * 0.5f;
-        var current = size;
-        string[] lines;
-        while (true)
-        {
-            lines = wrap ? Wrap(s, current, width) : s.Split('\n');
-            var fits = lines.All(l => Measure(l, current).X <= width + 0.5f)
-                       && current * LineSpacing * lines.Length - (current * LineSpacing - current) <= height + 0.5f;
-            if (fits || !shrink || current <= minSize) break;
-            current = MathF.Max(minSize, current * 0.92f);
-        }
+        var layout = TextWrap.Fit(s, size, width, height, wrap, shrink, (l, at) => Measure(l, at).X);
         if (_layouts.Count > 4000) _layouts.Clear();
-        _layouts[key] = (lines, current);
-        return (lines, current);
+        _layouts[key] = layout;
+        return layout;
     }
-
-    private string[] Wrap(string s, float size, float width) => TextWrap.Wrap(s, width, l => Measure(l, size).X);
 }

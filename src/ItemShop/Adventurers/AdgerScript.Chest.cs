@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -38,7 +37,7 @@ public sealed partial class AdgerScript
             c.Interactable = true;
             c.DisabledTint = passed_tint;
         }
-        chest_open_message.Value = English ? "Please touch chest" : "上の宝箱を一つタッチ";
+        chest_open_message.Value = PointerWords.For(English ? "Please touch a chest." : "上の宝箱を一つタッチ");
         Scene.Tweens.StopAll(adger_opne_bg);
         adger_opne_bg.SetActive(false);
         button_itemget.Interactable = false;
@@ -76,10 +75,9 @@ public sealed partial class AdgerScript
     public static string PrizeText(ChestPrize prize, bool english)
     {
         var item = ManagerScript.item_data[prize.Item];
-        var count = prize.Count.ToString(CultureInfo.InvariantCulture);
-        if (prize.Recipe) return english ? "Get " + item.name_en + " Recipe !" : item.name_jp + " のレシピをゲット！";
-        if (english) return "Get " + item.name_en + " !" + (prize.Count > 1 ? "(x " + count + ")" : "");
-        return item.name_jp + " を" + count + "個 ゲット！";
+        if (prize.Recipe) return english ? "Got the " + item.name_en + " recipe!" : item.name_jp + "のレシピをゲット！";
+        if (english) return "Got " + EnglishNoun.Count(item.name_en, prize.Count) + "!";
+        return item.name_jp + "を" + NumberText.Of(prize.Count) + "個ゲット！";
     }
 
     /// <summary>The prize goes into stock (99 at most) or the recipe becomes known.</summary>

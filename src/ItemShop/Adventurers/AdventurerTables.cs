@@ -22,7 +22,7 @@ internal static class AdventurerTables
         new(1, "Arche Lake", "アルシュ湖", 600, 25),
         new(2, "Lacrima River", "ラクリマ川", 1800, 25),
         new(3, "Sirena Beach", "シレナ浜", 3600, 25),
-        new(4, "Verde hill", "ヴェルデの丘", 7200, 25),
+        new(4, "Verde Hill", "ヴェルデの丘", 7200, 25),
         new(5, "Mountain Fare", "ファーエ山", 10800, 25),
     ];
 

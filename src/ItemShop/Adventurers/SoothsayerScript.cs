@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using ItemShop.Ads;
 using ItemShop.Core;
@@ -43,7 +42,7 @@ public sealed class SoothsayerScript : Component, IVideoCaller
 
     private static bool English => ManagerScript.setting_lang != 0;
 
-    private string Fee => paycoin.ToString(CultureInfo.InvariantCulture);
+    private string Fee => NumberText.Coin(paycoin, ManagerScript.setting_lang);
 
     public override void Awake()
     {
@@ -94,11 +93,11 @@ public sealed class SoothsayerScript : Component, IVideoCaller
         else if (!VideoOffered(Video?.IsLoaded() == true, ManagerScript.soothsayertime, ad_interval, Engine.Clock.Now))
             Offer(2, English
                 ? "You want to pay " + Fee + " to bring back all the adventurers currently out on a mission?"
-                : Fee + "支払って、現在冒険中の冒険者達を一瞬で帰すかい？");
+                : Fee + "を支払って、現在冒険中の冒険者達を一瞬で帰すかい？");
         else
             Offer(1, English
                 ? "You can pay " + Fee + ", or watch a video ad to bring back the adventurers currently out on a mission. What'll it be?"
-                : Fee + "支払うか、動画広告を視聴をするかのどちらかをして、現在冒険中の冒険者達を一瞬で帰すかい？");
+                : Fee + "を支払うか、動画広告を視聴するかのどちらかをして、現在冒険中の冒険者達を一瞬で帰すかい？");
         button_soothsayer_pay.Interactable = soothsayer_state == 0 || ManagerScript.coin >= paycoin;
     }
 

@@ -37,7 +37,7 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
         for (var i = 0; i < MaxArea; i++)
             tavern.adventure_area_map.Find("area_minimap_" + AdventurerScript.Id(i))?.SetActive(a.possiblearea[i]);
         ShowStars(a.collectingability);
-        tavern.adventurer_coin.Value = a.price.ToString(CultureInfo.InvariantCulture);
+        tavern.adventurer_coin.Value = NumberText.Of(a.price);
         var picture = tavern.button_adventurer.Object.GetComponent<Image>();
         var affordable = a.price <= ManagerScript.coin;
         if (picture != null) picture.Color = affordable ? AdventurerScript.request_color : AdventurerScript.request_off_color;

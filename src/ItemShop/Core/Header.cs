@@ -15,8 +15,8 @@ internal sealed class Header(ManagerScript m)
         var now = Engine.Clock.Now;
         nowday = now.ToString("MM/dd", CultureInfo.InvariantCulture);
         nowtime = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
-        m.text_coin.Value = coin.ToString(CultureInfo.InvariantCulture);
-        m.text_fame.Value = fame.ToString(CultureInfo.InvariantCulture);
+        m.text_coin.Value = NumberText.Of(coin);
+        m.text_fame.Value = NumberText.Of(fame);
         m.text_day.Value = nowday;
         m.text_time.Value = nowtime;
     }
@@ -67,8 +67,7 @@ internal sealed class Header(ManagerScript m)
 
     public void TodayDataUpdate()
     {
-        var ci = CultureInfo.InvariantCulture;
-        m.today_coin_obj.Value = (setting_lang == 0 ? "今日の売上金額：" : "Today's sales : ") + today_coin.ToString(ci);
-        m.today_num_obj.Value = (setting_lang == 0 ? "今日の販売個数：" : "Number of items sold today : ") + today_num.ToString(ci);
+        m.today_coin_obj.Value = (setting_lang == 0 ? "今日の売上金額：" : "Today's sales: ") + NumberText.Of(today_coin);
+        m.today_num_obj.Value = (setting_lang == 0 ? "今日の販売個数：" : "Number of items sold today: ") + NumberText.Of(today_num);
     }
 }

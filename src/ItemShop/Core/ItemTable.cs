@@ -40,7 +40,7 @@ internal static class ItemTable
         Item(28, "ointment", "Ointment", "きず薬", 18, 1, 150, 40, 6, 1, 0f),
         Item(29, "paper", "Paper", "紙", 31, 3, 60, 40, 13, 30, -0.2f),
         Item(30, "holy water", "Holy water", "聖水", 31, 12, 280, 30, 10, 1, 0f),
-        Item(31, "water of Arche Lake", "Water of Arche lake", "アルシュ湖の水", -1, -1, 10, 50, 1, 24, 0f),
+        Item(31, "water of Arche Lake", "Water of Arche Lake", "アルシュ湖の水", -1, -1, 10, 50, 1, 24, 0f),
         Item(32, "boomerang", "Boomerang", "ブーメラン", 13, 3, 200, 20, 8, 30, 0f),
         Item(33, "broad sword", "Broad sword", "ブロードソード", 13, 14, 500, 10, 8, 20, 0f),
         Item(34, "diamond", "Diamond", "ダイヤモンド", -1, -1, 1000, 5, 1, 39, 0f),

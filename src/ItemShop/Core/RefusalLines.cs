@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ItemShop.Core;
 
 /// <summary>The cat's lines for a button that cannot act now, by the language setting (0 is Japanese).</summary>
@@ -16,7 +14,7 @@ public static class RefusalLines
     {
         if (have >= need) return null;
         if (have <= 0) return lang == 0 ? "在庫がありません" : "Not in stock";
-        var more = (need - have).ToString(CultureInfo.InvariantCulture);
+        var more = NumberText.Of(need - have);
         return lang == 0 ? $"あと{more}個足りません" : $"{more} more needed";
     }
 }

@@ -71,7 +71,7 @@ public sealed class ResumeScript : Component
         message_id = line;
         if (vidu_text == null) return;
         var m = vidu_resume_message[line];
-        vidu_text.Value = ManagerScript.setting_lang != 0 ? m.message_en : m.message_ja;
+        vidu_text.Value = PointerWords.For(ManagerScript.setting_lang != 0 ? m.message_en : m.message_ja);
     }
 
     /// <summary>To the shop floor; coming back within three minutes skips this screen.</summary>

@@ -18,7 +18,7 @@ internal static class RoomItemTable
         new(9, "Table", "テーブル", "table", "", 0, 3000, 0, "", ""),
         new(10, "Shelf", "棚", "shelf", "", 0, 3000, 0, "The percentage of recipes complete is shown in Works", "制作帳にレシピのコンプリート率の表示"),
         new(11, "Bookshelf", "本棚", "bookshelf", "", 0, 3000, 0, "The selling price for items is shown in Sales", "販売帳にアイテムの売価を表示"),
-        new(12, "Paint", "絵画", "paint", "", 0, 1000, 0, "A graph showing the percentage of materials gathered is shown in Gather", "仕入帳に素材の取得割合のグラフを表示"),
+        new(12, "Paint", "絵画", "paint", "", 0, 1000, 0, "A graph showing the percentage of materials gathered is shown in Gathering", "採取帳に素材の取得割合のグラフを表示"),
         new(13, "Houseplant", "観葉植物", "houseplant", "", 10, 300, 0, "", ""),
         new(14, "Fireplace", "暖炉", "fireplace", "", 0, 5000, 0, "", ""),
         new(15, "Candlestick", "燭台", "candlestick", "", 9, 3000, 0, "", ""),

@@ -52,7 +52,7 @@ public sealed class SaveBackupScript : Component
             < 86400 => (seconds / 3600, "時間", "h"),
             _ => (seconds / 86400, "日", seconds / 86400 == 1 ? "day" : "days"),
         };
-        return lang == 0 ? $"{n}{ja}前にセーブ" : $"Saved {n} {en} ago";
+        return lang == 0 ? $"{NumberText.Of(n)}{ja}前にセーブ" : $"Saved {NumberText.Of(n)} {en} ago";
     }
 
     /// <summary>When a backup was taken, as its row and the question say it.</summary>

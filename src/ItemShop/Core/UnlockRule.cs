@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace ItemShop.Core;
 
@@ -19,7 +18,7 @@ public sealed record UnlockRule(string Button, string NameEn, string NameJa, int
     /// <summary>The guide's line for a tap on the locked button, by the language setting (0 is Japanese).</summary>
     public string Hint(int lang)
     {
-        var fame = (FameAbove + 1).ToString(CultureInfo.InvariantCulture);
+        var fame = NumberText.Of(FameAbove + 1);
         if (lang == 0)
             return FameAbove == 0 ? $"お店の名声が上がると{NameJa}が開きます" : $"お店の名声が{fame}になると{NameJa}が開きます";
         return FameAbove == 0

@@ -75,7 +75,7 @@ internal sealed class DeliveryOffers(OrderScript orders)
         var item = OrderScript.order_data[id].item;
         var due = OrderScript.order_data[id].delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);
         orders.order_message_text.Value = English
-            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it all sold by {1}", OrderScript.ItemName(item), due)
+            ? string.Format(CultureInfo.InvariantCulture, "Would you be a dear and sell some {0} for me? I'll need it by {1}.", OrderScript.ItemName(item), due)
             : string.Format(CultureInfo.InvariantCulture, "{0}を直接売ってもらえませんか？\n{1}までに欲しいです。", OrderScript.ItemName(item), due);
         orders.order_character.Picture = OrderScript.Face(orders.face_normal);
         orders.order_message.SetActive(true);
@@ -107,8 +107,8 @@ internal sealed class DeliveryOffers(OrderScript orders)
     /// <summary>The day part of a deadline: today's, tomorrow's, or its date.</summary>
     public static string DayLabel(DateTime deadline, DateTime now, bool english)
     {
-        if (deadline.Date == now.Date) return english ? "today's" : "今日の";
-        if (deadline.Date == CalendarTime.Add(now.Date, TimeSpan.FromDays(1)).Date) return english ? "tomorrow's" : "明日の";
+        if (deadline.Date == now.Date) return english ? "today's " : "今日の";
+        if (deadline.Date == CalendarTime.Add(now.Date, TimeSpan.FromDays(1)).Date) return english ? "tomorrow's " : "明日の";
         return deadline.ToString("MM/dd ", CultureInfo.InvariantCulture);
     }
 }

@@ -45,8 +45,8 @@ internal sealed class NormalOrderList(OrderScript orders)
         var o = OrderScript.order_data[id];
         var r = OrderRow.Add(orders.normal_order_list_content, "Order" + OrderScript.Num(id), row);
         var delivery = o.type == 0;
-        r.Coin.Value = OrderScript.Num(o.coin + (delivery ? Item(o.item).price : 0));
-        r.Fame.Value = OrderScript.Num(o.fame);
+        r.Coin.Value = NumberText.Of(o.coin + (delivery ? Item(o.item).price : 0));
+        r.Fame.Value = NumberText.Of(o.fame);
         r.ShowFame(o.fame > 0);
         r.New.SetActive(!closed && o.new_flag);
         r.Reward.Object.SetActive(false);
@@ -83,7 +83,7 @@ internal sealed class NormalOrderList(OrderScript orders)
         if (!inStock) r.RefuseOnBox(o.item, 1);
     }
 
-    private static string TutorialText(in OrderData o) => English ? o.ordermessage_en : o.ordermessage_jp;
+    private static string TutorialText(in OrderData o) => PointerWords.For(English ? o.ordermessage_en : o.ordermessage_jp);
 
     /// <summary>A delivery order's text with its deadline: the English form names the item first, the Japanese the deadline.</summary>
     private static string DeliveryText(in OrderData o, string due) => English

@@ -66,6 +66,6 @@ internal sealed class NormalOrders(OrderScript orders)
         if (fame > 0) ManagerScript.Instance?.fame_add_performance();
         OrderScript.Save();
         orders.Thank(orders.order_message, orders.order_message_text, orders.order_character,
-            OrderScript.English ? "Thank you, You've been very helpful." : "ありがとう！\n助かりました。", OrderScript.Face(orders.face_joy));
+            OrderScript.English ? "Thank you, you've been very helpful." : "ありがとう！\n助かりました。", OrderScript.Face(orders.face_joy));
     }
 }

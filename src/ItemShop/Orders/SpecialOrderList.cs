@@ -1,4 +1,5 @@
 using System.Globalization;
+using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Orders;
@@ -52,7 +53,7 @@ internal sealed class SpecialOrderList(OrderScript orders, SpecialOrders special
         var r = OrderRow.Add(orders.special_order_list_content, "Order" + OrderScript.Num(o.customer) + "_" + OrderScript.Num(id), row);
         r.Reward.Object.SetActive(false);
         r.New.SetActive(false);
-        r.Fame.Value = OrderScript.Num(o.fame);
+        r.Fame.Value = NumberText.Of(o.fame);
         if (!o.view_flag)
         {
             r.Text.Value = OrderScript.masked;
@@ -64,9 +65,9 @@ internal sealed class SpecialOrderList(OrderScript orders, SpecialOrders special
         }
         var item = OrderScript.Item(o.item);
         r.Text.Value = English
-            ? string.Format(CultureInfo.InvariantCulture, "Deliver {1} {0}", item.name_en, OrderScript.Num(o.num))
-            : string.Format(CultureInfo.InvariantCulture, "{0}を{1}個納品する", item.name_jp, OrderScript.Num(o.num));
-        r.Coin.Value = OrderScript.Num(o.coin);
+            ? string.Format(CultureInfo.InvariantCulture, "Deliver {1} {0}", item.name_en, NumberText.Of(o.num))
+            : string.Format(CultureInfo.InvariantCulture, "{0}を{1}個納品する", item.name_jp, NumberText.Of(o.num));
+        r.Coin.Value = NumberText.Of(o.coin);
         OrderRow.SetCaption(r.Delivery, English ? orders.ui_order_list_delivery_en : orders.ui_order_list_delivery_ja);
         if (o.end_flag)
         {

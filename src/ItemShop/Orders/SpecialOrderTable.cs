@@ -82,7 +82,7 @@ internal static class SpecialOrderTable
         new(61, 3600, 49, 10, 14400), // Gold rod
         new(62, 3700, 56, 10, 9600), // Gold key
         new(63, 3750, 15, 10, 4800), // Gold ingot
-        // 8: Bar owner
+        // 8: Tavern master
         new(64, 3800, 9, 20, 4320), // Wine
         new(65, 4000, 100, 20, 2400), // Ale
         new(66, 4200, 121, 20, 2160), // Mead

@@ -15,7 +15,7 @@ internal static class SpecialOrderTexts
     /// <summary>By customer index.</summary>
     public static readonly Voice[] Voices =
     [
-        new("I'm looking for {1} {0}. Do you think you could get any? \nHow does {2} sound as a reward?",
+        new("I'm looking for {1} {0}. Do you think you could get any?\nHow does {2} sound as a reward?",
             "{0}を{1}個欲しいんだけど手に入るかな？\nよろしく頼むよ。報酬は{2}でどうかな。", HelpedEn, HelpedJa),
         new("Could you find me {1} {0}? I need them for my studies.\nI can pay {2}.",
             "研究に{0}が{1}個必要なんです。\n報酬は{2}でお願いできますか？",
@@ -39,7 +39,7 @@ internal static class SpecialOrderTexts
             "{0}を{1}個用意してもらえるかな？報酬は{2}でどうだい？",
             "Thank you, you've been a great help.", "助かったよ、ありがとう。",
             "Are you used to your work by now?\n", "仕事には慣れてきたかい？\n",
-            "Thank you, you've been a great help. I will introduce your shop to other people. ", "助かったよ、ありがとう。他の人にも宣伝しておくよ。"),
+            "Thank you, you've been a great help. I will introduce your shop to other people.", "助かったよ、ありがとう。他の人にも宣伝しておくよ。"),
         new("Business is booming! I need {1} {0} to sell on the road.\nI'll pay {2}.",
             "商売繁盛でね！行商用に{0}を{1}個仕入れたいんだ。\n{2}で買い取るよ。",
             "Pleasure doing business with you!", "いい取引ができたよ！"),
@@ -90,7 +90,7 @@ internal static class SpecialOrderTexts
         new("Prepare {1} {0} for me. I will give you {2}.",
             "{0}を{1}個用意するのじゃ。報酬は{2}だ。",
             "Indeed. You have earned my praise.", "うむ。褒めてつかわす。",
-            "I have heard much of this shop. Perhaps you can fulfill my request.\n ", "この店の評判は聞いているぞ。予の頼みを聞いてくれるか。\n"),
+            "I have heard much of this shop. Perhaps you can fulfill my request.\n", "この店の評判は聞いているぞ。予の頼みを聞いてくれるか。\n"),
     ];
 
     /// <summary>Orders with a request of their own, by order index.</summary>

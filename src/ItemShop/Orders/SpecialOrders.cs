@@ -70,7 +70,7 @@ internal sealed class SpecialOrders(OrderScript orders, OrderListLayout layout)
         var o = OrderScript.specialorder_data[id];
         var format = English ? o.ordermessage_en : o.ordermessage_ja;
         orders.specialorder_message_text.Value = string.Format(CultureInfo.InvariantCulture, format, OrderScript.ItemName(o.item),
-            OrderScript.Num(o.num), OrderScript.Num(o.coin));
+            NumberText.Of(o.num), NumberText.Coin(o.coin, ManagerScript.setting_lang));
         orders.specialorder_character.Picture = OrderScript.specialorder_customer[o.customer].face_normal;
         orders.specialorder_message.SetActive(true);
     }

@@ -55,7 +55,7 @@ public sealed class AdventurerLedgerScript : LedgerScript
         }
         SetPicture(row, "icon", Picture(item));
         SetText(row, "name", Name(item));
-        SetText(row, "total_num", Num(item.total_get_num));
+        SetText(row, "total_num", NumberText.Of(item.total_get_num));
         var paint = RoomItem.Owned(RoomItem.Paint);
         if (row.Find("total_num")?.Rect is { } num) num.AnchoredPosition = paint ? total_num_pos_bar : total_num_pos;
         if (bar == null) return;

@@ -63,11 +63,11 @@ public sealed class AwardsScript : Component
         return rank switch
         {
             <= 0 => name,
-            1 => ja ? "うわさの\n" + name : "Rumorous " + name,
+            1 => ja ? "うわさの\n" + name : "Rumored " + name,
             2 => ja ? "人気の\n" + name : "Popular " + name,
-            3 => ja ? "町一番の\n" + name : "The best " + name + " in town",
-            4 => ja ? "王国一の\n" + name : "The best " + name + " in the Kingdom",
-            _ => ja ? "世界一の\n" + name : "The best " + name + " in the world",
+            3 => ja ? "町一番の\n" + name : "The Best " + name + " in Town",
+            4 => ja ? "王国一の\n" + name : "The Best " + name + " in the Kingdom",
+            _ => ja ? "世界一の\n" + name : "The Best " + name + " in the World",
         };
     }
 
@@ -111,11 +111,11 @@ public sealed class AwardsScript : Component
         var slider = graph.Find("Slider")?.GetComponent<Slider>();
         if (next <= 0)
         {
-            if (num != null) num.Value = LedgerScript.Num(s);
+            if (num != null) num.Value = NumberText.Of(s);
             if (slider != null) slider.Value = 1;
             return;
         }
-        if (num != null) num.Value = LedgerScript.Num(s) + " / " + LedgerScript.Num(next);
+        if (num != null) num.Value = NumberText.Of(s) + " / " + NumberText.Of(next);
         if (slider != null) slider.Value = (float)s / next;
     }
 }

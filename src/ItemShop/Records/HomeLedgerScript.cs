@@ -24,7 +24,7 @@ public sealed class HomeLedgerScript : LedgerScript
         var prices = RoomItem.Owned(RoomItem.Bookshelf);
         Show(row, "price", prices);
         Show(row, "icon_coin", prices);
-        if (prices) SetText(row, "price", Num(item.price));
-        SetText(row, "total_num", Num(Count(item.total_sell_num)));
+        if (prices) SetText(row, "price", NumberText.Of(item.price));
+        SetText(row, "total_num", NumberText.Of(Count(item.total_sell_num)));
     }
 }

@@ -40,14 +40,14 @@ public sealed class StudioLedgerScript : LedgerScript
         discovered++;
         SetPicture(row, "icon", Picture(item));
         SetText(row, "name", Name(item));
-        SetText(row, "total_num", Num(Count(item.total_get_num)));
+        SetText(row, "total_num", NumberText.Of(Count(item.total_get_num)));
     }
 
     protected override void RowsMade(int listed)
     {
         var rate = listed > 0 ? (float)discovered / listed * 100 : 0f;
-        get_rate.Value = Pick("レシピ取得率 ", "Recipe ") + Num(discovered) + " / " + Num(listed)
-            + " (" + rate.ToString("0.00", CultureInfo.CurrentCulture) + "%)";
+        get_rate.Value = Pick("レシピ取得率 ", "Recipe ") + NumberText.Of(discovered) + " / " + NumberText.Of(listed)
+            + " (" + rate.ToString("0.00", CultureInfo.InvariantCulture) + "%)";
         discovered = 0;
     }
 }

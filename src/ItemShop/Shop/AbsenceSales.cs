@@ -164,9 +164,9 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         var ci = CultureInfo.InvariantCulture;
         var ja = ManagerScript.setting_lang == 0;
         if (home.item_returnsleep_coin_text is { } coin)
-            coin.Value = (ja ? "売上金額：" : "Coin taken : ") + home.returnsleep_coin.ToString(ci);
+            coin.Value = (ja ? "売上金額：" : "Coin taken: ") + NumberText.Of(home.returnsleep_coin);
         if (home.item_returnsleep_num_text is { } num)
-            num.Value = (ja ? "販売個数：" : "Items sold : ") + home.returnsleep_item_list.Count.ToString(ci);
+            num.Value = (ja ? "販売個数：" : "Items sold: ") + NumberText.Of(home.returnsleep_item_list.Count);
         if (home.item_returnsleep_change_text is { } change)
             change.Value = SalesHistoryTexts.AbsenceChange(_change, ManagerScript.setting_lang);
     }

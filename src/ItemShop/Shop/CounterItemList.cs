@@ -79,7 +79,7 @@ internal sealed class CounterItemList(HomeScript home, CounterItems counters, It
         ItemTiles.SetText(dialog, "item_name", ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en);
         var icon = dialog.Find("**/item_icon")?.GetComponent<Image>();
         if (icon != null) icon.Picture = tiles.Picture(item);
-        ItemTiles.SetText(dialog, "item_price", item.price.ToString(CultureInfo.InvariantCulture));
+        ItemTiles.SetText(dialog, "item_price", NumberText.Of(item.price));
         var stars = dialog.Find("**/item_popularity");
         if (stars != null)
         {

@@ -9,12 +9,12 @@ internal sealed class GuidePrompt(HomeScript home)
     /// <summary>Vidu's three lines: the first tap, the counters sold out, place-all offered after the first extension.</summary>
     public static ViduMessage[] Lines() =>
     [
-        new("Meow! The first thing you should do is put some items on the counter! Don't worry, I'll keep watch over the store while you're gone!",
+        new("Meow! The first thing you should do is put some items on the counter! Don't worry, I'll keep watch over the shop while you're gone!",
             "ニャー！まずはカウンターをタッチして商品を置いてみてニェ！\n\n留守中は僕が店番しておくよ。"),
-        new("Meow! Looks like we sold out of everything. Add some more items to the counter. Once our stock is gone, we'll have to get some Adventurers in the pub to go in search of more items. ",
+        new("Meow! Looks like we sold out of everything. Add some more items to the counter. Once our stock is gone, we'll have to get some Adventurers in the tavern to go in search of more items.",
             "商品が売り切れたみたいだから\nカウンターに商品を追加するニャ\n\n店の在庫が無くなったら酒場にいる冒険者に依頼して採取してきてもらおう"),
-        new("Meow! Place at once button is now available.",
-            "店も大きくなったことだし、僕が売場にアイテム置くのを手伝うニャン。\n一括配置ボタンを押してね。"),
+        new("Meow! The \"Place all\" button is now available.",
+            "店も大きくなったことだし、僕が売場にアイテム置くのを手伝うニャン。\n「まとめて並べる」ボタンを押してね。"),
     ];
 
     private int _entry;
@@ -28,7 +28,7 @@ internal sealed class GuidePrompt(HomeScript home)
         var text = home.message_vidu_induce.Find("**/message")?.GetComponent<Text>();
         if (text == null) return;
         var m = HomeScript.vidu_message[entry];
-        text.Value = _lang == 0 ? m.message_ja : m.message_en;
+        text.Value = PointerWords.For(_lang == 0 ? m.message_ja : m.message_en);
     }
 
     public void FollowLanguage()

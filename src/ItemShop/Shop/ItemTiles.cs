@@ -47,7 +47,7 @@ internal sealed class ItemTiles(HomeScript home)
             // Upper right, where it hides none of the small marks that tell item pictures apart.
             Place(badge, new Vector2(24, 20));
             var num = badge.Find("num")?.GetComponent<Text>();
-            if (num != null) num.Value = item.num.ToString(CultureInfo.InvariantCulture);
+            if (num != null) num.Value = NumberText.Of(item.num);
         }
         AddCaption(tile, ManagerScript.setting_lang == 0 ? item.name_jp : item.name_en);
         return tile;

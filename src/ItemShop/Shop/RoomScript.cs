@@ -92,7 +92,7 @@ public class RoomScript : Component
         row.Find("owned")?.SetActive(owned);
         if (!owned)
         {
-            price.Value = item.price.ToString(CultureInfo.InvariantCulture);
+            price.Value = NumberText.Of(item.price);
             var button = Child<Button>(row, "buy_button");
             var id = item.id;
             button.OnClick(() => RoomItemBuy(id));

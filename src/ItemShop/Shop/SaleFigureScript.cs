@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Shop;
@@ -27,8 +27,8 @@ public class SaleFigureScript : Component
     {
         _coin = coin;
         _age = 0;
-        coin_text.Value = "+" + price.ToString(CultureInfo.InvariantCulture);
-        fame_text.Value = "+" + fame.ToString(CultureInfo.InvariantCulture);
+        coin_text.Value = "+" + NumberText.Of(price);
+        fame_text.Value = "+" + NumberText.Of(fame);
         fame_row.SetActive(fame > 0);
         Follow();
         Scene.Destroy(Object, float_time);

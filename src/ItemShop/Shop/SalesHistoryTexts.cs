@@ -1,12 +1,13 @@
 using System.Globalization;
+using ItemShop.Core;
 
 namespace ItemShop.Shop;
 
 /// <summary>The sales history's texts in both languages (0 = Japanese): the chart's day figures and the away window's comparison.</summary>
 public static class SalesHistoryTexts
 {
-    /// <summary>A figure as the history's texts show it.</summary>
-    public static string Num(long n) => n.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A figure as the history's texts show it, grouped by thousands as every figure of the game is.</summary>
+    public static string Num(long n) => NumberText.Of(n);
 
     /// <summary>A day as the chart names it, month/day.</summary>
     public static string Date(DateTime date) => date.ToString("M'/'d", CultureInfo.InvariantCulture);

@@ -90,7 +90,7 @@ internal sealed class ShopExtension(HomeScript home, CounterItems counters, Guid
     }
 
     public void ButtonExtensionPush() =>
-        OpenDialog(HomeScript.extension_type_floor, "お店を増築します", "Build a store.", "Texture/ui/extension");
+        OpenDialog(HomeScript.extension_type_floor, "お店を増築します", "Extend the shop.", "Texture/ui/extension");
 
     private void OpenDialog(int type, string ja, string en, string picture)
     {
@@ -112,7 +112,7 @@ internal sealed class ShopExtension(HomeScript home, CounterItems counters, Guid
         var price = ExtensionPrice();
         var affordable = ManagerScript.coin >= price;
         home.button_extension_ok.Interactable = affordable;
-        home.extension_price.Value = price.ToString(CultureInfo.InvariantCulture);
+        home.extension_price.Value = NumberText.Of(price);
         home.extension_price.Color = affordable ? TextColors.Normal : TextColors.Warning;
     }
 

@@ -53,17 +53,17 @@ internal sealed class MakeCount(StudioScript studio)
         var s0 = S0;
         var s1 = S1;
         var make_num = studio.make_num;
-        studio.make_num_obj.Value = StudioScript.Num(make_num);
-        studio.material_0_before_num.Value = StudioScript.Num(s0);
-        studio.material_1_before_num.Value = StudioScript.Num(s1);
-        studio.material_0_after_num.Value = StudioScript.Num(s0 - make_num);
-        studio.material_1_after_num.Value = StudioScript.Num(s1 - make_num);
+        studio.make_num_obj.Value = NumberText.Of(make_num);
+        studio.material_0_before_num.Value = NumberText.Of(s0);
+        studio.material_1_before_num.Value = NumberText.Of(s1);
+        studio.material_0_after_num.Value = NumberText.Of(s0 - make_num);
+        studio.material_1_after_num.Value = NumberText.Of(s1 - make_num);
         studio.material_0_after_num.Color = s0 - make_num < 1 ? StudioScript.warning_text_color : StudioScript.normal_text_color;
         studio.material_1_after_num.Color = s1 - make_num < 1 ? StudioScript.warning_text_color : StudioScript.normal_text_color;
         if (StudioScript.select_item_num == -1) return;
         var p = P;
-        studio.item_before_num.Value = StudioScript.Num(p);
-        studio.item_after_num.Value = StudioScript.Num(p + make_num);
+        studio.item_before_num.Value = NumberText.Of(p);
+        studio.item_after_num.Value = NumberText.Of(p + make_num);
         studio.item_after_num.Color = make_num + p >= 99 ? StudioScript.warning_text_color : StudioScript.normal_text_color;
     }
 

@@ -122,7 +122,7 @@ internal sealed class MakingAnimation(StudioScript studio)
         create_message.SetActive(true);
         if (studio.make_num >= 2)
         {
-            create_num_text.Value = "x " + StudioScript.Num(studio.make_num);
+            create_num_text.Value = "x " + NumberText.Of(studio.make_num);
             create_num_text.Object.SetActive(true);
             create_num_text.Transform.LocalScale = Vector3.Zero;
             tweens.ScaleTo(create_num_text.Object, pop with { Delay = 0.5f });

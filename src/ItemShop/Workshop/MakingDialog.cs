@@ -75,7 +75,7 @@ internal sealed class MakingDialog(StudioScript studio, MakeCount count)
     {
         studio.item_name.Value = StudioScript.Name(product);
         studio.item_icon.Picture = studio.item_sprites + "/" + product.spname;
-        studio.item_price.Value = StudioScript.Num(product.price);
+        studio.item_price.Value = NumberText.Of(product.price);
         studio.item_price_icon.SetActive(true);
         studio.item_price.Object.SetActive(true);
     }

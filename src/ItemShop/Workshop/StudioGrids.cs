@@ -71,7 +71,7 @@ internal sealed class StudioGrids(StudioScript studio)
             // Upper right, where it hides none of the small marks that tell item pictures apart.
             Place(badge, new Vector2(24, 20));
             var text = badge.Find("num")?.GetComponent<Text>();
-            if (text != null) text.Value = StudioScript.Num(it.num);
+            if (text != null) text.Value = NumberText.Of(it.num);
         }
         var label = scene.Instantiate("Other/item_name", tile);
         label.Name = "item_name";

@@ -43,10 +43,10 @@ public class AdventurerTablesTests
     }
 
     [Theory]
-    [InlineData(0, "Derrick, there, is a novice Adventurer. ", "デリックは駆け出しの冒険者だよ")]
+    [InlineData(0, "Derrick, there, is a novice Adventurer.", "デリックは駆け出しの冒険者だよ")]
     [InlineData(6, "You can write letters on paper using ink.", "インクを使うと紙に字がかけるね")]
-    [InlineData(48, "The maximum number of items is 99 pieces. You can not accept any more.", "アイテムの最大数は９９個だよ。それ以上は受け取れないよ。")]
-    [InlineData(75, "You know, if you combine bow with metal, you can make them stronger.", "弓に金属を合わせると強くできるんだよ")]
+    [InlineData(48, "You can hold up to 99 of an item. You can't accept any more than that.", "アイテムの最大数は９９個だよ。それ以上は受け取れないよ。")]
+    [InlineData(75, "You know, if you combine a bow with metal, you can make it stronger.", "弓に金属を合わせると強くできるんだよ")]
     public void Hints_KeepTheirOrderAndBothTexts(int index, string en, string ja)
     {
         AdventurerScript.ResetState();

@@ -87,7 +87,7 @@ public class ExpeditionTests
         Assert.Equal(25, wheat.total_get_num);
         Assert.Equal(25, wheat.area_item_get_num[4]);
         Assert.True(t.Shown("**/item_list_window"), "receipt list shown");
-        Assert.Equal("Verde hill", t.TextOf("**/item_list_window/area_name"));
+        Assert.Equal("Verde Hill", t.TextOf("**/item_list_window/area_name"));
         Assert.Equal(25, t.Tavern.getitem_list.Children.Count);
         Assert.True(t.Shown("**/ItemgetAdventurerMember/Adventurerobj7") && !t.Shown("**/ItemgetAdventurerMember/Adventurerobj0"), "Bret's tag only");
 

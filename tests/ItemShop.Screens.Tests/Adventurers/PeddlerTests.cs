@@ -57,7 +57,7 @@ public class PeddlerTests
         Assert.False(v.Host.Manager.main_button.ActiveSelf, "the main bar waits until a chest is opened");
         Assert.True(v.PeddlerPresent, "he waits by his chests while the next video loads");
         Assert.Equal(1, v.Host.Prefs.GetInt("adger_ad_rewarded"));
-        Assert.Equal("Please touch chest", v.TextOf("**/chest_open_message"));
+        Assert.Equal("Please click a chest.", v.TextOf("**/chest_open_message"));
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();
 
@@ -298,12 +298,13 @@ public class PeddlerTests
     }
 
     [Theory]
-    [InlineData(AdgerScript.gold_ore, 3, false, "en", "Get Gold ore !(x 3)")]
-    [InlineData(AdgerScript.diamond, 1, false, "en", "Get Diamond !")]
-    [InlineData(AdgerScript.crystal, 3, false, "ja", "クリスタル を3個 ゲット！")]
-    [InlineData(AdgerScript.diamond, 1, false, "ja", "ダイヤモンド を1個 ゲット！")]
-    [InlineData(2, 1, true, "en", "Get Book Recipe !")]
-    [InlineData(2, 1, true, "ja", "ブック のレシピをゲット！")]
+    [InlineData(AdgerScript.gold_ore, 3, false, "en", "Got 3 Gold ores!")]
+    [InlineData(AdgerScript.crystal, 3, false, "en", "Got 3 Crystals!")]
+    [InlineData(AdgerScript.diamond, 1, false, "en", "Got a Diamond!")]
+    [InlineData(AdgerScript.gold_ore, 3, false, "ja", "金鉱石を3個ゲット！")]
+    [InlineData(AdgerScript.diamond, 1, false, "ja", "ダイヤモンドを1個ゲット！")]
+    [InlineData(2, 1, true, "en", "Got the Book recipe!")]
+    [InlineData(2, 1, true, "ja", "ブックのレシピをゲット！")]
     public void PrizeText_InBothLanguages(int item, int count, bool recipe, string lang, string expected)
     {
         using var g = new TestGame();

@@ -54,8 +54,8 @@ public class SoothsayerTests
         Assert.Equal(state switch
         {
             0 => "I can use my power to instantly bring back anyone currently sent out, but it looks like all the adventurers are already here.",
-            1 => "You can pay 30000, or watch a video ad to bring back the adventurers currently out on a mission. What'll it be?",
-            _ => "You want to pay 30000 to bring back all the adventurers currently out on a mission?",
+            1 => "You can pay 30,000 coin, or watch a video ad to bring back the adventurers currently out on a mission. What'll it be?",
+            _ => "You want to pay 30,000 coin to bring back all the adventurers currently out on a mission?",
         }, text);
     }
 

@@ -29,8 +29,8 @@ public class DeliveryOrderTests
     }
 
     [Theory]
-    [InlineData("2026-12-23 11:00:00", true, "today's")]
-    [InlineData("2026-12-24 00:00:00", true, "tomorrow's")]
+    [InlineData("2026-12-23 11:00:00", true, "today's ")]
+    [InlineData("2026-12-24 00:00:00", true, "tomorrow's ")]
     [InlineData("2026-12-24 09:00:00", false, "明日の")]
     [InlineData("2026-12-23 23:00:00", false, "今日の")]
     [InlineData("2026-12-25 13:00:00", true, "12/25 ")]
@@ -40,10 +40,10 @@ public class DeliveryOrderTests
 
     [Fact]
     public void DayLabel_OnTheCalendarsLastDay_IsToday() =>
-        Assert.Equal("today's", OrderScript.DayLabel(DateTime.MaxValue, DateTime.MaxValue.AddHours(-3), true));
+        Assert.Equal("today's ", OrderScript.DayLabel(DateTime.MaxValue, DateTime.MaxValue.AddHours(-3), true));
 
     [Theory]
-    [InlineData("en", "Deliver Book by today's11:00.")]
+    [InlineData("en", "Deliver Book by today's 11:00.")]
     [InlineData("ja", "今日の11:00までにブックを渡す")]
     public void OfferedAt1037WithNoWait_ShowsTodays1100(string lang, string expected)
     {
@@ -71,7 +71,7 @@ public class DeliveryOrderTests
         Assert.Equal(1, ManagerScript.item_data[2].total_sell_num);
         Assert.True(OrderScript.order_data[id] is { comp_flag: true, end_flag: true, new_flag: false }, "handed over and closed");
         Assert.True(g.Shown("**/order_message"), "the customer thanks the shop");
-        Assert.Equal("Thank you, You've been very helpful.", g.Host.Find("**/order_message/**/text")!.GetRequired<Text>().Value);
+        Assert.Equal("Thank you, you've been very helpful.", g.Host.Find("**/order_message/**/text")!.GetRequired<Text>().Value);
         Assert.Contains("character_face_townsfolk_1", g.Orders.order_character.Picture, StringComparison.Ordinal);
         Assert.True(g.Shown("**/paperparticle"), "confetti falls");
         Assert.True(g.Host.Prefs.HasKey("save"), "a delivery is a save point");

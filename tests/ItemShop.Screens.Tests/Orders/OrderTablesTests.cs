@@ -32,11 +32,11 @@ public class OrderTablesTests
     }
 
     [Theory]
-    [InlineData(0, "Put items on your counter. ", "カウンターに商品を設置する")]
-    [InlineData(6, "Mistakes are a necessity in life. Make \"Trash\". ", "人生には失敗も必要。「がらくた」を作る")]
-    [InlineData(9, "Sell items, clear orders and raise your fame above 100.", "アイテムを売ったりオーダーをクリアして\n名声を100以上に上げる")]
-    [InlineData(10, "Raise your fame level and increase the number of Adventurers you can hire", "名声を上げて雇える冒険者を増やす")]
-    [InlineData(13, "Increase the number of counters in your store from the \"Add Counter\".", "「増築」画面でお店のカウンターを増やす")]
+    [InlineData(0, "Put items on your counter.", "カウンターにアイテムを設置する")]
+    [InlineData(6, "Mistakes are a necessity in life. Make \"Trash\".", "人生には失敗も必要。「がらくた」を作る")]
+    [InlineData(9, "Sell items, fill orders and raise your fame to 100.", "アイテムを売ったり注文をかなえたりして\n名声を100以上に上げる")]
+    [InlineData(10, "Raise your fame and increase the number of Adventurers you can hire.", "名声を上げて雇える冒険者を増やす")]
+    [InlineData(13, "Increase the number of counters in your shop with the \"Counter\" button.", "「カウンター」ボタンでお店のカウンターを増やす")]
     public void TutorialTexts_AsWritten(int id, string en, string jp)
     {
         Assert.Equal(en, OrderScript.order_data[id].ordermessage_en);
@@ -96,7 +96,7 @@ public class OrderTablesTests
 
     [Theory]
     [InlineData(0, "Adventurer Derrick", "冒険者デリック", "derrick")]
-    [InlineData(8, "Bar owner", "酒場マスター", "barowner")]
+    [InlineData(8, "Tavern master", "酒場のマスター", "barowner")]
     [InlineData(14, "Treasure hunter", "トレジャーハンター", "treasurehunter")]
     [InlineData(21, "King", "国王", "king")]
     public void Customers_AsWritten(int id, string en, string ja, string sp)
@@ -106,19 +106,19 @@ public class OrderTablesTests
     }
 
     [Theory]
-    [InlineData(0, "I'm looking for {1} {0}. Do you think you could get any? \nHow does {2} sound as a reward?",
+    [InlineData(0, "I'm looking for {1} {0}. Do you think you could get any?\nHow does {2} sound as a reward?",
         "{0}を{1}個欲しいんだけど手に入るかな？\nよろしく頼むよ。報酬は{2}でどうかな。",
         "Thanks! You've really helped me out.", "ありがとう！助かったよ。")]
-    [InlineData(7, "I'm looking for {1} {0}. Do you think you could get any? \nHow does {2} sound as a reward?",
+    [InlineData(7, "I'm looking for {1} {0}. Do you think you could get any?\nHow does {2} sound as a reward?",
         "{0}を{1}個欲しいんだけど手に入るかな？\nよろしく頼むよ。報酬は{2}でどうかな。",
         "Thanks! You've really helped me out.", "ありがとう！助かったよ。")]
     [InlineData(48, "{1} {0}. The reward is {2}.", "{0}を{1}個、報酬は{2}だ。", "Thanks.", "助かった。")]
     [InlineData(64, "Are you used to your work by now?\nWould it be possible for me to get {1} {0} for {2}?",
         "仕事には慣れてきたかい？\n{0}を{1}個用意してもらえるかな？報酬は{2}でどうだい？",
-        "Thank you, you've been a great help. I will introduce your shop to other people. ", "助かったよ、ありがとう。他の人にも宣伝しておくよ。")]
+        "Thank you, you've been a great help. I will introduce your shop to other people.", "助かったよ、ありがとう。他の人にも宣伝しておくよ。")]
     [InlineData(71, "Would it be possible for me to get {1} {0} for {2}?", "{0}を{1}個用意してもらえるかな？報酬は{2}でどうだい？",
         "Thank you, you've been a great help.", "助かったよ、ありがとう。")]
-    [InlineData(168, "I have heard much of this shop. Perhaps you can fulfill my request.\n Prepare {1} {0} for me. I will give you {2}.",
+    [InlineData(168, "I have heard much of this shop. Perhaps you can fulfill my request.\nPrepare {1} {0} for me. I will give you {2}.",
         "この店の評判は聞いているぞ。予の頼みを聞いてくれるか。\n{0}を{1}個用意するのじゃ。報酬は{2}だ。",
         "Indeed. You have earned my praise.", "うむ。褒めてつかわす。")]
     public void SpecialOrderTexts_AsWritten(int id, string requestEn, string requestJa, string thanksEn, string thanksJa)

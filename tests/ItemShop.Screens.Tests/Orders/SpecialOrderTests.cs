@@ -35,7 +35,7 @@ public class SpecialOrderTests
         Assert.True(g.Host.Find("**/button_order/order_attention")!.ActiveSelf, "and the order button on the next frame");
         g.OpenOrders();
         g.Host.Tap("**/tabs/button_special");
-        Assert.Equal("I'm looking for 3 Ointment. Do you think you could get any? \nHow does 540 sound as a reward?",
+        Assert.Equal("I'm looking for 3 Ointment. Do you think you could get any?\nHow does 540 coin sound as a reward?",
             g.Orders.specialorder_message_text.Value);
         Assert.Contains("character_face_derrick_0", g.Orders.specialorder_character.Picture, StringComparison.Ordinal);
         Assert.Equal("Deliver 3 Ointment", g.RowText("speciallist_Content/Order0_0"));

@@ -28,7 +28,7 @@ public class AbsenceComparisonTests
     [InlineData(121, "en", "Less than last time: -1%")]
     [InlineData(120, "en", "About the same as last time")]
     [InlineData(120, "ja", "前回とほぼ同じ")]
-    [InlineData(10, "en", "More than last time: +1100%")]
+    [InlineData(10, "en", "More than last time: +1,100%")]
     public void TimeAway_ComparesItsCoinWithTheLastTime_ThenIsTheLastTime(int last, string lang, string says)
     {
         using var g = SellTwice(lang);

@@ -194,7 +194,7 @@ public class AbsenceTests
     }
 
     [Theory]
-    [InlineData("en", "Coin taken : ", "Items sold : ")]
+    [InlineData("en", "Coin taken: ", "Items sold: ")]
     [InlineData("ja", "売上金額：", "販売個数：")]
     public void Sales_AreBookedLikeWatchedSalesAndTheWindowTotalsMatchThem(string lang, string coinText, string numText)
     {
@@ -226,9 +226,8 @@ public class AbsenceTests
             if (emptied) Assert.Equal(CounterData.state_empty, HomeScript.counter_data[b].state);
         }
         Assert.Equal(17 - sold.Count, g.Stocked);
-        var ci = System.Globalization.CultureInfo.InvariantCulture;
-        Assert.Equal(coinText + price.ToString(ci), g.Home.item_returnsleep_coin_text!.Value);
-        Assert.Equal(numText + sold.Count.ToString(ci), g.Home.item_returnsleep_num_text!.Value);
+        Assert.Equal(coinText + NumberText.Of(price), g.Home.item_returnsleep_coin_text!.Value);
+        Assert.Equal(numText + NumberText.Of(sold.Count), g.Home.item_returnsleep_num_text!.Value);
     }
 
     [Fact]

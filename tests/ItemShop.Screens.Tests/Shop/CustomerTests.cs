@@ -94,7 +94,7 @@ public class CustomerTests
         Assert.Equal(0, s.ModelsOn(0));
         Assert.Contains(s.Home.customer_group.Children, o => o.Name == "coin");
         Assert.True(c.counter_time > 0, "the buyer pauses at the counter");
-        Assert.Contains(s.Host.Manager.today_coin_obj.Value, new[] { "Today's sales : " + bread.price });
+        Assert.Contains(s.Host.Manager.today_coin_obj.Value, new[] { "Today's sales: " + bread.price });
         Assert.Equal(2, ((RecordingAudio)s.Host.Audio).Played.Count(n => n == "coin"));
     }
 

@@ -52,9 +52,9 @@ public class ExtensionTests
     [InlineData(0, 3, CounterButton, 499, "500", false)]
     [InlineData(0, 5, CounterButton, 499, "500", false)]
     [InlineData(0, 5, CounterButton, 500, "500", true)]
-    [InlineData(0, 6, ExtensionButton, 9999, "10000", false)]
-    [InlineData(0, 6, ExtensionButton, 10000, "10000", true)]
-    [InlineData(1, 12, ExtensionButton, 99999, "100000", false)]
+    [InlineData(0, 6, ExtensionButton, 9999, "10,000", false)]
+    [InlineData(0, 6, ExtensionButton, 10000, "10,000", true)]
+    [InlineData(1, 12, ExtensionButton, 99999, "100,000", false)]
     [InlineData(1, 11, CounterButton, 500, "500", true)]
     public void Dialog_ShowsPriceAndAllowsOkOnlyWithTheCoin(int level, int built, string button, int coin, string price, bool ok)
     {
@@ -64,7 +64,7 @@ public class ExtensionTests
         Assert.Equal(price, s.Home.extension_price.Value);
         Assert.True(s.Home.button_extension_ok.Interactable == ok, $"OK with {coin} coin for {price}: {ok}");
         Assert.Equal(ok ? TextColors.Normal : TextColors.Warning, s.Home.extension_price.Color);
-        Assert.Equal(button == CounterButton ? "Add a product counter." : "Build a store.", s.Home.extension_message.Value);
+        Assert.Equal(button == CounterButton ? "Add a product counter." : "Extend the shop.", s.Home.extension_message.Value);
     }
 
     [Theory]
@@ -170,7 +170,7 @@ public class ExtensionTests
         Assert.True(s.Home.home_floor.Find("extension_lv1_floor")!.ActiveSelf && s.Home.customer.Find("extension_lv1")!.ActiveSelf, "the new ones show at once");
         Assert.True(s.Home.button_put_all.ActiveSelf, "place-all from now on");
         Assert.True(s.Home.message_vidu_induce.ActiveSelf, "Vidu tells of place-all");
-        Assert.Equal("Meow! Place at once button is now available.", s.Home.message_vidu_induce.Find("**/message")!.GetRequired<Text>().Value);
+        Assert.Equal("Meow! The \"Place all\" button is now available.", s.Home.message_vidu_induce.Find("**/message")!.GetRequired<Text>().Value);
         Assert.True(s.Home.counter_item_empty_flag, "the empty-counter prompt waits");
         Assert.True(HomeScript.counter_data[2].state == 1 && HomeScript.select_counter == -1, "the selection ends");
         Assert.False(s.Counter(2).Find("Select")!.ActiveSelf, "and its highlight");

@@ -74,7 +74,7 @@ public class RoomTests
         Assert.Equal(nameY, row.Find("text")!.Rect!.AnchoredPosition.Y);
         Assert.True(row.Find("effect_text")!.ActiveSelf == (effect.Length > 0), "the effect line only where there is one");
         if (effect.Length > 0) Assert.Equal(effect, row.Find("effect_text")!.GetRequired<Text>().Value);
-        Assert.Equal(ManagerScript.room_item_data[id].price.ToString(System.Globalization.CultureInfo.InvariantCulture), row.Find("price")!.GetRequired<Text>().Value);
+        Assert.Equal(NumberText.Of(ManagerScript.room_item_data[id].price), row.Find("price")!.GetRequired<Text>().Value);
         Assert.Equal(lang == "ja" ? "買う" : "Buy", row.Find("buy_button/caption")!.GetRequired<Text>().Value);
     }
 

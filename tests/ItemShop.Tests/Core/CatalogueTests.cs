@@ -154,7 +154,7 @@ public class CatalogueTests
 
     [Theory]
     [InlineData(17, "rock salt", "Salt")]
-    [InlineData(31, "water of Arche Lake", "Water of Arche lake")]
+    [InlineData(31, "water of Arche Lake", "Water of Arche Lake")]
     [InlineData(95, "Pencil", "Pencil")]
     [InlineData(112, "wandpaper", "Sandpaper")]
     [InlineData(114, "magicbook", "Magic book")]

@@ -35,9 +35,10 @@ public class MainControllerTests
         g.Host.Step(3);
         Assert.NotEqual(first, m.text_time.Value);
         Assert.Equal("10:00:01", m.text_time.Value);
-        ManagerScript.coin = 1234;
+        (ManagerScript.coin, ManagerScript.fame) = (89950000, 9999);
         g.Host.Frame();
-        Assert.Equal("1234", m.text_coin.Value);
+        Assert.Equal("89,950,000", m.text_coin.Value);
+        Assert.Equal("9,999", m.text_fame.Value);
     }
 
     [Theory]
@@ -172,13 +173,13 @@ public class MainControllerTests
     }
 
     [Theory]
-    [InlineData(0, "今日の売上金額：120", "今日の販売個数：3")]
-    [InlineData(1, "Today's sales : 120", "Number of items sold today : 3")]
+    [InlineData(0, "今日の売上金額：1,200", "今日の販売個数：3")]
+    [InlineData(1, "Today's sales: 1,200", "Number of items sold today: 3")]
     public void TodayDataUpdate_WritesBothTextsInTheLanguage(int lang, string amount, string count)
     {
         using var g = new TestGame();
         ManagerScript.setting_lang = lang;
-        ManagerScript.today_coin = 120;
+        ManagerScript.today_coin = 1200;
         ManagerScript.today_num = 3;
         g.Host.Manager.TodayDataUpdate();
         Assert.Equal(amount, g.Host.Manager.today_coin_obj.Value);

@@ -161,7 +161,7 @@ public sealed class ScriptRunnerTests : IDisposable
             expect active:**/no_such == false
             set ManagerScript.coin 4321
             wait 0.1
-            expect text:**/header/**/text_coin == 4321
+            expect text:**/header/**/text_coin == 4,321
             """);
 
         Assert.True(code == 0, string.Join(" | ", lines));

@@ -18,8 +18,8 @@ public sealed class AwardsTests
     private static Text Title(SceneObject tile) => tile.Find("Text")!.GetRequired<Text>();
 
     [Theory]
-    [InlineData("en", "liquor shop", "shoe shop")]
-    [InlineData("ja", "酒屋さん", "靴屋")]
+    [InlineData("en", "Liquor Shop", "Shoe Shop")]
+    [InlineData("ja", "お酒の店", "靴の店")]
     public void NewGame_ShowsTwelveDarkTilesWithBareNames(string lang, string first, string last)
     {
         using var r = new RecordsFixture(lang);
@@ -40,17 +40,17 @@ public sealed class AwardsTests
     }
 
     [Fact]
-    public void WineSales_TheThirtiethMakesARumorousLiquorShop()
+    public void WineSales_TheThirtiethMakesARumoredLiquorShop()
     {
         using var r = new RecordsFixture();
         Item(Wine).total_sell_num = 29;
         var tile = Tile(r.OpenAwards(), Liquor);
-        Assert.Equal(("liquor shop", AwardsScript.dark_color), (Title(tile).Value, Picture(tile).Color));
+        Assert.Equal(("Liquor Shop", AwardsScript.dark_color), (Title(tile).Value, Picture(tile).Color));
 
         Item(Wine).total_sell_num = 30;
         tile = Tile(r.OpenAwards(), Liquor);
 
-        Assert.Equal("Rumorous liquor shop", Title(tile).Value);
+        Assert.Equal("Rumored Liquor Shop", Title(tile).Value);
         Assert.Equal(AwardsScript.text_color, Title(tile).Color);
         Assert.Equal(("Texture/awards/awards_liquor_0", AwardsScript.lit_color), (Picture(tile).Picture, Picture(tile).Color));
     }
@@ -66,17 +66,17 @@ public sealed class AwardsTests
 
         Assert.Equal("110 / 300", TextOf(Tile(awards, Bakery), "Graph/graphnum"));
         Assert.Equal("40 / 100", TextOf(Tile(awards, MeatDishes), "Graph/graphnum"));
-        Assert.Equal("Popular bakery", Title(Tile(awards, Bakery)).Value);
-        Assert.Equal("Rumorous meat dishes shop", Title(Tile(awards, MeatDishes)).Value);
+        Assert.Equal("Popular Bread Shop", Title(Tile(awards, Bakery)).Value);
+        Assert.Equal("Rumored Meat Dish Shop", Title(Tile(awards, MeatDishes)).Value);
         Assert.Equal("Texture/awards/awards_meatdishes_0", Picture(Tile(awards, MeatDishes)).Picture);
     }
 
     [Theory]
     [InlineData(0, "0 / 30", 0f)]
     [InlineData(150, "150 / 300", 0.5f)]
-    [InlineData(2999, "2999 / 3000", 2999f / 3000)]
-    [InlineData(3000, "3000", 1f)]
-    [InlineData(12345, "12345", 1f)]
+    [InlineData(2999, "2,999 / 3,000", 2999f / 3000)]
+    [InlineData(3000, "3,000", 1f)]
+    [InlineData(12345, "12,345", 1f)]
     public void WithTheClock_TheGraphShowsTheNextRanksNeed(int sales, string text, float slider)
     {
         using var r = new RecordsFixture();
@@ -106,12 +106,12 @@ public sealed class AwardsTests
     }
 
     [Theory]
-    [InlineData(0, "sword shop", "剣の店")]
-    [InlineData(1, "Rumorous sword shop", "うわさの\n剣の店")]
-    [InlineData(2, "Popular sword shop", "人気の\n剣の店")]
-    [InlineData(3, "The best sword shop in town", "町一番の\n剣の店")]
-    [InlineData(4, "The best sword shop in the Kingdom", "王国一の\n剣の店")]
-    [InlineData(5, "The best sword shop in the world", "世界一の\n剣の店")]
+    [InlineData(0, "Sword Shop", "剣の店")]
+    [InlineData(1, "Rumored Sword Shop", "うわさの\n剣の店")]
+    [InlineData(2, "Popular Sword Shop", "人気の\n剣の店")]
+    [InlineData(3, "The Best Sword Shop in Town", "町一番の\n剣の店")]
+    [InlineData(4, "The Best Sword Shop in the Kingdom", "王国一の\n剣の店")]
+    [InlineData(5, "The Best Sword Shop in the World", "世界一の\n剣の店")]
     public void RankTexts_InBothLanguages(int rank, string en, string ja)
     {
         var sword = AwardsScript.awards_data[1];
@@ -130,8 +130,8 @@ public sealed class AwardsTests
 
         Assert.Equal("10 / 30", TextOf(Tile(awards, Liquor), "Graph/graphnum"));
         var bakery = Tile(awards, Bakery);
-        Assert.Equal((15L * int.MaxValue).ToString(System.Globalization.CultureInfo.InvariantCulture), TextOf(bakery, "Graph/graphnum"));
-        Assert.Equal("The best bakery in the world", Title(bakery).Value);
+        Assert.Equal("32,212,254,705", TextOf(bakery, "Graph/graphnum"));
+        Assert.Equal("The Best Bread Shop in the World", Title(bakery).Value);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static class AbsenceWindowBuilder
         Ui.Panel(window, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
         var plate = Ui.Node(window, "title", Ui.Top, new Vector2(0, 34), new Vector2(420, 72), Ui.Center);
         Ui.Panel(plate, Palette.Wood, radius: 36, border: 4, borderColor: Palette.WoodDark, raycast: false);
-        Ui.Localized(plate, "title_text", "不在時に販売されたアイテム", "Item sold in absence", Ui.Center, Vector2.Zero, new Vector2(390, 60), 30,
+        Ui.Localized(plate, "title_text", "不在時に販売されたアイテム", "Items sold while you were away", Ui.Center, Vector2.Zero, new Vector2(390, 60), 30,
             color: Palette.Cream);
 
         var totals = Ui.Node(window, "totals", Ui.Top, new Vector2(0, -62), new Vector2(520, 44));

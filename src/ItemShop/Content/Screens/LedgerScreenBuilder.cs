@@ -31,7 +31,7 @@ public static class LedgerScreenBuilder
 
     public static SceneObject BuildAcquisition(SceneObject canvas, ManagerScript m)
     {
-        var screen = ScreenBuilder.SubScreen(canvas, "adventurer_ledger", "採取したアイテム", "Purchase", "button_adventurer_ledger_back", m.ButtonAdventurerPush, sheet: false);
+        var screen = ScreenBuilder.SubScreen(canvas, "adventurer_ledger", "採取したアイテム", "Gathering", "button_adventurer_ledger_back", m.ButtonAdventurerPush, sheet: false);
         var s = screen.AddComponent<AdventurerLedgerScript>();
         Fill(screen, s, m);
         BuildLegend(screen, s);

@@ -25,7 +25,7 @@ public static class TavernScreenBuilder
 
         s.AreaAdventurerParameter = TavernUi.Panels(tavern);
         ScreenBuilder.TitlePlate(tavern, "酒場", "Tavern");
-        ScreenBuilder.LedgerButton(tavern, "button_adventurer_ledger", "仕入帳", "Gather", "acquisition_ledger", m.ButtonAdventurerLedgerPush);
+        ScreenBuilder.LedgerButton(tavern, "button_adventurer_ledger", "採取帳", "Gathering", "acquisition_ledger", m.ButtonAdventurerLedgerPush);
         s.select_adventurer_window = TavernHireWindow.Build(tavern, s);
         s.select_area_adventurer = TavernUi.Countdown(tavern, s);
         s.master_message_window = TavernUi.Master(tavern, s);
