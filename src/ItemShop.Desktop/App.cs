@@ -44,6 +44,7 @@ internal static class App
         if (folderLock == null)
         {
             Console.Error.WriteLine(refusal);
+            WindowsConsole.Tell(refusal!);
             return AlreadyRunning;
         }
         if (!log.Append(StartLine(args)) && options.Verbose) Console.Error.WriteLine($"{log.FilePath} {log.Problem}");
