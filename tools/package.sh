@@ -35,6 +35,10 @@ for rid in "$@"; do
     [ -f "$dir/$f" ] || { echo "package.sh: $dir lacks $f" >&2; exit 1; }
   done
   if [ "$rid" = win-x64 ]; then
+    # A windows-subsystem program (PE subsystem 2): a console one would open a console window beside the game.
+    pe=$(od -An -t u4 -j 60 -N 4 "$dir/ItemShop.Desktop.exe" | tr -d ' ')
+    subsystem=$(od -An -t u2 -j $((pe + 92)) -N 2 "$dir/ItemShop.Desktop.exe" | tr -d ' ')
+    [ "$subsystem" = 2 ] || { echo "package.sh: $dir/ItemShop.Desktop.exe is PE subsystem $subsystem, not 2 (windows)" >&2; exit 1; }
     (cd "$out" && zip -qr "$name.zip" "$name")
     echo "   $out/$name.zip"
   else

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
 using ItemShop.Host;
 using ItemShop.Platform;
 
@@ -36,14 +38,33 @@ internal static class App
             Console.Out.WriteLine(CommandLineOptions.Usage);
             return 0;
         }
-        using var folderLock = DataFolderLock.TryTake(options.ToHostOptions().DataDir, out var refusal);
+        string dataDir = options.ToHostOptions().DataDir;
+        var log = KeepDiagnostics(dataDir);
+        using var folderLock = DataFolderLock.TryTake(dataDir, out var refusal);
         if (folderLock == null)
         {
             Console.Error.WriteLine(refusal);
+            WindowsConsole.Tell(refusal!);
             return AlreadyRunning;
         }
+        if (!log.Append(StartLine(args)) && options.Verbose) Console.Error.WriteLine($"{log.FilePath} {log.Problem}");
         if (folderLock.Problem is { } problem) Console.Error.WriteLine(problem);
         return options.Headless ? RunHeadless(options, folderLock.Notice) : RunWindow(options, started, folderLock.Notice);
+    }
+
+    /// <summary>From here on, what the game says on standard error is also kept in the data folder's log file.</summary>
+    private static LogFile KeepDiagnostics(string dataDir)
+    {
+        var log = new LogFile(dataDir);
+        Console.SetError(new LogTee(Console.Error, log));
+        return log;
+    }
+
+    private static string StartLine(string[] args)
+    {
+        string version = typeof(App).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "?";
+        return $"Little Item Shop {version} started on {RuntimeInformation.OSDescription} ({RuntimeInformation.ProcessArchitecture})"
+            + (args.Length > 0 ? ": " + string.Join(' ', args) : "");
     }
 
     /// <summary>Exit code of a run whose last save did not reach the disk.</summary>

@@ -38,6 +38,7 @@ internal static class LastResort
         try
         {
             Console.Error.WriteLine(Line(e));
+            WindowsConsole.Tell(Line(e));
         }
         catch (IOException)
         {

@@ -1,3 +1,4 @@
 using ItemShop.Desktop;
 
+WindowsConsole.AttachToParent();
 return LastResort.Run(() => App.Run(args));

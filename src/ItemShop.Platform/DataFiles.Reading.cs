@@ -87,14 +87,7 @@ public sealed partial class DataFiles
             return null;
         }
         var handle = new SafeFileHandle(fd, ownsHandle: true);
-        string? odd = Posix.TypeOf(fd) switch
-        {
-            null or Posix.RegularType => null,
-            Posix.FolderType => "a folder",
-            Posix.PipeType => "a named pipe",
-            Posix.SocketType => "a socket",
-            _ => "a device",
-        };
+        string? odd = Posix.TypeOf(fd) is { } type ? Posix.Kind(type) : null;
         if (odd is null) return handle;
         handle.Dispose();
         refused = new(null, FileFault.NotAFile, odd);

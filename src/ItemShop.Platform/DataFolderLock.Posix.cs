@@ -21,6 +21,7 @@ public sealed partial class DataFolderLock
         refusal = null;
         using var guard = FolderGuard(folder);
         var held = new List<IDisposable>();
+        var paths = new List<string>();
         LockNotice? notice = null;
         LockObstacle? first = null;
         int chosen = -1;
@@ -38,6 +39,7 @@ public sealed partial class DataFolderLock
             {
                 case Outcome.Held:
                     held.Add(handle!);
+                    paths.Add(path);
                     chosen = i;
                     break;
                 case Outcome.HeldElsewhere:
@@ -71,6 +73,7 @@ public sealed partial class DataFolderLock
             {
                 case Outcome.Held:
                     held.Add(handle!);
+                    paths.Add(path);
                     break;
                 case Outcome.HeldElsewhere:
                     foreach (var h in held) h.Dispose();
@@ -78,7 +81,7 @@ public sealed partial class DataFolderLock
                     return null;
             }
         }
-        return new DataFolderLock([.. held]) { Notice = notice, Problem = notice?.Describe() };
+        return Holding([.. paths], [.. held], notice);
     }
 
     /// <summary>Takes the lock at <paramref name="path"/>, making the file when nothing is there.</summary>
@@ -114,7 +117,7 @@ public sealed partial class DataFolderLock
             opened.Dispose();
             return elsewhere ? Outcome.HeldElsewhere : Outcome.NoLocksHere;
         }
-        if (writable) WriteProcessNumber(opened);
+        if (writable) Empty(opened);
         handle = opened;
         return Outcome.Held;
     }
@@ -137,17 +140,16 @@ public sealed partial class DataFolderLock
         }
     }
 
-    /// <summary>Who holds the lock, for the message a second copy shows; the hold is what counts.</summary>
-    private static void WriteProcessNumber(SafeFileHandle handle)
+    /// <summary>Clears what an earlier build kept in the lock file (a large file there becomes a small one); the hold is what counts.</summary>
+    private static void Empty(SafeFileHandle handle)
     {
         try
         {
             RandomAccess.SetLength(handle, 0);
-            RandomAccess.Write(handle, ProcessNumber, 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            // Kept without the number.
+            // Held as it is.
         }
     }
 

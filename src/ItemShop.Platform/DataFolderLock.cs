@@ -9,7 +9,8 @@ namespace ItemShop.Platform;
 /// process runs; the system lets go of it when the process ends in any way, a crash or a kill included.
 /// Whatever else stands at the lock's name (a folder, a pipe, a device, a link, a file the game may not
 /// open) is renamed out of the way, or, where it cannot be, the lock is held under the next of a few fixed
-/// names, which every copy tries in the same order.
+/// names, which every copy tries in the same order. The holder's process number is kept in a small file beside
+/// the lock (<c>game.lock.pid</c>), where a second copy can read it even while the lock itself is held exclusively.
 /// </summary>
 public sealed partial class DataFolderLock : IDisposable
 {
@@ -18,9 +19,21 @@ public sealed partial class DataFolderLock : IDisposable
     /// <summary>The names a lock may be held under, the usual one first.</summary>
     internal static readonly string[] Names = [FileName, "game-2.lock", "game-3.lock"];
 
-    private readonly IDisposable[] _held;
+    /// <summary>Beside a lock's name, the file that names the process holding it.</summary>
+    internal const string ProcessFileSuffix = ".pid";
 
-    private DataFolderLock(params IDisposable[] held) => _held = held;
+    private readonly IDisposable[] _held;
+    private readonly string[] _processFiles;
+
+    private DataFolderLock(params IDisposable[] held) : this([], held)
+    {
+    }
+
+    private DataFolderLock(string[] processFiles, IDisposable[] held)
+    {
+        _processFiles = processFiles;
+        _held = held;
+    }
 
     /// <summary>What had to be done about something at the lock's name, for the player; null when nothing.</summary>
     public LockNotice? Notice { get; private init; }
@@ -51,7 +64,7 @@ public sealed partial class DataFolderLock : IDisposable
 
     private static string HeldElsewhere(string folder, string path)
     {
-        string holder = DataFiles.ReadFile(path, 32).Bytes is { Length: > 0 } id && id.All(b => char.IsAsciiDigit((char)b))
+        string holder = DataFiles.ReadFile(path + ProcessFileSuffix, 32).Bytes is { Length: > 0 } id && id.All(b => char.IsAsciiDigit((char)b))
             ? $" (process {Encoding.ASCII.GetString(id)})" : "";
         return $"Little Item Shop is already running on the data folder {folder}{holder}; "
             + "this copy does not start, so the two never write over each other's save. Close the other one first.";
@@ -62,6 +75,23 @@ public sealed partial class DataFolderLock : IDisposable
         + "and cannot be moved; this copy does not start, so no two copies ever write one save. Move them away first.";
 
     private static byte[] ProcessNumber => Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The lock that holds <paramref name="held"/> at <paramref name="paths"/>, each with this process's number beside
+    /// it for the message a second copy shows. The hold is what counts: a number that cannot be written is left out.
+    /// </summary>
+    private static DataFolderLock Holding(string[] paths, IDisposable[] held, LockNotice? notice)
+    {
+        byte[] number = ProcessNumber;
+        var files = new DataFiles(Path.GetDirectoryName(paths[0])!);
+        var written = new List<string>();
+        foreach (string path in paths)
+        {
+            string name = Path.GetFileName(path) + ProcessFileSuffix;
+            if (files.WriteAllBytes(name, number)) written.Add(files.PathOf(name));
+        }
+        return new DataFolderLock([.. written], held) { Notice = notice, Problem = notice?.Describe() };
+    }
 
     /// <summary>Renames whatever stands at <paramref name="path"/> to a free name beside it; that name, or null when it cannot be moved.</summary>
     private static string? MoveAside(string path)
@@ -96,15 +126,14 @@ public sealed partial class DataFolderLock : IDisposable
             var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             try
             {
+                // Whatever an earlier build kept in it: the number now lives beside it.
                 stream.SetLength(0);
-                stream.Write(ProcessNumber);
-                stream.Flush();
             }
             catch (Exception e) when (e is IOException or NotSupportedException)
             {
-                // The hold is what counts; the number is only a courtesy.
+                // The hold is what counts.
             }
-            return new DataFolderLock(stream) { Notice = notice, Problem = notice?.Describe() };
+            return Holding([path], [stream], notice);
         }
         catch (IOException e) when ((e.HResult & 0xFFFF) is 11 or 32 or 33)
         {
@@ -122,6 +151,12 @@ public sealed partial class DataFolderLock : IDisposable
 
     public void Dispose()
     {
+        // The numbers go first, while the lock still keeps every other copy from writing its own; only a number of
+        // ours: whatever else came to stand there is left as it is.
+        foreach (var file in _processFiles)
+        {
+            if (DataFiles.ReadFile(file, 32).Bytes is { } kept && kept.AsSpan().SequenceEqual(ProcessNumber)) DataFiles.TryDelete(file);
+        }
         foreach (var held in _held) held.Dispose();
     }
 }

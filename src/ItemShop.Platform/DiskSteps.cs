@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace ItemShop.Platform;
 
@@ -40,6 +41,13 @@ internal static class DiskSteps
             throw;
         }
         stream.Dispose();
+    }
+
+    /// <summary>Adds the bytes at the end of an open file, not waiting for the disk (a log line, not a save).</summary>
+    internal static void Append(SafeFileHandle handle, string path, byte[] data)
+    {
+        Before(DiskStep.Write, path);
+        RandomAccess.Write(handle, data, RandomAccess.GetLength(handle));
     }
 
     internal static void Move(string from, string to, bool overwrite)

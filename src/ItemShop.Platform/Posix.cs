@@ -29,14 +29,32 @@ internal static class Posix
     internal const int SocketType = 0xC000;
     internal const int LinkType = 0xA000;
 
+    internal const int WriteOnly = 1;
     internal const int ReadWrite = 2;
+    internal const int Append = 0x400;
     internal const int ExclusiveLock = 2;
     internal const int NoWait = 4;
 
     internal const int NoSuchFile = 2;
+    internal const int NoReader = 6;
+    internal const int LinkLoop = 40;
     internal const int WouldBlock = 11;
     internal const int NoAccess = 13;
     internal const int ReadOnlyDisk = 30;
+
+    /// <summary>A link at the path itself is not followed: the open fails with <see cref="LinkLoop"/>.</summary>
+    internal static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
+
+    /// <summary>What a type other than a regular file is, in two words; null for a regular file.</summary>
+    internal static string? Kind(int type) => type switch
+    {
+        RegularType => null,
+        FolderType => "a folder",
+        PipeType => "a named pipe",
+        SocketType => "a socket",
+        LinkType => "a link",
+        _ => "a device",
+    };
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]

@@ -86,9 +86,9 @@ public sealed class ExecutableFaultTests : IDisposable
         using var first = GameProcess.Start(DataDir, ["--headless", "--frames", "100000000"]);
         try
         {
-            string lockFile = Path.Combine(DataDir, "game.lock");
+            string holder = Path.Combine(DataDir, "game.lock.pid");
             var waited = Stopwatch.StartNew();
-            while (DataFiles.ReadFile(lockFile, 32).Bytes is not { } id
+            while (DataFiles.ReadFile(holder, 32).Bytes is not { } id
                 || Encoding.ASCII.GetString(id) != first.Id.ToString(CultureInfo.InvariantCulture))
             {
                 Assert.False(first.HasExited, "the first copy keeps running");

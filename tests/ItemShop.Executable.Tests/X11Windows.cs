@@ -11,6 +11,14 @@ internal static class X11Windows
     private const int ClientMessage = 33;
     private const ulong Cardinal = 6;
 
+    // A window of another test's game can close between the look at the tree and the look at its property; Xlib's
+    // own handler would end the whole test process for that, and leave the games it started running.
+    private static readonly ErrorHandler IgnoreErrors = (_, _) => 0;
+
+    static X11Windows() => XSetErrorHandler(IgnoreErrors);
+
+    private delegate int ErrorHandler(nint display, nint error);
+
     /// <summary>The window of that process, 0 if none shows within the limit.</summary>
     public static ulong WaitForWindowOf(int pid, TimeSpan limit, string? display = null)
     {
@@ -104,6 +112,7 @@ internal static class X11Windows
     }
 
     [DllImport("libX11.so.6")] private static extern nint XOpenDisplay(string? name);
+    [DllImport("libX11.so.6")] private static extern nint XSetErrorHandler(ErrorHandler handler);
     [DllImport("libX11.so.6")] private static extern int XCloseDisplay(nint display);
     [DllImport("libX11.so.6")] private static extern ulong XDefaultRootWindow(nint display);
     [DllImport("libX11.so.6")] private static extern int XQueryTree(nint display, ulong window, out ulong root, out ulong parent, out nint children, out int count);

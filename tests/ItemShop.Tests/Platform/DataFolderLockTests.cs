@@ -39,6 +39,53 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(again != null && after == null, $"a released lock can be taken again, got: {after}");
     }
 
+    private string ProcessFile => LockPath + ".pid";
+
+    public static TheoryData<string?, string> BesideTheLock => new()
+    {
+        // As the holder left it: its own number.
+        { null, $" (process {Environment.ProcessId})" },
+        // What the second copy names is what stands beside the lock, not its own guess.
+        { "4242", " (process 4242)" },
+        { "someone", "" },
+        { "named pipe", "" },
+        { "link to /dev/zero", "" },
+        { "folder", "" },
+        { "1 GiB file", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BesideTheLock))]
+    public async Task SecondCopy_NamesTheHolderFromTheFileBesideTheLock_OnlyWhenItIsANumber(string? beside, string named)
+    {
+        using var first = DataFolderLock.TryTake(_folder, out _);
+        Assert.True(first != null && File.ReadAllText(ProcessFile) == $"{Environment.ProcessId}",
+            "the holder keeps its number beside the lock, where a second copy can read it while the lock is held");
+        if (beside != null)
+        {
+            File.Delete(ProcessFile);
+            if (OddFiles.Kinds.Contains(beside)) OddFiles.Make(beside, ProcessFile);
+            else File.WriteAllText(ProcessFile, beside);
+        }
+
+        var refusal = await OddFiles.Bounded(() => DataFolderLock.TryTake(_folder, out string? why) == null ? why : "taken");
+
+        string expected = $"already running on the data folder {_folder}{named}; ";
+        Assert.True(refusal?.Contains(expected, StringComparison.Ordinal) == true, $"{beside}: the refusal says '{expected}', got: {refusal}");
+    }
+
+    [Fact]
+    public void ReleasedLock_TakesItsNumberAway_ButLeavesWhatElseCameThere()
+    {
+        DataFolderLock.TryTake(_folder, out _)!.Dispose();
+        Assert.False(File.Exists(ProcessFile), "a copy that let go names no holder");
+
+        var second = DataFolderLock.TryTake(_folder, out _)!;
+        File.WriteAllText(ProcessFile, "4242");
+        second.Dispose();
+        Assert.True(File.ReadAllText(ProcessFile) == "4242", "a number that is not the holder's own is left as it is");
+    }
+
     public static TheoryData<string, LockObstacle?> OddThings => new()
     {
         { "named pipe", LockObstacle.NamedPipe },
