@@ -24,9 +24,16 @@ public sealed class InputRouter
     private bool _dragging;
     private bool _pointerOver;
     private Button? _hoveredButton;
-    private readonly HashSet<Key> _pressed = [];
+    private readonly List<Key> _strokes = [];
 
-    internal InputRouter(Scene scene) => _scene = scene;
+    internal InputRouter(Scene scene)
+    {
+        _scene = scene;
+        Focus = new Focus(scene);
+    }
+
+    /// <summary>The focus that keys and a pad move, and its ring.</summary>
+    public Focus Focus { get; }
 
     /// <summary>True during the frame in which the back key (Escape) was released.</summary>
     public bool BackReleased { get; private set; }
@@ -57,10 +64,20 @@ public sealed class InputRouter
     public void BackKey() => _queued.Enqueue(() => BackReleased = true);
 
     /// <summary>Queues a key stroke, seen by <see cref="Pressed"/> during the next frame.</summary>
-    public void KeyPress(Key key) => _queued.Enqueue(() => _pressed.Add(key));
+    public void KeyPress(Key key) => _queued.Enqueue(() => _strokes.Add(key));
+
+    /// <summary>Queues a key or pad button going down: a stroke, and held until <see cref="KeyUp"/> (a held arrow moves the focus on).</summary>
+    public void KeyDown(Key key) => _queued.Enqueue(() =>
+    {
+        _strokes.Add(key);
+        Focus.Hold(key, true);
+    });
+
+    /// <summary>Queues a key or pad button coming up.</summary>
+    public void KeyUp(Key key) => _queued.Enqueue(() => Focus.Hold(key, false));
 
     /// <summary>True during the frame after the key was struck.</summary>
-    public bool Pressed(Key key) => _pressed.Contains(key);
+    public bool Pressed(Key key) => _strokes.Contains(key);
 
     /// <summary>
     /// Taps a button as a pointer at its centre would: only when that tap reaches it, so a button under an open
@@ -79,11 +96,18 @@ public sealed class InputRouter
     /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
     public void PointerLeave() => _queued.Enqueue(() => _pointerOver = false);
 
+    /// <summary>A tap at this canvas point, delivered to what is there as a pointer's press and release would be.</summary>
+    internal void TapAt(Vector2 p)
+    {
+        if (HitTest(p) is { } hit) Deliver(hit, hit);
+    }
+
     internal void ProcessQueued()
     {
         BackReleased = false;
-        _pressed.Clear();
+        _strokes.Clear();
         while (_queued.Count > 0) _queued.Dequeue()();
+        Focus.Frame(_strokes, _scene.DeltaTime);
         Hover(_pointerOver && !_dragging ? HitTest(_lastPoint) : null);
     }
 
@@ -163,6 +187,7 @@ public sealed class InputRouter
 
     private void Down(Vector2 p)
     {
+        Focus.Hide();
         _pressPoint = _lastPoint = p;
         _dragging = false;
         _dragScroll = FindScroll(p);
@@ -180,6 +205,7 @@ public sealed class InputRouter
     private void Move(Vector2 p)
     {
         _pointerOver = true;
+        if (p != _lastPoint) Focus.Hide();
         if (_dragSlider != null)
         {
             _dragSlider.Drag(p.X);

@@ -3,8 +3,8 @@ using ItemShop.Platform;
 namespace ItemShop.Core;
 
 /// <summary>
-/// The keys of a desktop player: 1 to 5 for the main bar, Enter for the open window's main button, F1 for the
-/// list of keys. Each acts as the tap it stands for, so a locked or covered button answers as it would to a click.
+/// The keys of a desktop player besides the focus's: 1 to 5 for the main bar, F1 for the list of keys. Each acts as
+/// the tap it stands for, so a locked or covered button answers as it would to a click.
 /// </summary>
 internal sealed class KeyShortcuts(ManagerScript m)
 {
@@ -12,7 +12,6 @@ internal sealed class KeyShortcuts(ManagerScript m)
     {
         var input = m.Scene.Input;
         if (input.Pressed(Key.F1)) KeyHelpToggle();
-        if (input.Pressed(Key.Enter)) CloseOnBack.Topmost(m.Scene)?.TapConfirm();
         var bar = m.BarButtons();
         for (var i = 0; i < bar.Length; i++)
             if (input.Pressed(Key.Digit1 + i)) input.TapButton(bar[i]);
