@@ -57,22 +57,26 @@ internal static class FocusOrder
 
     /// <summary>
     /// The stop an arrow leads to from <paramref name="from"/>: of those that lie that way, the nearest, with a stop in line
-    /// (overlapping across the direction) preferred over one off to the side. Null when nothing lies that way.
+    /// (overlapping across the direction) preferred over one off to the side. Null when nothing lies that way, which
+    /// a stop far more to the side than ahead does not.
     /// </summary>
     public static FocusStop? Toward(IEnumerable<FocusStop> stops, FocusStop from, Vector2 direction)
     {
-        var across = new Vector2(direction.Y, direction.X);
+        var axis = Vector2.Abs(direction);
+        var across = new Vector2(axis.Y, axis.X);
         FocusStop? best = null;
         var bestScore = float.MaxValue;
         foreach (var s in stops)
         {
             if (ReferenceEquals(s.Target, from.Target)) continue;
             var along = Vector2.Dot(s.Centre - from.Centre, direction);
+            var (fromSize, size) = (Vector2.Dot(from.Max - from.Min, axis), Vector2.Dot(s.Max - s.Min, axis));
             // Past the middle of what is left by a good part of its size, so a neighbour on the same row is not "below".
-            var extent = MathF.Min(Vector2.Dot(from.Max - from.Min, Abs(direction)), Vector2.Dot(s.Max - s.Min, Abs(direction)));
-            if (along <= MathF.Max(4, extent * 0.3f)) continue;
-            var gap = MathF.Max(0, along - (Vector2.Dot(from.Max - from.Min, Abs(direction)) + Vector2.Dot(s.Max - s.Min, Abs(direction))) / 2);
-            var side = Gap(Vector2.Dot(from.Min, Abs(across)), Vector2.Dot(from.Max, Abs(across)), Vector2.Dot(s.Min, Abs(across)), Vector2.Dot(s.Max, Abs(across)));
+            if (along <= MathF.Max(4, MathF.Min(fromSize, size) * 0.3f)) continue;
+            var side = Gap(Vector2.Dot(from.Min, across), Vector2.Dot(from.Max, across), Vector2.Dot(s.Min, across), Vector2.Dot(s.Max, across));
+            // Far more off to the side than that way is not that way: Tab reaches it.
+            if (side > along * 2) continue;
+            var gap = MathF.Max(0, along - (fromSize + size) / 2);
             var offset = MathF.Abs(Vector2.Dot(s.Centre - from.Centre, across));
             var score = gap + side * 3 + offset * 0.2f;
             if (score >= bestScore) continue;
@@ -81,8 +85,6 @@ internal static class FocusOrder
         }
         return best;
     }
-
-    private static Vector2 Abs(Vector2 v) => Vector2.Abs(v);
 
     /// <summary>How far apart two intervals are; zero where they overlap.</summary>
     private static float Gap(float aMin, float aMax, float bMin, float bMax) => MathF.Max(0, MathF.Max(aMin - bMax, bMin - aMax));

@@ -68,6 +68,21 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void Arrow_PassesOverAStopFarMoreToTheSideThanAhead()
+    {
+        _ui.Button("plus", new Vector2(400, 400), new Vector2(80, 64));
+        _ui.Button("close", new Vector2(650, 1100), new Vector2(64, 64));
+        _ui.Scene.FinishBuild();
+        Press(Key.Next);
+        Press(Key.Next);
+        Assert.Equal("plus", Focused);
+        Press(Key.Right);
+        Assert.True(Focused == "plus", "the close button high up is not to the right");
+        Press(Key.Up);
+        Assert.Equal("close", Focused);
+    }
+
+    [Fact]
     public void FirstKey_ShowsTheRingWithoutMoving_AndThePointerHidesItUntilTheNextKey()
     {
         Grid();
