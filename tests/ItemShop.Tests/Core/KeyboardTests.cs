@@ -110,8 +110,8 @@ public class KeyboardTests
     }
 
     [Theory]
-    [InlineData("en", "Keys", "Scroll a list")]
-    [InlineData("ja", "キー操作", "リストをスクロール")]
+    [InlineData("en", "Keys and gamepad", "Scroll a list")]
+    [InlineData("ja", "キーとパッドの操作", "リストをスクロール")]
     public void F1_ShowsTheKeysInTheGamesLanguage_AndClosesAsAnyWindow(string lang, string title, string wheel)
     {
         using var g = new TestGame(lang);
@@ -119,7 +119,7 @@ public class KeyboardTests
         g.Host.Press(Key.F1);
         Assert.True(help.ActiveSelf, "F1 opens the list of keys");
         Assert.Equal(title, help.Find("**/title/text")!.GetRequired<Text>().Value);
-        Assert.Equal(wheel, help.Find("**/row3/what")!.GetRequired<Text>().Value);
+        Assert.Equal(wheel, help.Find("**/row7/what")!.GetRequired<Text>().Value);
         g.Host.Press(Key.Digit4);
         Assert.False(g.Host.Manager.order.ActiveSelf, "the list covers the bar");
         g.Host.Press(Key.F1);
@@ -157,6 +157,24 @@ public class KeyboardTests
         g.Host.Back();
         g.Host.Press(Key.Settings);
         Assert.True(m.quit_dialog.ActiveSelf && !m.setting.ActiveSelf, "the open question keeps the settings shut");
+    }
+
+    [Theory]
+    [InlineData(GamepadLayout.None, "en", "A", "Plug in a gamepad at any time to play with it.")]
+    [InlineData(GamepadLayout.Letters, "en", "A", "Your gamepad is ready to play.")]
+    [InlineData(GamepadLayout.Shapes, "ja", "✕", "ゲームパッドで遊べます")]
+    [InlineData(GamepadLayout.SwappedLetters, "en", "A", "Your gamepad is ready to play.")]
+    public void KeyHelp_NamesThePadsButtons_AsTheConnectedPadPrintsThem(GamepadLayout pad, string lang, string click, string status)
+    {
+        using var g = new TestGame(lang);
+        g.Host.Device.Gamepad = pad;
+        g.Host.Press(Key.F1);
+        var help = g.Host.Manager.key_help;
+        Assert.Equal(click, help.Find("**/row2/pad/text")!.GetRequired<Text>().Value);
+        Assert.Equal(status, help.Find("**/pad_status")!.GetRequired<Text>().Value);
+        g.Host.Device.Gamepad = GamepadLayout.Shapes;
+        g.Host.Frame();
+        Assert.True(help.Find("**/row4/pad/text")!.GetRequired<Text>().Value == "○", "a pad plugged in while the list shows renames its buttons");
     }
 
     [Fact]
