@@ -25,7 +25,7 @@ public sealed class Focus
     /// <summary>True while the ring shows: from a key until the pointer is used.</summary>
     public bool Shown { get; private set; }
 
-    /// <summary>What the focus is on: a <see cref="Button"/>, a <see cref="Slider"/> or a figure's <see cref="ITapHandler"/>.</summary>
+    /// <summary>What the focus is on: a <see cref="Button"/>, a <see cref="Slider"/>, a list to read (<see cref="ScrollView"/>) or a figure's <see cref="ITapHandler"/>.</summary>
     public object? Target => _target;
 
     /// <summary>The object of <see cref="Target"/>.</summary>
@@ -171,6 +171,7 @@ public sealed class Focus
             slider.Step(key == Key.Left ? -SliderStep : SliderStep);
             return;
         }
+        if (from.Target is ScrollView list && Scroll(list, key)) return;
         var stops = FocusStops.Collect(_scene, _scope);
         if (!stops.Exists(s => ReferenceEquals(s.Target, from.Target))) stops.Add(from);
         FocusStop? next;
@@ -187,8 +188,19 @@ public sealed class Focus
         }
         if (next is not { } n) return;
         _target = n.Target;
-        ScrollIntoView(n.Object);
+        ScrollIntoView(n);
         Place(FocusStops.Locate(_scene, n.Target, _scope));
+    }
+
+    /// <summary>A list to read goes on by half its view along its own way; false at its end, where the focus leaves it.</summary>
+    private static bool Scroll(ScrollView list, Key key)
+    {
+        var forward = list.Vertical ? key == Key.Down : key == Key.Right;
+        var back = list.Vertical ? key == Key.Up : key == Key.Left;
+        if (list.Object.Rect is not { } view || !(forward ? list.Offset < list.MaxOffset : back && list.Offset > 0)) return false;
+        var step = (list.Vertical ? view.Size.Y : view.Size.X) / 2;
+        list.ScrollBy(forward ? step : -step);
+        return true;
     }
 
     private static Vector2 Direction(Key key) => key switch
@@ -202,8 +214,8 @@ public sealed class Focus
     /// <summary>A click on the focus, as a pointer's press and release on it would be.</summary>
     private void Click()
     {
-        if (_target == null || FocusStops.Locate(_scene, _target, _scope) is null) return;
-        if (TargetObject is { } o) ScrollIntoView(o);
+        if (_target == null || FocusStops.Locate(_scene, _target, _scope) is not { } at) return;
+        ScrollIntoView(at);
         if (FocusStops.Locate(_scene, _target, _scope) is { } stop && FocusStops.Point(_scene, stop) is { } p) _scene.Input.TapAt(p);
     }
 
@@ -226,15 +238,16 @@ public sealed class Focus
         }
     }
 
-    /// <summary>Scrolls every list the object sits in, innermost first, until the object is inside its view.</summary>
-    private static void ScrollIntoView(SceneObject o)
+    /// <summary>Scrolls every list the stop sits in, innermost first, until all it shows is inside the list's view.</summary>
+    private static void ScrollIntoView(FocusStop stop)
     {
         const float margin = 8;
-        for (var x = o.Parent; x != null && o.Rect is { } rt; x = x.Parent)
+        var (min, max) = (stop.Min, stop.Max);
+        for (var x = stop.Object.Parent; x != null; x = x.Parent)
         {
             if (x.GetComponent<ScrollView>() is not { Object.Rect: { } viewRect } view) continue;
-            var (min, max) = rt.CanvasBounds();
             var (vMin, vMax) = viewRect.CanvasBounds();
+            var before = view.Offset;
             if (view.Vertical)
             {
                 if (max.Y > vMax.Y || max.Y - min.Y > vMax.Y - vMin.Y) view.ScrollBy(-(max.Y - vMax.Y + margin));
@@ -242,6 +255,10 @@ public sealed class Focus
             }
             else if (max.X > vMax.X) view.ScrollBy(max.X - vMax.X + margin);
             else if (min.X < vMin.X) view.ScrollBy(-(vMin.X - min.X + margin));
+            // The content, and the stop with it, moved up (or left) as far as the offset grew.
+            var moved = view.Offset - before;
+            var shift = view.Vertical ? new Vector2(0, moved) : new Vector2(-moved, 0);
+            (min, max) = (min + shift, max + shift);
         }
     }
 
@@ -262,7 +279,7 @@ public sealed class Focus
         if (min.X >= max.X || min.Y >= max.Y) return;
         var radius = s.Object.GetComponent<Image>() switch
         {
-            { Shape: ImageShape.Circle } => MathF.Min(max.X - min.X, max.Y - min.Y) / 2,
+            { Shape: ImageShape.Circle } when s.Object.Rect is { } round => MathF.Min(round.Size.X, round.Size.Y) / 2,
             { Shape: ImageShape.Panel } img => img.CornerRadius,
             _ => s.Object.Rect == null ? 28 : 12,
         };

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace ItemShop.Platform;
 
 /// <summary>
-/// What the focus can rest on now: every button that answers a tap, every interactable slider and every 3D figure
-/// with a tap handler that a click could reach, inside the open window when one is open. A stop in a list counts
-/// while the list itself can be reached, also scrolled out of its view.
+/// What the focus can rest on now: every button that answers a tap, every interactable slider, every list to read
+/// by scrolling, and every 3D figure with a tap handler that a click could reach, inside the open window when one
+/// is open. A stop in a list counts while the list itself can be reached, also scrolled out of its view.
 /// </summary>
 internal static class FocusStops
 {
@@ -45,8 +45,8 @@ internal static class FocusStops
             return Figure(scene, figure, colliders) is { } stop && FigurePoint(scene, stop, colliders) != null ? stop : null;
         }
         if (c.Object.Rect is not { } rt || scene.Canvas is not { } canvas || !Within(c.Object, scope?.Window ?? canvas.Object)) return null;
-        var (min, max) = rt.CanvasBounds();
-        var s = new FocusStop(target, c.Object, min, max, ListOf(c.Object));
+        var s = target is ScrollView ? new FocusStop(target, c.Object, rt.CanvasBounds().Min, rt.CanvasBounds().Max, Centre(rt), ListOf(c.Object))
+            : Ui(target, c.Object, rt, ListOf(c.Object));
         return !s.InView || Reaches(scene, s) ? s : null;
     }
 
@@ -54,7 +54,7 @@ internal static class FocusStops
     public static Vector2? Point(Scene scene, FocusStop stop)
     {
         if (stop.Target is ITapHandler figure) return FigurePoint(scene, stop, CollidersOf(scene, figure));
-        return Reaches(scene, stop) ? stop.Centre : null;
+        return Reaches(scene, stop) ? stop.At : null;
     }
 
     private static void Walk(SceneObject o, ScrollView? list, List<FocusStop> found)
@@ -64,33 +64,54 @@ internal static class FocusStops
         {
             object? target = o.GetComponent<Button>() is { Answers: true } b ? b
                 : o.GetComponent<Slider>() is { Interactable: true } s ? s : null;
-            if (target != null)
-            {
-                var (min, max) = rt.CanvasBounds();
-                found.Add(new FocusStop(target, o, min, max, list));
-            }
+            if (target != null) found.Add(Ui(target, o, rt, list));
         }
-        var inner = o.GetComponent<ScrollView>() ?? list;
-        foreach (var child in o.Children) Walk(child, inner, found);
+        var view = o.GetComponent<ScrollView>();
+        var before = found.Count;
+        foreach (var child in o.Children) Walk(child, view ?? list, found);
+        // A list with nothing to click in it that reaches past its view is read by scrolling it: a stop of its own.
+        if (view != null && found.Count == before && view.MaxOffset > 0 && o.Rect is { } vr)
+        {
+            var (min, max) = vr.CanvasBounds();
+            found.Add(new FocusStop(view, o, min, max, (min + max) / 2, list));
+        }
+    }
+
+    /// <summary>A button's or slider's stop: its rect with what it draws inside or beside it, tapped at its rect's centre.</summary>
+    private static FocusStop Ui(object target, SceneObject o, RectTransform rt, ScrollView? list)
+    {
+        var (min, max) = rt.CanvasBounds();
+        var at = (min + max) / 2;
+        foreach (var part in o.SelfAndDescendants().Skip(1))
+        {
+            if (!part.ActiveInHierarchy || part.Rect is not { } r || part.GetComponent<Button>() != null) continue;
+            if (part.GetComponent<Image>() is not { Color.A: > 0 } && part.GetComponent<Text>() is not { Value.Length: > 0 }) continue;
+            var (lo, hi) = r.CanvasBounds();
+            (min, max) = (Vector2.Min(min, lo), Vector2.Max(max, hi));
+        }
+        return new FocusStop(target, o, min, max, at, list);
     }
 
     private static bool Reaches(Scene scene, FocusStop stop)
     {
-        if (scene.Input.HitUi(stop.Centre) is not { } hit) return false;
+        if (scene.Input.HitUi(stop.At) is not { } hit) return false;
         return stop.Target switch
         {
             Button b => InputRouter.ButtonOf(hit.Object) == b,
             Slider s => Slider.Of(hit.Object) == s,
+            ScrollView v => Within(hit.Object, v.Object),
             _ => false,
         };
     }
 
     /// <summary>Whether a pointer on the middle of the list's view lands in the list: nothing covers it.</summary>
-    private static bool Shows(Scene scene, ScrollView list)
+    private static bool Shows(Scene scene, ScrollView list) =>
+        list.Object.Rect is { } view && scene.Input.HitUi(Centre(view)) is { } hit && Within(hit.Object, list.Object);
+
+    private static Vector2 Centre(RectTransform rt)
     {
-        if (list.Object.Rect is not { } view) return false;
-        var (min, max) = view.CanvasBounds();
-        return scene.Input.HitUi((min + max) / 2) is { } hit && Within(hit.Object, list.Object);
+        var (min, max) = rt.CanvasBounds();
+        return (min + max) / 2;
     }
 
     private static ScrollView? ListOf(SceneObject o)
@@ -153,7 +174,7 @@ internal static class FocusStops
         min = Vector2.Max(min, Vector2.Zero);
         max = Vector2.Min(max, Canvas.DesignSize);
         if (min.X >= max.X || min.Y >= max.Y) return null;
-        return new FocusStop(owner, ((Component)owner).Object, min, max, null);
+        return new FocusStop(owner, ((Component)owner).Object, min, max, (min + max) / 2, null);
     }
 
     private static Vector2? FigurePoint(Scene scene, FocusStop stop, List<Collider> colliders)

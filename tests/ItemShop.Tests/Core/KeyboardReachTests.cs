@@ -6,7 +6,8 @@ namespace ItemShop.Tests.Core;
 
 /// <summary>
 /// Every screen and window from the keyboard alone: each thing a click can reach there (a button that answers, a
-/// slider, a figure of the 3D set) is reached by Tab and clicked by Space, with the click's own outcome.
+/// slider, a figure of the 3D set) is reached by Tab and clicked by Space, with the click's own outcome; a list to
+/// read is reached and scrolled by the arrows.
 /// </summary>
 public class KeyboardReachTests
 {
@@ -125,6 +126,11 @@ public class KeyboardReachTests
                 }
                 Assert.True(released > 0, $"the arrows move {Name(s)} on {screen}");
                 break;
+            case ScrollView v:
+                var offset = v.Offset;
+                g.Host.Press(v.Offset < v.MaxOffset ? Key.Down : Key.Up);
+                Assert.True(v.Offset != offset, $"the arrows scroll {Name(v)} on {screen}");
+                break;
             default:
                 g.Host.Press(Key.Click);
                 g.Host.Step(0.5f);
@@ -171,6 +177,11 @@ public class KeyboardReachTests
         foreach (var s in root.GetComponentsInChildren<Slider>())
             if (s.Interactable && s.Object.ActiveInHierarchy && PointerReaches(scene, s.Object, hit => Slider.Of(hit) == s))
                 found.Add(s);
+        // A list with nothing to click in it that reaches past its view is read by scrolling it, as the wheel does.
+        foreach (var v in root.GetComponentsInChildren<ScrollView>())
+            if (v.Object.ActiveInHierarchy && v.MaxOffset > 0 && !found.OfType<Component>().Any(c => c.Object.Path.StartsWith(v.Object.Path + "/", StringComparison.Ordinal))
+                && PointerReaches(scene, v.Object, hit => hit.Path.StartsWith(v.Object.Path, StringComparison.Ordinal)))
+                found.Add(v);
         if (window != null) return found;
         foreach (var h in scene.AllComponents<ITapHandler>())
         {

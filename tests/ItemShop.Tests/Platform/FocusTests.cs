@@ -99,6 +99,24 @@ public sealed class FocusTests
         Assert.True(Focus.Shown && Focused == "b", $"the next key shows it again where it was, got {Focused}");
     }
 
+    [Fact]
+    public void Ring_TakesInWhatTheButtonShowsBesideIt_WhileTheClickStaysOnTheButton()
+    {
+        var tile = _ui.Button("tile", UiFixture.Centre, new Vector2(100, 100));
+        var caption = new SceneObject("caption", tile.Object);
+        var rt = caption.AddComponent<RectTransform>().Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+        rt.SizeDelta = new Vector2(120, 30);
+        caption.AddComponent<Text>().Value = "Herb";
+        // Over the caption, and so under the ring, lies something else a click there would reach.
+        var other = _ui.Button("other", UiFixture.Centre - new Vector2(0, 65), new Vector2(40, 20));
+        _ui.Scene.FinishBuild();
+        Press(Key.Click);
+        Assert.Equal("tile", Focused);
+        Assert.Equal((new Vector2(300, 560), new Vector2(420, 690)), (Focus.Ring!.Value.Min, Focus.Ring.Value.Max));
+        Press(Key.Click);
+        Assert.Equal((1, 0), (tile.ClickCount, other.ClickCount));
+    }
+
     [Theory]
     [InlineData(Key.Click, false, 1, 0)]
     [InlineData(Key.Enter, false, 1, 0)]
@@ -178,6 +196,34 @@ public sealed class FocusTests
             seen.Add(Focused);
         }
         Assert.Equal([.. Enumerable.Range(0, 10).Select(i => "row" + i), "below", "row0"], seen);
+    }
+
+    [Fact]
+    public void AListToRead_IsAStopOfItsOwn_ThatArrowsScrollToItsEnd()
+    {
+        _ui.Button("above", new Vector2(360, 1150), new Vector2(200, 80));
+        var viewport = UiFixture.Panel(_ui.CanvasObject, "ledger", new Vector2(360, 800), new Vector2(400, 400)).Object;
+        var list = viewport.AddComponent<ScrollView>();
+        var content = new SceneObject("content", viewport);
+        content.AddComponent<RectTransform>().Anchor(new Vector2(0.5f, 1)).SizeDelta = new Vector2(400, 1000);
+        list.Content = content;
+        for (var i = 0; i < 10; i++) UiFixture.Panel(content, "line" + i, new Vector2(360, 950 - i * 100), new Vector2(380, 90));
+        _ui.Button("below", new Vector2(360, 450), new Vector2(200, 80));
+        _ui.Scene.FinishBuild();
+        Press(Key.Down);
+        Press(Key.Down);
+        Assert.Equal("ledger", Focused);
+        var offsets = new List<float>();
+        for (var i = 0; i < 4; i++)
+        {
+            Press(Key.Down);
+            offsets.Add(list.Offset);
+        }
+        Assert.Equal([200f, 400f, 600f, 600f], offsets);
+        Assert.Equal("below", Focused);
+        Press(Key.Up);
+        Press(Key.Up);
+        Assert.True(Focused == "ledger" && list.Offset == 400, $"Up goes back into the list and scrolls it back, got {Focused} at {list.Offset}");
     }
 
     [Fact]
