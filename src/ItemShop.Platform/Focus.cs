@@ -10,10 +10,12 @@ namespace ItemShop.Platform;
 /// </summary>
 public sealed class Focus
 {
-    private const float RepeatDelay = 0.4f, MoveEvery = 0.09f, ClickEvery = 0.07f, SliderStep = 0.1f;
-    private const int MostRepeatsPerFrame = 3;
+    private const float MoveEvery = 0.09f, SliderStep = 0.1f;
+
+    /// <summary>Seconds between two clicks of a held button that repeats, from the keys or the pointer.</summary>
+    internal const float ClickEvery = 0.07f;
     private readonly Scene _scene;
-    private readonly Dictionary<Key, (float Held, float Next)> _held = [];
+    private readonly Dictionary<Key, HoldRepeat> _held = [];
     private readonly List<(IFocusScope? Scope, object? Target, Vector2 Centre, SceneObject[] Chain)> _below = [];
     private IFocusScope? _scope;
     private object? _target;
@@ -43,7 +45,7 @@ public sealed class Focus
 
     internal void Hold(Key key, bool down)
     {
-        if (down) _held[key] = (0, RepeatDelay);
+        if (down) _held[key] = new HoldRepeat();
         else _held.Remove(key);
     }
 
@@ -225,16 +227,15 @@ public sealed class Focus
     {
         foreach (var key in _held.Keys.ToList())
         {
-            var (held, next) = _held[key];
-            held += dt;
+            var beat = _held[key];
             var clicks = key is Key.Click or Key.Enter;
-            for (var n = 0; held >= next && n < MostRepeatsPerFrame; n++, next += clicks ? ClickEvery : MoveEvery)
+            var beats = beat.Beats(dt, clicks ? ClickEvery : MoveEvery);
+            _held[key] = beat;
+            for (var n = 0; n < beats && Shown; n++)
             {
-                if (!Shown) continue;
                 if (!clicks) Move(key);
                 else if (_target is Button { Repeats: true, Interactable: true }) Click();
             }
-            _held[key] = (held, MathF.Max(next, held));
         }
     }
 

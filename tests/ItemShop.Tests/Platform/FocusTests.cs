@@ -307,8 +307,10 @@ public sealed class FocusTests
         Assert.Equal(at, Focused);
     }
 
-    [Fact]
-    public void HeldClick_RepeatsOnACountsPlus_UntilItCanNoLonger()
+    [Theory]
+    [InlineData("keys")]
+    [InlineData("pointer")]
+    public void HeldOnACountsPlus_ItClicksOnAfterAPause_UntilItCanNoLonger(string how)
     {
         var plus = _ui.Button("plus", UiFixture.Centre, new Vector2(80, 80));
         plus.Repeats = true;
@@ -317,9 +319,18 @@ public sealed class FocusTests
         plus.OnClick(() => plus.Interactable = ++count < 10);
         plus.OnRefused(() => refused++);
         _ui.Scene.FinishBuild();
-        Press(Key.Click);
-        _ui.Input.KeyDown(Key.Click);
+        if (how == "keys")
+        {
+            Press(Key.Click);
+            _ui.Input.KeyDown(Key.Click);
+        }
+        else _ui.Input.PointerDown(UiFixture.Centre);
+        _ui.Scene.Tick(0.3f);
+        Assert.True(count == (how == "keys" ? 1 : 0), $"nothing more before the pause, got {count}");
         for (var i = 0; i < 40; i++) _ui.Scene.Tick(0.05f);
+        if (how == "keys") _ui.Input.KeyUp(Key.Click);
+        else _ui.Input.PointerUp(UiFixture.Centre);
+        _ui.Scene.Tick(0.05f);
         Assert.Equal((10, 0), (count, refused));
     }
 
