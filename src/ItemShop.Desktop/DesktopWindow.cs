@@ -226,7 +226,7 @@ internal sealed partial class DesktopWindow : IDisposable
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
         var escapePressed = _keys.Read(_host.Scene.Input, ToggleFullScreen);
-        _host.Device.Gamepad = _pad.Read(_host.Scene.Input);
+        _host.Device.Gamepad = _pad.Read(_host.Scene.Input, Raylib.IsWindowFocused());
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), _presses.AfterPoll()), _host.Scene.Input);
     }

@@ -15,8 +15,11 @@ internal sealed class GamepadSource
     private int _id = -1;
     private GamepadLayout _layout;
 
-    /// <summary>Reads the pad in use into the game's input; how it names its buttons, or none.</summary>
-    public GamepadLayout Read(InputRouter input)
+    /// <summary>
+    /// Reads the pad in use into the game's input; how it names its buttons, or none. Behind another window the pad
+    /// plays nothing, as the keys do not: what it held is let go.
+    /// </summary>
+    public GamepadLayout Read(InputRouter input, bool focused)
     {
         var id = -1;
         for (var i = 0; i < MostPads && id < 0; i++)
@@ -29,6 +32,11 @@ internal sealed class GamepadSource
             _layout = id < 0 ? GamepadLayout.None : PadInput.LayoutOf(Raylib.GetGamepadName_(id) ?? "");
         }
         if (id < 0) return GamepadLayout.None;
+        if (!focused)
+        {
+            _pad.Sample(null, input);
+            return _layout;
+        }
         _pad.Sample(new PadState(_layout, Buttons(id), new Vector2(
             Raylib.GetGamepadAxisMovement(id, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(id, GamepadAxis.LeftY))), input);
         return _layout;
