@@ -21,6 +21,8 @@ internal sealed partial class DesktopWindow : IDisposable
     private WorldRenderer _world = null!;
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
+    private readonly KeyboardSource _keys = new();
+    private readonly GamepadSource _pad = new();
     private readonly IPressCounter _presses;
     private int _framesDrawn;
     private bool _figuresTaken;
@@ -223,17 +225,8 @@ internal sealed partial class DesktopWindow : IDisposable
         var (scale, offset) = Fit();
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
-        var escapePressed = false;
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-        {
-            if (key == (int)KeyboardKey.Escape) escapePressed = true;
-            // Alt pressed and let go within this poll still holds for the key after it.
-            if (key is (int)KeyboardKey.LeftAlt or (int)KeyboardKey.RightAlt) alt = true;
-            var (game, fullScreen) = DesktopKeys.Of((KeyboardKey)key, alt);
-            if (game is { } k) _host.Scene.Input.KeyPress(k);
-            if (fullScreen) ToggleFullScreen();
-        }
+        var escapePressed = _keys.Read(_host.Scene.Input, ToggleFullScreen);
+        _host.Device.Gamepad = _pad.Read(_host.Scene.Input, Raylib.IsWindowFocused());
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(), escapePressed, Raylib.IsKeyDown(KeyboardKey.Escape), _presses.AfterPoll()), _host.Scene.Input);
     }

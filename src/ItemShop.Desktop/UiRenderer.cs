@@ -19,6 +19,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         _offset = offset;
         _clips.Clear();
         Walk(canvas.Object, PColor.White);
+        FocusRingPainter.Draw(canvas.Scene.Input.Focus, scale, offset);
     }
 
     private void Walk(SceneObject o, PColor tint)

@@ -20,6 +20,9 @@ public sealed class Button : Component
     /// <summary>The border its panel takes while hovered; none keeps the panel's own.</summary>
     public Color? HoverBorderColor { get; set; }
 
+    /// <summary>Held down, under the pointer or from the keys or a pad, it clicks again and again while it can (a count's plus and minus).</summary>
+    public bool Repeats { get; set; }
+
     /// <summary>True while the pointer is held on it.</summary>
     public bool Pressed { get; internal set; }
 

@@ -27,6 +27,9 @@ public sealed class DeviceInfo
         set => _safeArea = value;
     }
 
+    /// <summary>The pad connected to the desktop and how it names its buttons; none on a phone or without one.</summary>
+    public GamepadLayout Gamepad { get; set; }
+
     /// <summary>The window's title; the game sets it in its language and the desktop window follows.</summary>
     public string Title { get; set; } = "Little Item Shop";
 

@@ -24,9 +24,18 @@ public sealed class InputRouter
     private bool _dragging;
     private bool _pointerOver;
     private Button? _hoveredButton;
-    private readonly HashSet<Key> _pressed = [];
+    private readonly List<Key> _strokes = [];
+    private HoldRepeat _pressBeat;
+    private bool _repeated;
 
-    internal InputRouter(Scene scene) => _scene = scene;
+    internal InputRouter(Scene scene)
+    {
+        _scene = scene;
+        Focus = new Focus(scene);
+    }
+
+    /// <summary>The focus that keys and a pad move, and its ring.</summary>
+    public Focus Focus { get; }
 
     /// <summary>True during the frame in which the back key (Escape) was released.</summary>
     public bool BackReleased { get; private set; }
@@ -52,15 +61,25 @@ public sealed class InputRouter
     /// <summary>Queues a release: a tap when it lands on what was pressed and no drag began.</summary>
     public void PointerUp(Vector2 p) => _queued.Enqueue(() => Up(p));
     /// <summary>Queues a wheel turn over this point: the list under it scrolls, one notch being 60 units.</summary>
-    public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => WheelScroll(p)?.ScrollBy(-delta * 60));
+    public void Wheel(Vector2 p, float delta) => _queued.Enqueue(() => WheelLists.Under(_scene, p)?.ScrollBy(-delta * 60));
     /// <summary>Queues a release of the back key, seen as <see cref="BackReleased"/> during the next frame.</summary>
     public void BackKey() => _queued.Enqueue(() => BackReleased = true);
 
     /// <summary>Queues a key stroke, seen by <see cref="Pressed"/> during the next frame.</summary>
-    public void KeyPress(Key key) => _queued.Enqueue(() => _pressed.Add(key));
+    public void KeyPress(Key key) => _queued.Enqueue(() => _strokes.Add(key));
+
+    /// <summary>Queues a key or pad button going down: a stroke, and held until <see cref="KeyUp"/> (a held arrow moves the focus on).</summary>
+    public void KeyDown(Key key) => _queued.Enqueue(() =>
+    {
+        _strokes.Add(key);
+        Focus.Hold(key, true);
+    });
+
+    /// <summary>Queues a key or pad button coming up.</summary>
+    public void KeyUp(Key key) => _queued.Enqueue(() => Focus.Hold(key, false));
 
     /// <summary>True during the frame after the key was struck.</summary>
-    public bool Pressed(Key key) => _pressed.Contains(key);
+    public bool Pressed(Key key) => _strokes.Contains(key);
 
     /// <summary>
     /// Taps a button as a pointer at its centre would: only when that tap reaches it, so a button under an open
@@ -79,12 +98,29 @@ public sealed class InputRouter
     /// <summary>The pointer has left the window: nothing is hovered until it moves in again.</summary>
     public void PointerLeave() => _queued.Enqueue(() => _pointerOver = false);
 
+    /// <summary>A tap at this canvas point, delivered to what is there as a pointer's press and release would be.</summary>
+    internal void TapAt(Vector2 p)
+    {
+        if (HitTest(p) is { } hit) Deliver(hit, hit);
+    }
+
     internal void ProcessQueued()
     {
         BackReleased = false;
-        _pressed.Clear();
+        _strokes.Clear();
         while (_queued.Count > 0) _queued.Dequeue()();
+        Focus.Frame(_strokes, _scene.DeltaTime);
+        RepeatPressed();
         Hover(_pointerOver && !_dragging ? HitTest(_lastPoint) : null);
+    }
+
+    /// <summary>A button that repeats, held under the pointer, clicks again and again while it can; its release then adds none.</summary>
+    private void RepeatPressed()
+    {
+        if (_pressTarget is not Graphic g || _dragging || ButtonOf(g.Object) is not { Repeats: true } b) return;
+        var beats = _pressBeat.Beats(_scene.DeltaTime, Focus.ClickEvery);
+        for (var i = 0; i < beats && b.Interactable; i++)
+            if (b.Click()) _repeated = true;
     }
 
     private void Hover(object? target)
@@ -163,6 +199,8 @@ public sealed class InputRouter
 
     private void Down(Vector2 p)
     {
+        Focus.Hide();
+        (_pressBeat, _repeated) = (new HoldRepeat(), false);
         _pressPoint = _lastPoint = p;
         _dragging = false;
         _dragScroll = FindScroll(p);
@@ -180,6 +218,7 @@ public sealed class InputRouter
     private void Move(Vector2 p)
     {
         _pointerOver = true;
+        if (p != _lastPoint) Focus.Hide();
         if (_dragSlider != null)
         {
             _dragSlider.Drag(p.X);
@@ -213,6 +252,7 @@ public sealed class InputRouter
         ReleasePressed();
         _pressTarget = null;
         if (_dragging) { _dragging = false; return; }
+        if (_repeated) return;
         var now = HitTest(p);
         if (pressed == null || now == null) return;
         Deliver(pressed, now);
@@ -234,41 +274,6 @@ public sealed class InputRouter
     private void ReleasePressed()
     {
         if (_pressTarget is Graphic g && ButtonOf(g.Object) is { } b) b.Pressed = false;
-    }
-
-    /// <summary>
-    /// The list a wheel turn at this point scrolls: the innermost one under the point that nothing is drawn over,
-    /// also where the point is on a gap between its rows rather than on one of them.
-    /// </summary>
-    private ScrollView? WheelScroll(Vector2 p)
-    {
-        var canvas = _scene.Canvas;
-        if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
-        var order = 0;
-        var top = -1;
-        List<(ScrollView View, int End)>? lists = null;
-        void Walk(SceneObject o)
-        {
-            if (!o.ActiveSelf) return;
-            var index = order++;
-            var rect = o.Rect;
-            var inside = rect != null && rect.Contains(p);
-            var clip = o.GetComponent<ScrollView>();
-            if (clip != null && !inside) return;
-            foreach (var c in o.Components)
-                if (c is Graphic { RaycastTarget: true } && inside) top = index;
-            var at = -1;
-            if (clip != null)
-            {
-                (lists ??= []).Add((clip, 0));
-                at = lists.Count - 1;
-            }
-            foreach (var ch in o.Children) Walk(ch);
-            if (at >= 0) lists![at] = (clip!, order - 1);
-        }
-        Walk(canvas.Object);
-        // A list under an open window lies before the window's graphics in drawing order: those cover it.
-        return lists?.LastOrDefault(l => top <= l.End).View;
     }
 
     private ScrollView? FindScroll(Vector2 p)

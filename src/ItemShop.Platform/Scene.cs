@@ -171,6 +171,8 @@ public sealed class Scene
         Tweens.Tick(dt);
         Triggers.Tick(this);
         RunDestroys(dt);
+        // The ring follows what this frame did: a window that opened, a button that went.
+        Input.Focus.Settle();
     }
 
     /// <summary>Every Start of a frame runs before its first Update, so an Update may use what another set up.</summary>

@@ -56,6 +56,16 @@ public sealed class Slider : Component
         foreach (var h in _onChanged.ToList()) h(_value);
     }
 
+    /// <summary>A key's move of the value by <paramref name="delta"/>: the change and the release are told as a drag and let-go would tell them.</summary>
+    public void Step(float delta)
+    {
+        var before = _value;
+        Value = _value + delta;
+        if (_value == before) return;
+        foreach (var h in _onChanged.ToList()) h(_value);
+        Release();
+    }
+
     /// <summary>Ends a drag, as the pointer letting go would.</summary>
     public void Release()
     {

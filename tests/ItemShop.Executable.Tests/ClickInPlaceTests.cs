@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace ItemShop.Executable.Tests;
@@ -33,13 +32,13 @@ public sealed class ClickInPlaceTests : IDisposable
             Assert.True(window != 0, "the game's window appears");
             var started = game.StandardOutput.ReadLineAsync().WaitAsync(GameProcess.Limit).GetAwaiter().GetResult();
             Assert.True(started?.StartsWith("ok ", StringComparison.Ordinal) == true, $"the script starts with the picker closed: {started}");
-            Xdotool(display, "mousemove", "--window", window.ToString(CultureInfo.InvariantCulture), $"{CounterX}", $"{CounterY}");
-            Pause(500);
+            Xdotool.Run(display, "mousemove", "--window", window.ToString(CultureInfo.InvariantCulture), $"{CounterX}", $"{CounterY}");
+            Xdotool.Pause(500);
             // Open, close, and open again with the pointer where it was: each click in place must reach the counter.
             foreach (var step in new[] { click, "key Escape", click, "key Escape", click })
             {
-                Xdotool(display, step.Split(' '));
-                Pause(700);
+                Xdotool.Run(display, step.Split(' '));
+                Xdotool.Pause(700);
             }
             Assert.False(game.HasExited, "the clicks were all given before the script looked at the picker");
             Assert.True(game.WaitForExit(30000), "the script ends");
@@ -50,20 +49,5 @@ public sealed class ClickInPlaceTests : IDisposable
         {
             if (!game.HasExited) game.Kill(entireProcessTree: true);
         }
-    }
-
-    private static void Pause(int ms)
-    {
-        using var pause = new ManualResetEventSlim();
-        pause.Wait(ms);
-    }
-
-    private static void Xdotool(OwnDisplay display, params string[] args)
-    {
-        var psi = new ProcessStartInfo("xdotool") { UseShellExecute = false };
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = display.Name;
-        using var p = Process.Start(psi)!;
-        Assert.True(p.WaitForExit(30000), $"xdotool {string.Join(' ', args)} ran");
     }
 }

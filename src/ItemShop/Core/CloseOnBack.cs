@@ -5,9 +5,10 @@ namespace ItemShop.Core;
 /// <summary>
 /// Marks a window that the back key closes, as a tap on its close button would (with the button's sound), and
 /// that Enter confirms, as a tap on its main button would. While its close button is hidden, or when it has none,
-/// the open window keeps the back key from reaching the screen behind it.
+/// the open window keeps the back key from reaching the screen behind it. The focus of the keys and the pad stays
+/// inside it while it is open, starting on its main button.
 /// </summary>
-public sealed class CloseOnBack : Component
+public sealed class CloseOnBack : Component, IFocusScope
 {
     public Button? close;
 
@@ -34,9 +35,7 @@ public sealed class CloseOnBack : Component
         if (close is { } b && b.Object.ActiveInHierarchy) b.Click();
     }
 
-    /// <summary>Taps the main button where it is seen; a hidden one is not tapped.</summary>
-    public void TapConfirm()
-    {
-        if (confirm is { } b) Scene.Input.TapButton(b);
-    }
+    SceneObject IFocusScope.Window => Object;
+    Button? IFocusScope.Main => confirm;
+    Button? IFocusScope.Close => close;
 }

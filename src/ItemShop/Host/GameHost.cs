@@ -234,50 +234,11 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The canvas point at which an object would be tapped.</summary>
-    public bool TapPoint(SceneObject target, out Vector2 point)
-    {
-        point = default;
-        if (target.Rect is { } rt)
-        {
-            var (min, max) = rt.CanvasBounds();
-            point = (min + max) / 2;
-            return true;
-        }
-        var col = target.GetComponent<Collider>() ?? target.GetComponentInChildren<Collider>();
-        var cam = Scene.MainCamera;
-        if (col == null || cam == null) return false;
-        var s = cam.WorldToScreen(col.WorldCenter);
-        if (float.IsNaN(s.X)) return false;
-        point = new Vector2(s.X, s.Y);
-        return point.X >= 0 && point.Y >= 0 && point.X <= Canvas.DesignSize.X && point.Y <= Canvas.DesignSize.Y;
-    }
+    public bool TapPoint(SceneObject target, out Vector2 point) => TapPoints.Centre(Scene, target, out point);
 
     /// <summary>The point nearest to the centre at which a partly covered 3D target still receives the tap.</summary>
-    private Vector2? SeenPoint(SceneObject target, Vector2 centre)
-    {
-        var cam = Scene.MainCamera;
-        if (target.Rect != null || cam == null) return null;
-        Vector2? best = null;
-        var bestDistance = float.MaxValue;
-        const int steps = 5;
-        foreach (var col in target.GetComponentsInChildren<Collider>())
-        {
-            if (!col.Object.ActiveInHierarchy) continue;
-            var (min, max) = col.WorldBounds();
-            for (var i = 0; i < steps * steps * steps; i++)
-            {
-                var f = new Vector3(i % steps, i / steps % steps, i / (steps * steps)) * (1f / steps) + new Vector3(0.5f / steps);
-                var s = cam.WorldToScreen(min + (max - min) * f);
-                var p = new Vector2(s.X, s.Y);
-                if (float.IsNaN(p.X) || p.X < 0 || p.Y < 0 || p.X > Canvas.DesignSize.X || p.Y > Canvas.DesignSize.Y) continue;
-                var d = Vector2.DistanceSquared(p, centre);
-                if (d >= bestDistance || !Receives(target, Scene.Input.HitTest(p))) continue;
-                best = p;
-                bestDistance = d;
-            }
-        }
-        return best;
-    }
+    private Vector2? SeenPoint(SceneObject target, Vector2 centre) =>
+        target.Rect != null ? null : TapPoints.Seen(Scene, target.GetComponentsInChildren<Collider>(), centre, hit => Receives(target, hit));
 
     private static bool Receives(SceneObject target, object? hit)
     {

@@ -21,12 +21,25 @@ internal sealed record ScriptCommand(int Line, string Verb)
     /// <summary>The expectation as written, for the result line.</summary>
     public string Expression => $"{Name?.Text} {Op} {Value}";
 
-    /// <summary>The game key a script names: 1 to 5, enter, f1.</summary>
+    /// <summary>The names of the keys a script can strike, as the error for another one lists them.</summary>
+    public const string KeyNames = "1 to 5, enter, f1, up, down, left, right, tab, shift+tab, space, lb, rb, start";
+
+    /// <summary>The game key a script names: a key of the keyboard, or a pad's shoulder button or Start.</summary>
     public static ItemShop.Platform.Key? KeyOf(string name) => name.ToLowerInvariant() switch
     {
         "enter" => ItemShop.Platform.Key.Enter,
         "f1" => ItemShop.Platform.Key.F1,
         "1" or "2" or "3" or "4" or "5" => ItemShop.Platform.Key.Digit1 + (name[0] - '1'),
+        "up" => ItemShop.Platform.Key.Up,
+        "down" => ItemShop.Platform.Key.Down,
+        "left" => ItemShop.Platform.Key.Left,
+        "right" => ItemShop.Platform.Key.Right,
+        "tab" => ItemShop.Platform.Key.Next,
+        "shift+tab" => ItemShop.Platform.Key.Previous,
+        "space" => ItemShop.Platform.Key.Click,
+        "lb" => ItemShop.Platform.Key.PreviousScreen,
+        "rb" => ItemShop.Platform.Key.NextScreen,
+        "start" => ItemShop.Platform.Key.Settings,
         _ => null,
     };
 
@@ -76,7 +89,7 @@ internal sealed record ScriptCommand(int Line, string Verb)
                 return c with { Path = Single(args, "FILE") };
             case "key":
                 var key = Single(args, "KEY");
-                if (KeyOf(key) == null) throw new ScriptException($"\"{key}\" is not one of 1 to 5, enter, f1");
+                if (KeyOf(key) == null) throw new ScriptException($"\"{key}\" is not one of {KeyNames}");
                 return c with { Path = key };
             case "wait":
                 var text = Single(args, "SECONDS");

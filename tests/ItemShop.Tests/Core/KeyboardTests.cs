@@ -1,10 +1,11 @@
 using ItemShop.Core;
 using ItemShop.Platform;
 using ItemShop.Shop;
+using ItemShop.Workshop;
 
 namespace ItemShop.Tests.Core;
 
-/// <summary>The keys of a desktop player: 1 to 5 for the main bar, Enter for the open window, F1 for the list of keys.</summary>
+/// <summary>The keys of a desktop player and a pad: the main bar, Enter for the open window, Start, and F1 for the list of keys.</summary>
 public class KeyboardTests
 {
     private static bool Shown(TestGame g, string path) => g.Host.Find(path)?.ActiveInHierarchy == true;
@@ -109,8 +110,8 @@ public class KeyboardTests
     }
 
     [Theory]
-    [InlineData("en", "Keys", "Scroll a list")]
-    [InlineData("ja", "キー操作", "リストをスクロール")]
+    [InlineData("en", "Keys and gamepad", "Scroll a list")]
+    [InlineData("ja", "キーとパッドの操作", "リストをスクロール")]
     public void F1_ShowsTheKeysInTheGamesLanguage_AndClosesAsAnyWindow(string lang, string title, string wheel)
     {
         using var g = new TestGame(lang);
@@ -118,7 +119,7 @@ public class KeyboardTests
         g.Host.Press(Key.F1);
         Assert.True(help.ActiveSelf, "F1 opens the list of keys");
         Assert.Equal(title, help.Find("**/title/text")!.GetRequired<Text>().Value);
-        Assert.Equal(wheel, help.Find("**/row3/what")!.GetRequired<Text>().Value);
+        Assert.Equal(wheel, help.Find("**/row7/what")!.GetRequired<Text>().Value);
         g.Host.Press(Key.Digit4);
         Assert.False(g.Host.Manager.order.ActiveSelf, "the list covers the bar");
         g.Host.Press(Key.F1);
@@ -127,5 +128,72 @@ public class KeyboardTests
         g.Host.Back();
         Assert.False(help.ActiveSelf, "so does Escape");
         Assert.False(g.Host.Manager.quit_dialog.ActiveSelf, "without the quit question");
+    }
+
+    [Theory]
+    [InlineData(0, Key.NextScreen, "order")]     // the workshop and the tavern are still locked: passed over
+    [InlineData(0, Key.PreviousScreen, "order")] // round the end, past the locked room
+    [InlineData(500, Key.NextScreen, "studio")]
+    [InlineData(500, Key.PreviousScreen, "room")]
+    public void ShoulderButtons_GoToTheNextOpenScreenOfTheBar(int fame, Key key, string screen)
+    {
+        using var g = new TestGame();
+        ManagerScript.fame = fame;
+        g.Host.Step(3);
+        g.Host.Press(key);
+        Assert.True(Screen(g.Host.Manager, screen).ActiveSelf, $"{key} from the shop floor opens the {screen} screen");
+    }
+
+    [Fact]
+    public void Start_OpensTheSettings_AndAgainGoesBack_ButNotUnderAWindow()
+    {
+        using var g = new TestGame();
+        var m = g.Host.Manager;
+        m.ButtonOrderPush();
+        g.Host.Press(Key.Settings);
+        Assert.True(m.setting.ActiveSelf, "Start opens the settings from any screen of the bar");
+        g.Host.Press(Key.Settings);
+        Assert.True(m.home.ActiveSelf, "and again goes back, as Escape does");
+        g.Host.Back();
+        g.Host.Press(Key.Settings);
+        Assert.True(m.quit_dialog.ActiveSelf && !m.setting.ActiveSelf, "the open question keeps the settings shut");
+    }
+
+    [Theory]
+    [InlineData(GamepadLayout.None, "en", "A", "Plug in a gamepad at any time to play with it.")]
+    [InlineData(GamepadLayout.Letters, "en", "A", "Your gamepad is ready to play.")]
+    [InlineData(GamepadLayout.Shapes, "ja", "✕", "ゲームパッドで遊べます")]
+    [InlineData(GamepadLayout.SwappedLetters, "en", "A", "Your gamepad is ready to play.")]
+    public void KeyHelp_NamesThePadsButtons_AsTheConnectedPadPrintsThem(GamepadLayout pad, string lang, string click, string status)
+    {
+        using var g = new TestGame(lang);
+        g.Host.Device.Gamepad = pad;
+        g.Host.Press(Key.F1);
+        var help = g.Host.Manager.key_help;
+        Assert.Equal(click, help.Find("**/row2/pad/text")!.GetRequired<Text>().Value);
+        Assert.Equal(status, help.Find("**/pad_status")!.GetRequired<Text>().Value);
+        g.Host.Device.Gamepad = GamepadLayout.Shapes;
+        g.Host.Frame();
+        Assert.True(help.Find("**/row4/pad/text")!.GetRequired<Text>().Value == "○", "a pad plugged in while the list shows renames its buttons");
+    }
+
+    [Fact]
+    public void HeldSpaceOnTheMakeCountsPlus_CountsOnUpToTheMost_WithoutARefusal()
+    {
+        using var g = new TestGame();
+        ManagerScript.item_data[1].num = ManagerScript.item_data[6].num = 12;
+        BackKeyTests.Open(g, "workshop making");
+        var studio = g.Host.Manager.studio.GetRequired<StudioScript>();
+        g.Host.Press(Key.Click);
+        g.Host.Press(Key.Up);
+        g.Host.Press(Key.Right);
+        Assert.True(studio.button_plus == g.Host.Scene.Input.Focus.Target, $"the ring is on the plus, not {g.Host.Scene.Input.Focus.TargetObject?.Path}");
+        g.Host.Scene.Input.KeyDown(Key.Click);
+        g.Host.Step(0.3f);
+        Assert.True(studio.make_num == 2, $"one click at first, then a pause, got {studio.make_num}");
+        g.Host.Step(2);
+        Assert.Equal(12, studio.make_num);
+        Assert.False(Shown(g, "**/main_button/guide_line"), "reaching the most, it stops without the cat saying why");
+        g.Host.Scene.Input.KeyUp(Key.Click);
     }
 }

@@ -29,6 +29,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect ManagerScript.coin == 1\ntap **/order\nexpect ManagerScript.coin == 0", 2, "0 passed, 1 failed")]
     [InlineData("expect ManagerScript.coin == 0\nexpect ManagerScript.nothing == 0", 2, "0 passed, 0 failed")]
     [InlineData("back\nexpect active:**/quit_dialog == true\nback\nexpect active:**/quit_dialog == false", 0, "2 passed, 0 failed")]
+    [InlineData("key down\nkey down\nkey space\nexpect active:**/item_list_window == true\nkey shift+tab\nkey enter\nexpect active:**/item_list_window == false", 0, "2 passed, 0 failed")]
     public void Script_ExitsWithItsCodeAndClosesWithTheTotals(string script, int code, string closing)
     {
         var (actual, lines) = Run(script);
@@ -92,6 +93,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect ManagerScript == 1", "script.txt:3: expect: ManagerScript is not a NAME")]
     [InlineData("expect ManagerScript.item_data[x] == 1", "script.txt:3: expect: ManagerScript.item_data[x]: an index")]
     [InlineData("call ManagerScript.NoSuchMethod", "script.txt:3: call: unknown method ManagerScript.NoSuchMethod")]
+    [InlineData("key f2", "script.txt:3: key: \"f2\" is not one of 1 to 5, enter, f1, up, down, left, right, tab, shift+tab, space, lb, rb, start")]
     public void SyntaxError_IsReportedWithItsLineAndNothingRuns(string badLine, string message)
     {
         var (code, lines) = Run("set ManagerScript.coin 7\nexpect ManagerScript.coin == 7\n" + badLine + "\nwait 1");

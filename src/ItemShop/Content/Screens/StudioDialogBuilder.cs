@@ -69,6 +69,7 @@ public static class StudioDialogBuilder
         s.make_num_obj = Ui.Label(count, "make_num_obj", "1", Ui.Center, Vector2.Zero, new Vector2(100, 56), 36);
         s.button_plus = Small(group, "button_plus", "+", "+", 118, 80, s.ButtonMakeNumPlus, 40);
         s.button_max = Small(group, "button_max", "最大", "Max", 226, 92, s.ButtonMakeNumMax);
+        s.button_minus.Repeats = s.button_plus.Repeats = true;
         s.make_num_group = group;
 
         s.error_message = Ui.Label(w, "error_message", "", Ui.Center, new Vector2(0, -236), new Vector2(560, 50), 30, color: Palette.Warning);
