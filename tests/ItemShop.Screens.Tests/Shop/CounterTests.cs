@@ -46,6 +46,27 @@ public class CounterTests
     }
 
     [Theory]
+    [InlineData("**/item_dialog_close")]
+    [InlineData(null)]
+    public void ItemDialogOverThePicker_OnlyTheDialogShowsAClose_ThePickersComesBackWithIt(string? closeBy)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        s.Host.Tap("**/Counters/Counter00");
+        var pickerClose = s.Home.item_list_window.Find("item_list_close")!;
+        Assert.True(pickerClose.ActiveInHierarchy, "the picker alone shows its close button");
+
+        s.Host.Tap("**/item_list_content/herb");
+        Assert.True(s.Home.item_dialog.Find("**/item_dialog_close")!.ActiveInHierarchy, "the dialog shows its close button");
+        Assert.False(pickerClose.ActiveSelf, "the picker's close button is hidden under the dialog");
+
+        if (closeBy != null) s.Host.Tap(closeBy);
+        else s.Host.Back();
+        Assert.False(s.Home.item_dialog.ActiveSelf, "the dialog closes");
+        Assert.True(s.Home.item_list_window.ActiveSelf && pickerClose.ActiveSelf, "the picker stays, its close button back");
+    }
+
+    [Theory]
     [InlineData(5, 6)]
     [InlineData(99, 99)]
     public void Refill_ReturnsOldItemToStockFirstWithinTheCeiling(int oldStock, int expected)
