@@ -241,6 +241,8 @@ public class HomeScript : Component, IShopGrowth
     /// <summary>Rebuilds the counters, buttons, camera and floor from a restored saved game.</summary>
     public void ReturnRestart()
     {
+        // A shop whose counters hold items is past its first tap, whatever an older save says.
+        first_touch_flag |= Array.Exists(counter_data, c => c.item_id != -1);
         if (first_touch_flag)
         {
             tutorial_touch.SetActive(false);

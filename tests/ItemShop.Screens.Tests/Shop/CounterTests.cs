@@ -46,6 +46,23 @@ public class CounterTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NextStart_TheFirstDayLineOnlyForAShopWhoseCountersAreEmpty(bool stocked, bool lineShown)
+    {
+        using var s = new ShopGame();
+        // Stocked without the first tap on a counter, as place-all or an older save leaves it.
+        if (stocked) s.Home.ItemSet(0, 1);
+        s.Game.SaveAllAndRestart();
+        var home = s.Host.Find("Canvas/home")!.GetRequired<HomeScript>();
+        s.Host.Frame();
+
+        Assert.True(home.message_vidu_induce.ActiveSelf == lineShown,
+            lineShown ? "an empty shop is still told to put items on a counter" : "a stocked shop is not told to put items on a counter");
+        Assert.True(home.tutorial_touch.ActiveSelf == lineShown, "the pointing hand goes with the line");
+    }
+
+    [Theory]
     [InlineData("**/item_dialog_close")]
     [InlineData(null)]
     public void ItemDialogOverThePicker_OnlyTheDialogShowsAClose_ThePickersComesBackWithIt(string? closeBy)
