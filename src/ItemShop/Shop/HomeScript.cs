@@ -81,6 +81,9 @@ public class HomeScript : Component, IShopGrowth
     public ScrollView? item_put_all_list_scroll;
     public Button item_put_all_list_button = null!;
     public SceneObject message_vidu_induce = null!;
+
+    /// <summary>The child of the guide prompt drawn as its bubble: the cat, its name and its speech box.</summary>
+    public const string guide_bubble = "bubble";
     public SceneObject tutorial_touch = null!;
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;
@@ -199,6 +202,7 @@ public class HomeScript : Component, IShopGrowth
         _extension.ButtonUpdate();
         if (extension_lv > 0) button_put_all.SetActive(true);
         CounterItemEmptyCheck();
+        _guide.StandAside();
     }
 
     public override void OnDisable()

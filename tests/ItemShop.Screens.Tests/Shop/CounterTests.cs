@@ -62,6 +62,24 @@ public class CounterTests
         Assert.True(home.tutorial_touch.ActiveSelf == lineShown, "the pointing hand goes with the line");
     }
 
+    [Fact]
+    public void WindowOverTheFloor_TheGuideBubbleStandsAsideUntilItCloses()
+    {
+        using var s = new ShopGame();
+        var bubble = s.Home.message_vidu_induce.Find(HomeScript.guide_bubble)!;
+        s.Host.Frame();
+        Assert.True(bubble.ActiveInHierarchy, "a new game's floor shows the cat's bubble");
+
+        s.Home.ButtonCounterPush();
+        s.Host.Frame();
+        Assert.True(s.Home.extension_dialog.ActiveSelf, "the counter's window is open");
+        Assert.False(bubble.ActiveInHierarchy, "no bubble around or through the window");
+
+        s.Home.ButtonExtensionDialogClosePush();
+        s.Host.Frame();
+        Assert.True(s.Home.message_vidu_induce.ActiveSelf && bubble.ActiveInHierarchy, "the bubble comes back with the prompt");
+    }
+
     [Theory]
     [InlineData("**/item_dialog_close")]
     [InlineData(null)]
