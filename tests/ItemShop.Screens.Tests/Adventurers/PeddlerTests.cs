@@ -33,6 +33,22 @@ public class PeddlerTests
         Assert.Equal(!present, v.Shown("**/ad_off_obj"));
     }
 
+    [Theory]
+    [InlineData(30, null, "en", "Adgar the peddler will come by once your shop is better known.")]
+    [InlineData(500, 1.0, "en", "Adgar is away selling. He'll be back around 13:00.")]
+    [InlineData(500, 1.0, "ja", "アドガーは行商の旅に出ているよ。13:00ごろ戻ってくるよ。")]
+    public void TapOnHisCoveredCart_TheCatSaysHeIsAwayAndWhenHeComesBack(int fame, double? openedHoursAgo, string lang, string says)
+    {
+        using var v = new VisitorGame(fame: fame, lang: lang, clock: Ten);
+        if (openedHoursAgo is { } h) ManagerScript.adgertime = Ten.AddHours(-h);
+        v.Host.Frame();
+        Assert.True(v.Shown("**/ad_off_obj") && !v.PeddlerPresent, "his covered cart stands in his place");
+
+        v.Host.Tap("**/ad_off_obj");
+        Assert.True(v.Shown("**/main_button/guide_line"), "the cat speaks");
+        Assert.Equal(says, v.TextOf("**/main_button/guide_line/**/message"));
+    }
+
     [Fact]
     public void VideosOff_HeNeverComesAndATapOnHimDoesNothing()
     {

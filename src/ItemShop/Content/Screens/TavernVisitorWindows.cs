@@ -17,6 +17,8 @@ public static class TavernVisitorWindows
         var adger = m.Object.AddComponent<AdgerScript>();
         (adger.ad_on_obj, adger.ad_off_obj, adger.adventure) = (set.AdOn, set.AdOff, s);
         set.AdOn.Find("Adgerobj")!.AddComponent<AdgerObjScript>().adger_script = adger;
+        var cart = set.AdOff.AddComponent<AdgerObjScript>();
+        (cart.adger_script, cart.cart) = (adger, true);
         adger.adger_message = Offer(tavern, "adger_message", "行商人アドガー", "Peddler Adgar", adger.ButtonAdgerClosePush, s);
         var text = Ui.Localized(adger.adger_message, "message",
             "まだ知らないレシピやレア鉱石を手に入れるために、動画広告を視聴するかい？",
