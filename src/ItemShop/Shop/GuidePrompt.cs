@@ -43,9 +43,7 @@ internal sealed class GuidePrompt(HomeScript home)
     public void StandAside()
     {
         if (home.message_vidu_induce.Find(HomeScript.guide_bubble) is not { } bubble) return;
-        var covered = home.item_list_window.ActiveSelf || home.item_put_all_list_window.ActiveSelf || home.item_dialog.ActiveSelf
-            || home.item_returnsleep_list_window.ActiveSelf || home.extension_dialog.ActiveSelf
-            || ManagerScript.Instance?.guide_line?.Object.ActiveSelf == true;
+        var covered = home.WindowOverFloor || ManagerScript.Instance?.guide_line?.Object.ActiveSelf == true;
         if (bubble.ActiveSelf == covered) bubble.SetActive(!covered);
     }
 

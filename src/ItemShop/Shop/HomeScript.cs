@@ -82,6 +82,13 @@ public class HomeScript : Component, IShopGrowth
     public Button item_put_all_list_button = null!;
     public SceneObject message_vidu_induce = null!;
 
+    /// <summary>Whether one of the floor's windows is open, which the cat's bubble and today's figures stand aside for.</summary>
+    public bool WindowOverFloor => item_list_window.ActiveSelf || item_put_all_list_window.ActiveSelf || item_dialog.ActiveSelf
+        || item_returnsleep_list_window.ActiveSelf || extension_dialog.ActiveSelf;
+
+    /// <summary>The plate under today's figures, named in the texts' node.</summary>
+    public const string today_plate = "plate";
+
     /// <summary>The child of the guide prompt drawn as its bubble: the cat, its name and its speech box.</summary>
     public const string guide_bubble = "bubble";
     public SceneObject tutorial_touch = null!;
