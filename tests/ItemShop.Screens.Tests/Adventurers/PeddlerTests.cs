@@ -74,6 +74,9 @@ public class PeddlerTests
         Assert.True(v.PeddlerPresent, "he waits by his chests while the next video loads");
         Assert.Equal(1, v.Host.Prefs.GetInt("adger_ad_rewarded"));
         Assert.Equal("Please click a chest.", v.TextOf("**/chest_open_message"));
+        var confetti = v.Adger.paperparticle;
+        Assert.True(confetti.Parent == v.Adger.button_itemget.Object.Parent && confetti.SiblingIndex < v.Adger.button_itemget.Object.SiblingIndex,
+            "the confetti falls under the Receive button, not over its label");
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();
 
