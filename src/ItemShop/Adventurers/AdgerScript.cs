@@ -1,3 +1,4 @@
+using System.Globalization;
 using ItemShop.Ads;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -73,6 +74,25 @@ public sealed partial class AdgerScript : Component, IVideoCaller
         adger_message.SetActive(true);
         adventure.CameraTo(obj);
         au.PlayOneShot(button_push_sound);
+    }
+
+    /// <summary>A tap on his covered cart: the cat says he is away, and when he comes back if that is known.</summary>
+    public void CartTell()
+    {
+        au.PlayOneShot(button_push_sound);
+        ManagerScript.Instance?.guide_line?.Say(CartLine(English, Engine.Clock.Now));
+    }
+
+    public string CartLine(bool english, DateTime now)
+    {
+        if (ManagerScript.fame < min_fame)
+            return english ? "Adgar the peddler will come by once your shop is better known." : "お店がもっと有名になったら、行商人のアドガーがやって来るよ。";
+        if (!VisitorClock.Within(ManagerScript.adgertime, ad_interval, now))
+            return english ? "Adgar is out on his rounds. He'll be back another time." : "アドガーは出かけているよ。またそのうち戻ってくるよ。";
+        var back = CalendarTime.Add(ManagerScript.adgertime, ad_interval).ToString("HH:mm", CultureInfo.InvariantCulture);
+        return english
+            ? string.Format(CultureInfo.InvariantCulture, "Adgar is away selling. He'll be back around {0}.", back)
+            : string.Format(CultureInfo.InvariantCulture, "アドガーは行商の旅に出ているよ。{0}ごろ戻ってくるよ。", back);
     }
 
     /// <summary>The offer's video button: fresh chests, then the video.</summary>

@@ -66,8 +66,11 @@ internal sealed class NormalOrderList(OrderScript orders)
             var (coin, fame) = (o.coin, o.fame);
             r.Reward.OnClick(() => orders.OrderEndFlag(id, true, coin, fame));
             r.Reward.OnClick(orders.ButtonPushSound);
-            r.Reward.Object.SetActive(o.comp_flag);
-            r.ShowCheck(o.comp_flag ? null : false);
+            // Not done yet: the button stays in its place, greyed, and says why when tapped.
+            r.Reward.Object.SetActive(true);
+            r.Reward.Interactable = o.comp_flag;
+            if (!o.comp_flag) Refusal.Attach(r.Reward, lang => lang == 0 ? "まだ達成していません" : "Not done yet");
+            r.ShowCheck(null);
             return;
         }
         var due = DeliveryOffers.DayLabel(o.delivery_date_now, now, English) + o.delivery_date_now.ToString("HH:mm", CultureInfo.InvariantCulture);

@@ -34,6 +34,9 @@ public sealed class AdventurerLedgerScript : LedgerScript
 
     protected override bool Listed(ItemData item) => item.material0 == -1 && item.id != 0;
 
+    protected override string? EmptyLine =>
+        ManagerScript.item_data.Any(i => Listed(i) && i.total_get_num > 0) ? null : Pick("まだ何も採取していません", "Nothing gathered yet");
+
     public override void OnEnable()
     {
         var areas = AdventurerScript.area_data;
@@ -47,9 +50,7 @@ public sealed class AdventurerLedgerScript : LedgerScript
         var bar = row.Find("bar");
         if (item.total_get_num < 1)
         {
-            SetPicture(row, "icon", null);
-            SetText(row, "name", "");
-            SetText(row, "total_num", "");
+            FillUnknown(row);
             bar?.SetActive(false);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
@@ -16,12 +17,15 @@ public sealed class AwardsScript : Component
 
     public static readonly Color dark_color = new(0, 0, 0, 0.3f);
     public static readonly Color lit_color = new(1, 1, 1, 1);
-    public static readonly Color bare_text_color = Color.FromBytes(85, 57, 45, 128);
+    public static readonly Color bare_text_color = Color.FromBytes(85, 57, 45, 190);
     public static readonly Color text_color = Color.FromBytes(85, 57, 45, 255);
 
     public static AwardsData[] awards_data;
 
     public SceneObject awards_list = null!;
+
+    /// <summary>Under the tiles: what the title tapped last counts, empty until one is tapped.</summary>
+    public Text? counts_line;
 
     /// <summary>The two picture sets: titles 0 to 7 and titles 8 to 11.</summary>
     public string awards_sprites = "Texture/awards", awards2_sprites = "Texture/awards2";
@@ -71,8 +75,30 @@ public sealed class AwardsScript : Component
         };
     }
 
+    /// <summary>What a title counts, said when its tile is tapped: its goods, the first three by name.</summary>
+    public static string CountsLine(in AwardsData title, int lang)
+    {
+        var items = ManagerScript.item_data;
+        var ja = lang == 0;
+        var names = title.item.Where(id => (uint)id < (uint)items.Length).Select(id => ja ? items[id].name_jp : items[id].name_en).ToList();
+        var first = names.Take(3).ToList();
+        var ci = CultureInfo.InvariantCulture;
+        if (ja)
+            return string.Join("、", first) + (names.Count > 3 ? string.Format(ci, "など{0}品", names.Count) : "") + "の売上で上がるよ。";
+        var list = names.Count > 3
+            ? string.Join(", ", first) + string.Format(ci, " and {0} more", names.Count - 3)
+            : first.Count > 1 ? string.Join(", ", first.Take(first.Count - 1)) + " and " + first[^1] : string.Concat(first);
+        return "Counts the sales of " + list + ".";
+    }
+
+    public void ShowCounts(int id)
+    {
+        if (counts_line != null && (uint)id < (uint)awards_data.Length) counts_line.Value = CountsLine(awards_data[id], ManagerScript.setting_lang);
+    }
+
     private void Build()
     {
+        if (counts_line != null) counts_line.Value = "";
         for (var i = awards_list.Children.Count - 1; i >= 0; i--) Scene.DestroyNow(awards_list.Children[i]);
         var clock = RoomItem.Owned(RoomItem.Clock);
         for (var i = 0; i < awards_data.Length && i < maxawards; i++)
@@ -98,6 +124,8 @@ public sealed class AwardsScript : Component
                 text.Object.SetActive(true);
             }
             ShowGraph(tile, clock, s, rank < maxrank && rank < title.lv.Length ? title.lv[rank] : -1);
+            var id = i;
+            tile.GetComponent<Button>()?.OnClick(() => ShowCounts(id));
         }
     }
 

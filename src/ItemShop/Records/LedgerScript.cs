@@ -29,6 +29,12 @@ public abstract class LedgerScript : Component
 
     public const string group_template = "Other/LedgerGroupName";
 
+    /// <summary>The line that stands first in the list while the ledger has nothing to count yet.</summary>
+    public const string empty_template = "Other/LedgerEmptyLine";
+
+    /// <summary>What a row of an item not yet known shows, as the special orders hide theirs.</summary>
+    public const string unknown_name = "???", unknown_picture = "Texture/ui/ui_item_question";
+
     public SceneObject item_list_content = null!;
 
     /// <summary>The folder the item pictures are looked up in; an item's picture is named by its `spname`.</summary>
@@ -54,6 +60,9 @@ public abstract class LedgerScript : Component
 
     /// <summary>What stands at the top of the frame above the list (the sales chart), when the ledger has one.</summary>
     protected virtual SceneObject? TopPiece => null;
+
+    /// <summary>The line saying the ledger has nothing yet, null while it has something.</summary>
+    protected virtual string? EmptyLine => null;
 
     protected abstract bool Listed(ItemData item);
 
@@ -100,6 +109,13 @@ public abstract class LedgerScript : Component
         var group = -1;
         var first = true;
         var sort = ManagerScript.item_sort_list;
+        if (EmptyLine is { } line)
+        {
+            var empty = Scene.Instantiate(empty_template, item_list_content);
+            empty.Name = "EmptyLine";
+            Place(empty, r++);
+            SetText(empty, "text", line);
+        }
         for (var k = 0; k < sort.Count; k++)
         {
             var id = sort[k].item_id;
@@ -227,6 +243,14 @@ public abstract class LedgerScript : Component
         if (row.Find(child) is not { } o) return;
         o.SetActive(picture != null);
         if (picture != null && o.GetComponent<Image>() is { } img) img.Picture = picture;
+    }
+
+    /// <summary>A row of an item not yet known: the question picture and the masked name, no count.</summary>
+    protected static void FillUnknown(SceneObject row)
+    {
+        SetPicture(row, "icon", unknown_picture);
+        SetText(row, "name", unknown_name);
+        SetText(row, "total_num", "");
     }
 
     protected static void Show(SceneObject row, string child, bool shown) => row.Find(child)?.SetActive(shown);

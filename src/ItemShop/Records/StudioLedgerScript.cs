@@ -32,9 +32,7 @@ public sealed class StudioLedgerScript : LedgerScript
     {
         if (!Discovered(item))
         {
-            SetPicture(row, "icon", null);
-            SetText(row, "name", "");
-            SetText(row, "total_num", "");
+            FillUnknown(row);
             return;
         }
         discovered++;

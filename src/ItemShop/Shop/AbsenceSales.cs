@@ -138,7 +138,12 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         if (manager != null) manager.au.PlayOneShot(manager.coin_sound);
     }
 
-    /// <summary>The results window: one tile per sale, five to a row.</summary>
+    public const string sale_template = "Other/absence_sale";
+
+    /// <summary>Where the results' entries stand: three to a row, six rows at most, which the 17 counters never outgrow.</summary>
+    public static Vector2 SalePosition(int k) => new(k % 3 * 184 - 184, 165 - k / 3 * 66);
+
+    /// <summary>The results window: an entry per item sold, in the order of the first sale, with how many went and their coin.</summary>
     private void ShowReturnSleepList()
     {
         var content = home.item_returnsleep_list_content;
@@ -146,14 +151,18 @@ internal sealed class AbsenceSales(HomeScript home, CounterItems counters, ItemT
         home.item_returnsleep_list_window.SetActive(true);
         tiles.ReloadPictures();
         var sold = home.returnsleep_item_list;
-        for (var k = 0; k < sold.Count; k++)
+        var order = sold.Distinct().ToList();
+        for (var k = 0; k < order.Count; k++)
         {
-            var item = ManagerScript.item_data[sold[k]];
-            var tile = home.Scene.Instantiate("Other/item", content);
-            tile.Name = item.name;
-            ItemTiles.SetPicture(tile, tiles.Picture(item));
-            tile.Transform.LocalScale = Vector3.One;
-            tile.Transform.LocalPosition = new Vector3(k % 5 * 100 - 206, 160 - k / 5 * 100, 0);
+            var item = ManagerScript.item_data[order[k]];
+            var n = sold.Count(id => id == item.id);
+            var entry = home.Scene.Instantiate(sale_template, content);
+            entry.Name = item.name;
+            ItemTiles.SetPicture(entry, tiles.Picture(item));
+            ItemTiles.SetText(entry, "num", "×" + NumberText.Of(n));
+            ItemTiles.SetText(entry, "coin", NumberText.Of((long)n * item.price));
+            entry.Transform.LocalScale = Vector3.One;
+            ItemTiles.Place(entry, SalePosition(k));
         }
         ShowTotals();
     }

@@ -36,6 +36,17 @@ internal sealed class GuidePrompt(HomeScript home)
         if (_lang != ManagerScript.setting_lang) Say(_entry);
     }
 
+    /// <summary>
+    /// The prompt's bubble stands aside while a window is open over the floor (it is wider than they are) or
+    /// while the cat speaks over the bar; the prompt itself stays, to come back once they are gone.
+    /// </summary>
+    public void StandAside()
+    {
+        if (home.message_vidu_induce.Find(HomeScript.guide_bubble) is not { } bubble) return;
+        var covered = home.WindowOverFloor || ManagerScript.Instance?.guide_line?.Object.ActiveSelf == true;
+        if (bubble.ActiveSelf == covered) bubble.SetActive(!covered);
+    }
+
     public void CounterItemEmptyCheck()
     {
         if (home.counter_item_empty_flag) return;

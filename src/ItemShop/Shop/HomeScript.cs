@@ -81,6 +81,16 @@ public class HomeScript : Component, IShopGrowth
     public ScrollView? item_put_all_list_scroll;
     public Button item_put_all_list_button = null!;
     public SceneObject message_vidu_induce = null!;
+
+    /// <summary>Whether one of the floor's windows is open, which the cat's bubble and today's figures stand aside for.</summary>
+    public bool WindowOverFloor => item_list_window.ActiveSelf || item_put_all_list_window.ActiveSelf || item_dialog.ActiveSelf
+        || item_returnsleep_list_window.ActiveSelf || extension_dialog.ActiveSelf;
+
+    /// <summary>The plate under today's figures, named in the texts' node.</summary>
+    public const string today_plate = "plate";
+
+    /// <summary>The child of the guide prompt drawn as its bubble: the cat, its name and its speech box.</summary>
+    public const string guide_bubble = "bubble";
     public SceneObject tutorial_touch = null!;
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;
@@ -199,6 +209,7 @@ public class HomeScript : Component, IShopGrowth
         _extension.ButtonUpdate();
         if (extension_lv > 0) button_put_all.SetActive(true);
         CounterItemEmptyCheck();
+        _guide.StandAside();
     }
 
     public override void OnDisable()
@@ -241,6 +252,8 @@ public class HomeScript : Component, IShopGrowth
     /// <summary>Rebuilds the counters, buttons, camera and floor from a restored saved game.</summary>
     public void ReturnRestart()
     {
+        // A shop whose counters hold items is past its first tap, whatever an older save says.
+        first_touch_flag |= Array.Exists(counter_data, c => c.item_id != -1);
         if (first_touch_flag)
         {
             tutorial_touch.SetActive(false);

@@ -30,7 +30,8 @@ internal sealed class PlaceAll(HomeScript home, CounterItems counters, ItemTiles
             var tile = tiles.Make(content, item, pos, () => PutAllItemSelect(id, name));
             var ban = home.Scene.Instantiate("Other/put_all_ban_icon", tile);
             ban.Name = "put_all_ban_icon";
-            ItemTiles.Place(ban, new Vector2(-24, 24));
+            // Upper left, clear of the stock badge on the upper right.
+            ItemTiles.Place(ban, new Vector2(-28, 26));
             StyleBanTile(tile, item.sale_lock_flag);
             count++;
         }

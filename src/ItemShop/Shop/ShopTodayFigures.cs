@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
 
@@ -46,8 +47,15 @@ internal sealed class ShopTodayFigures(HomeScript home)
         var manager = ManagerScript.Instance;
         if (manager == null) return;
         var bed = RoomItem.Owned(RoomItem.Bed);
-        manager.today_coin_obj.Object.SetActive(bed || RoomItem.Owned(RoomItem.CheapBed));
+        var shown = bed || RoomItem.Owned(RoomItem.CheapBed);
+        manager.today_coin_obj.Object.SetActive(shown);
         manager.today_num_obj.Object.SetActive(bed);
+        // The plate under them holds one line or two.
+        if (manager.today_coin_obj.Object.Parent?.Find(HomeScript.today_plate) is { Rect: { } plate })
+        {
+            plate.Object.SetActive(shown);
+            plate.SizeDelta = new Vector2(plate.SizeDelta.X, bed ? 88 : 50);
+        }
         manager.TodayDataUpdate();
     }
 
@@ -55,8 +63,7 @@ internal sealed class ShopTodayFigures(HomeScript home)
     public void StepAside()
     {
         if (ManagerScript.Instance?.today_coin_obj?.Object.Parent is not { } texts) return;
-        var covered = home.item_list_window.ActiveSelf || home.item_put_all_list_window.ActiveSelf
-            || home.item_returnsleep_list_window.ActiveSelf;
+        var covered = home.WindowOverFloor;
         if (texts.ActiveSelf == covered) texts.SetActive(!covered);
     }
 }

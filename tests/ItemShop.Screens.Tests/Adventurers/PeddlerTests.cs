@@ -33,6 +33,22 @@ public class PeddlerTests
         Assert.Equal(!present, v.Shown("**/ad_off_obj"));
     }
 
+    [Theory]
+    [InlineData(30, null, "en", "Adgar the peddler will come by once your shop is better known.")]
+    [InlineData(500, 1.0, "en", "Adgar is away selling. He'll be back around 13:00.")]
+    [InlineData(500, 1.0, "ja", "アドガーは行商の旅に出ているよ。13:00ごろ戻ってくるよ。")]
+    public void TapOnHisCoveredCart_TheCatSaysHeIsAwayAndWhenHeComesBack(int fame, double? openedHoursAgo, string lang, string says)
+    {
+        using var v = new VisitorGame(fame: fame, lang: lang, clock: Ten);
+        if (openedHoursAgo is { } h) ManagerScript.adgertime = Ten.AddHours(-h);
+        v.Host.Frame();
+        Assert.True(v.Shown("**/ad_off_obj") && !v.PeddlerPresent, "his covered cart stands in his place");
+
+        v.Host.Tap("**/ad_off_obj");
+        Assert.True(v.Shown("**/main_button/guide_line"), "the cat speaks");
+        Assert.Equal(says, v.TextOf("**/main_button/guide_line/**/message"));
+    }
+
     [Fact]
     public void VideosOff_HeNeverComesAndATapOnHimDoesNothing()
     {
@@ -58,6 +74,9 @@ public class PeddlerTests
         Assert.True(v.PeddlerPresent, "he waits by his chests while the next video loads");
         Assert.Equal(1, v.Host.Prefs.GetInt("adger_ad_rewarded"));
         Assert.Equal("Please click a chest.", v.TextOf("**/chest_open_message"));
+        var confetti = v.Adger.paperparticle;
+        Assert.True(confetti.Parent == v.Adger.button_itemget.Object.Parent && confetti.SiblingIndex < v.Adger.button_itemget.Object.SiblingIndex,
+            "the confetti falls under the Receive button, not over its label");
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();
 

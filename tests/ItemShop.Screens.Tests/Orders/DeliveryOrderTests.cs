@@ -74,6 +74,11 @@ public class DeliveryOrderTests
         Assert.Equal("Thank you, you've been very helpful.", g.Host.Find("**/order_message/**/text")!.GetRequired<Text>().Value);
         Assert.Contains("character_face_townsfolk_1", g.Orders.order_character.Picture, StringComparison.Ordinal);
         Assert.True(g.Shown("**/paperparticle"), "confetti falls");
+        // Drawn in hierarchy order: every button of the screen after the confetti, so none of their labels is covered.
+        var drawn = g.Host.Scene.AllComponents<Component>().Select(c => c.Object).Distinct().ToList();
+        var confetti = drawn.IndexOf(g.Orders.paperparticle);
+        var covered = g.Orders.order_obj.GetComponentsInChildren<Button>().Where(b => drawn.IndexOf(b.Object) < confetti).Select(b => b.Object.Path);
+        Assert.True(!covered.Any(), "buttons drawn under the confetti: " + string.Join(", ", covered));
         Assert.True(g.Host.Prefs.HasKey("save"), "a delivery is a save point");
     }
 

@@ -48,6 +48,29 @@ public class TutorialOrderTests
         Assert.True(book.OrderEnded(0), "paid and closed");
     }
 
+    [Theory]
+    [InlineData("en", "Claim")]
+    [InlineData("ja", "受け取る")]
+    public void TutorialRow_RewardButtonGreyedWithItsLabelUntilDone_NewBadgeInsideTheRow(string lang, string label)
+    {
+        using var g = new OrderGame(lang);
+        g.Host.Manager.home.GetRequired<ItemShop.Shop.HomeScript>().ItemSet(0, 1);
+        g.Host.Frame();
+        g.OpenOrders();
+        foreach (var (id, done) in new[] { (0, true), (1, false) })
+        {
+            var row = g.Row("list_Content/Order" + id)!;
+            var reward = row.Find("reward_button")!;
+            Assert.True(reward.ActiveSelf && !row.Find("check_box")!.ActiveSelf, $"order {id} shows its reward button, no check box");
+            Assert.Equal(done, reward.GetRequired<ItemShop.Platform.Button>().Interactable);
+            Assert.Equal(label, reward.GetRequired<ItemShop.Platform.Text>().Value);
+            var (min, max) = row.Rect!.CanvasBounds();
+            var (newMin, newMax) = row.Find("new")!.Rect!.CanvasBounds();
+            Assert.True(newMin.X >= min.X && newMin.Y >= min.Y && newMax.X <= max.X && newMax.Y <= max.Y,
+                $"the NEW badge ({newMin}..{newMax}) stays inside its row ({min}..{max})");
+        }
+    }
+
     [Fact]
     public void RewardBeforeTheTaskIsDone_PaysNothing()
     {

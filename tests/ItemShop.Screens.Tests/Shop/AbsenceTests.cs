@@ -97,7 +97,7 @@ public class AbsenceTests
         g.Host.Tap("**/main_button/button_home");
         Assert.True(ManagerScript.item_absence_sold_count > 0, "two hours away sell something");
         Assert.True(g.Window.ActiveSelf, "the results window is shown");
-        Assert.Equal(ManagerScript.item_absence_sold_count, g.Tiles.Count);
+        Assert.Equal(g.Home.returnsleep_item_list.Distinct().Count(), g.Tiles.Count);
         Assert.True(g.LeaveTime > left, "the settlement moved the leave time to its own moment");
     }
 
@@ -154,24 +154,26 @@ public class AbsenceTests
     }
 
     [Fact]
-    public void ResultsWindow_ListsEverySaleFiveToARowAndFitsTheScreen()
+    public void ResultsWindow_AnEntryPerItemWithItsCountAndCoin_ThreeToARowAndFitsTheScreen()
     {
         using var g = new AbsenceGame();
-        // The same item on two counters is listed twice.
+        // The same item on two counters makes one entry of two.
         var items = SeventeenItems.ToArray();
         items[16] = items[0];
         g.Stock(items);
         foreach (var i in items) ManagerScript.item_data[i].popularity = 500;
         g.AwayOnAnotherScreen(TimeSpan.FromDays(1));
-        Assert.Equal(17, g.Tiles.Count);
-        for (var k = 0; k < 17; k++)
+        var order = g.Home.returnsleep_item_list.Distinct().ToList();
+        Assert.Equal(16, g.Tiles.Count);
+        for (var k = 0; k < g.Tiles.Count; k++)
         {
-            var tile = g.Tiles[k];
-            Assert.Equal(ManagerScript.item_data[g.Home.returnsleep_item_list[k]].name, tile.Name);
-            Assert.Equal(new Vector3(k % 5 * 100 - 206, 160 - k / 5 * 100, 0), tile.Transform.LocalPosition);
+            var (tile, item) = (g.Tiles[k], ManagerScript.item_data[order[k]]);
+            var n = g.Home.returnsleep_item_list.Count(id => id == item.id);
+            Assert.Equal(item.name, tile.Name);
+            Assert.Equal(("×" + n, NumberText.Of(n * item.price)), (TextOf(tile, "num"), TextOf(tile, "coin")));
+            Assert.Equal(new Vector2(k % 3 * 184 - 184, 165 - k / 3 * 66), tile.Rect!.AnchoredPosition);
         }
-        Assert.Equal(new Vector3(-206, 60, 0), g.Tiles[5].Transform.LocalPosition);
-        Assert.Equal(2, g.Tiles.Count(t => t.Name == ManagerScript.item_data[items[0]].name));
+        Assert.Equal("×2", TextOf(g.Tiles.Single(t => t.Name == ManagerScript.item_data[items[0]].name), "num"));
 
         var (wMin, wMax) = g.Window.Rect!.CanvasBounds();
         var (titleMin, titleMax) = g.Window.Find("title")!.Rect!.CanvasBounds();
@@ -192,6 +194,8 @@ public class AbsenceTests
         g.Host.Tap("**/item_returnsleep_ok");
         Assert.False(g.Window.ActiveSelf, "OK closes the window");
     }
+
+    private static string TextOf(SceneObject o, string child) => o.Find(child)!.GetRequired<Text>().Value;
 
     [Theory]
     [InlineData("en", "Coin taken: ", "Items sold: ")]

@@ -46,6 +46,62 @@ public class CounterTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void NextStart_TheFirstDayLineOnlyForAShopWhoseCountersAreEmpty(bool stocked, bool lineShown)
+    {
+        using var s = new ShopGame();
+        // Stocked without the first tap on a counter, as place-all or an older save leaves it.
+        if (stocked) s.Home.ItemSet(0, 1);
+        s.Game.SaveAllAndRestart();
+        var home = s.Host.Find("Canvas/home")!.GetRequired<HomeScript>();
+        s.Host.Frame();
+
+        Assert.True(home.message_vidu_induce.ActiveSelf == lineShown,
+            lineShown ? "an empty shop is still told to put items on a counter" : "a stocked shop is not told to put items on a counter");
+        Assert.True(home.tutorial_touch.ActiveSelf == lineShown, "the pointing hand goes with the line");
+    }
+
+    [Fact]
+    public void WindowOverTheFloor_TheGuideBubbleStandsAsideUntilItCloses()
+    {
+        using var s = new ShopGame();
+        var bubble = s.Home.message_vidu_induce.Find(HomeScript.guide_bubble)!;
+        s.Host.Frame();
+        Assert.True(bubble.ActiveInHierarchy, "a new game's floor shows the cat's bubble");
+
+        s.Home.ButtonCounterPush();
+        s.Host.Frame();
+        Assert.True(s.Home.extension_dialog.ActiveSelf, "the counter's window is open");
+        Assert.False(bubble.ActiveInHierarchy, "no bubble around or through the window");
+
+        s.Home.ButtonExtensionDialogClosePush();
+        s.Host.Frame();
+        Assert.True(s.Home.message_vidu_induce.ActiveSelf && bubble.ActiveInHierarchy, "the bubble comes back with the prompt");
+    }
+
+    [Theory]
+    [InlineData("**/item_dialog_close")]
+    [InlineData(null)]
+    public void ItemDialogOverThePicker_OnlyTheDialogShowsAClose_ThePickersComesBackWithIt(string? closeBy)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        s.Host.Tap("**/Counters/Counter00");
+        var pickerClose = s.Home.item_list_window.Find("item_list_close")!;
+        Assert.True(pickerClose.ActiveInHierarchy, "the picker alone shows its close button");
+
+        s.Host.Tap("**/item_list_content/herb");
+        Assert.True(s.Home.item_dialog.Find("**/item_dialog_close")!.ActiveInHierarchy, "the dialog shows its close button");
+        Assert.False(pickerClose.ActiveSelf, "the picker's close button is hidden under the dialog");
+
+        if (closeBy != null) s.Host.Tap(closeBy);
+        else s.Host.Back();
+        Assert.False(s.Home.item_dialog.ActiveSelf, "the dialog closes");
+        Assert.True(s.Home.item_list_window.ActiveSelf && pickerClose.ActiveSelf, "the picker stays, its close button back");
+    }
+
+    [Theory]
     [InlineData(5, 6)]
     [InlineData(99, 99)]
     public void Refill_ReturnsOldItemToStockFirstWithinTheCeiling(int oldStock, int expected)

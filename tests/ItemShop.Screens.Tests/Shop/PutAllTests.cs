@@ -143,4 +143,24 @@ public class PutAllTests
         s.Host.Tap("**/button_put_all");
         Assert.True(s.Home.item_put_all_list_window.ActiveSelf, "the button opens the place-all list");
     }
+
+    [Theory]
+    [InlineData("en", "Materials are left out at first.")]
+    [InlineData("ja", "素材ははじめ並べない設定です。")]
+    public void PlaceAllWindow_HeadingSaysMaterialsStartLeftOut_BanMarkClearOfTheStockBadge(string lang, string says)
+    {
+        using var s = new ShopGame(lang);
+        s.Quiet();
+        Stock((1, 99), (25, 9));
+        ManagerScript.item_data[1].sale_lock_flag = true;
+        s.Home.ButtonPutAllPush();
+
+        var hint = s.Home.item_put_all_list_window.Find("hint")!.GetRequired<Text>().Value;
+        Assert.True(hint.EndsWith(says, StringComparison.Ordinal), $"the heading line \"{hint}\" ends with \"{says}\"");
+        var tile = s.Home.item_put_all_list_content.Find(ManagerScript.item_data[1].name)!;
+        Assert.True(tile.Find("put_all_ban_icon")!.ActiveSelf, "the banned item shows its mark");
+        var (banMin, banMax) = tile.Find("put_all_ban_icon")!.Rect!.CanvasBounds();
+        var (badgeMin, _) = tile.Find("num_frame")!.Rect!.CanvasBounds();
+        Assert.True(banMax.X < badgeMin.X, $"the ban mark ({banMin.X}..{banMax.X}) ends left of the stock badge (from {badgeMin.X})");
+    }
 }

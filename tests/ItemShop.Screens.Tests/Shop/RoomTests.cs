@@ -160,13 +160,22 @@ public class RoomTests
     [InlineData(new int[0], false, false)]
     [InlineData(new[] { 0, 2 }, true, false)]
     [InlineData(new[] { 0, 2, 19 }, true, true)]
-    public void Beds_ShowTodaysSalesOnTheShopFloor(int[] owned, bool amount, bool count)
+    public void Beds_ShowTodaysSalesOnTheShopFloor_OnAPlateAroundTheirLines(int[] owned, bool amount, bool count)
     {
         using var r = new Room(0, owned);
         var m = r.Game.Host.Manager;
         r.Game.Host.Tap("**/main_button/button_home");
         Assert.True(m.today_coin_obj.Object.ActiveInHierarchy == amount, $"today's amount shown: {amount}");
         Assert.True(m.today_num_obj.Object.ActiveInHierarchy == count, $"today's count shown: {count}");
+        var plate = m.today_coin_obj.Object.Parent!.Find(HomeScript.today_plate)!;
+        Assert.True(plate.ActiveInHierarchy == amount, $"the plate is shown with the lines: {amount}");
+        if (!amount) return;
+        var (min, max) = plate.Rect!.CanvasBounds();
+        foreach (var line in new[] { m.today_coin_obj, m.today_num_obj }.Where(t => t.Object.ActiveSelf))
+        {
+            var (lMin, lMax) = line.Object.Rect!.CanvasBounds();
+            Assert.True(lMin.X >= min.X && lMin.Y >= min.Y && lMax.X <= max.X && lMax.Y <= max.Y, $"{line.Object.Name} ({lMin}..{lMax}) lies on the plate ({min}..{max})");
+        }
     }
 
     [Fact]

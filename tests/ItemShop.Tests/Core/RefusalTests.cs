@@ -24,6 +24,8 @@ public class RefusalTests
             "**/button_extension_ok", "Not enough coin", "コインが足りません"),
         ["delivery"] = new(g => { Item(Herb).num = 0; OrderScript.Instance!.OrderViewFlag(15, true); g.Host.Tap("**/main_button/button_order"); },
             "**/list_Content/Order15/check_box", "Not in stock", "在庫がありません"),
+        ["tutorial reward not done"] = new(g => g.Host.Tap("**/main_button/button_order"),
+            "**/list_Content/Order1/reward_button", "Not done yet", "まだ達成していません"),
         ["special order"] = new(g =>
         {
             ManagerScript.fame = 600;

@@ -41,6 +41,13 @@ internal static class ScreenText
                     yield return $"{what} breaks inside a word: {paragraph[..gap]} / {paragraph[gap..]}";
     }
 
+    /// <summary>The font size <paramref name="value"/> is drawn at in the box of <paramref name="t"/>, once shrunk to fit.</summary>
+    public static float FittedSize(Text t, string value)
+    {
+        var (min, max) = t.Object.Rect!.CanvasBounds();
+        return TextWrap.Fit(value, t.FontSize, max.X - min.X, max.Y - min.Y, t.Wrap, t.ShrinkToFit, Font.Value.Measure).Size;
+    }
+
     private static readonly ConditionalWeakTable<Scene, HashSet<int>> Atlases = [];
 
     /// <summary>The characters the window loads glyphs of for this scene, gathered as the window gathers them once the

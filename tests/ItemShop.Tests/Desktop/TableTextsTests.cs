@@ -65,4 +65,18 @@ public class TableTextsTests
         var faults = all.SelectMany(l => ScreenText.Faults(text, l)).ToList();
         Assert.True(faults.Count == 0, $"{table} ({lang}) read right, but:\n{string.Join("\n", faults)}");
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ItemNamesUnderThePickersTiles_AtLeast11PixelsAt540x960(string lang)
+    {
+        using var game = new TestGame(lang);
+        game.Host.Tap("**/Counters/Counter00");
+        var caption = game.Host.Find("**/item_list_content/herb/item_name")!.GetRequired<Text>();
+        var scale = game.Host.Manager.lossyScale_canvas.Scale;
+        var small = ManagerScript.item_data.Select(i => lang == "en" ? i.name_en : i.name_jp)
+            .Select(n => (Name: n, Pixels: ScreenText.FittedSize(caption, n) * scale)).Where(n => n.Pixels < 11).ToList();
+        Assert.True(small.Count == 0, $"at a canvas scale of {scale}, drawn under 11 px: {string.Join(", ", small.Select(n => $"{n.Name} {n.Pixels:0.#}"))}");
+    }
 }

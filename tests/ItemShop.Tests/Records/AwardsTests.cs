@@ -155,4 +155,20 @@ public sealed class AwardsTests
         }
         Assert.True(library.Has(AwardPictures.BlankPath), "the tile's own picture is registered");
     }
+
+    [Theory]
+    [InlineData("en", "Counts the sales of Apple pie, Grape pie, Meat pie and 12 more.", "Counts the sales of Ointment, Antidotal herb and Recovery herb.")]
+    [InlineData("ja", "りんごパイ、ぶどうパイ、ミートパイなど15品の売上で上がるよ。", null)]
+    public void TapOnATitle_TheLineUnderTheTilesSaysWhatItCounts(string lang, string bakery, string? medicine)
+    {
+        using var r = new RecordsFixture(lang);
+        var awards = r.OpenAwards();
+        Assert.Equal("", awards.counts_line!.Value);
+
+        r.Tap("**/awards_list/Awards" + Bakery);
+        Assert.Equal(bakery, awards.counts_line.Value);
+        if (medicine == null) return;
+        r.Tap("**/awards_list/Awards2");
+        Assert.Equal(medicine, awards.counts_line.Value);
+    }
 }

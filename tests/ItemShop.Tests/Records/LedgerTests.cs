@@ -34,26 +34,45 @@ public sealed class LedgerTests
         foreach (var row in items)
         {
             var jam = row.Name == RowName(AppleJam);
-            Assert.Equal(jam ? "Apple jam" : "", TextOf(row, "name"));
+            Assert.Equal(jam ? "Apple jam" : "???", TextOf(row, "name"));
             Assert.Equal(jam ? "0" : "", TextOf(row, "total_num"));
-            Assert.True(Shown(row, "icon") == jam, row.Name + (jam ? " shows its picture" : " shows no picture"));
+            Assert.True(jam != (row.Find("icon")!.GetRequired<Image>().Picture == LedgerScript.unknown_picture),
+                row.Name + (jam ? " shows its picture" : " shows the question picture"));
         }
         Assert.False(ledger.get_rate.Object.ActiveSelf, "no completion rate without the Shelf");
     }
 
-    [Fact]
-    public void NewGame_AcquisitionLedgerListsEveryMaterialEmpty_JunkNever()
+    [Theory]
+    [InlineData("en", "Nothing gathered yet")]
+    [InlineData("ja", "まだ何も採取していません")]
+    public void NewGame_AcquisitionLedgerSaysNothingGathered_ThenEveryMaterialAsUnknown_JunkNever(string lang, string says)
     {
-        using var r = new RecordsFixture();
+        using var r = new RecordsFixture(lang);
         Item(0).total_get_num = 5;
         var ledger = r.OpenAcquisition();
         var rows = Rows(ledger);
 
-        Assert.Equal(Materials, rows.Count);
+        Assert.Equal(Materials + 1, rows.Count);
+        Assert.Equal(("EmptyLine", says), (rows[0].Name, TextOf(rows[0], "text")));
         Assert.DoesNotContain(rows, o => o.Name == RowName(0));
-        Assert.All(rows, o => Assert.StartsWith("Item", o.Name));
-        Assert.All(rows, o => Assert.True(TextOf(o, "name") == "" && !Shown(o, "icon") && !Shown(o, "bar"), o.Name + " is an empty row"));
+        Assert.All(rows.Skip(1), o => Assert.StartsWith("Item", o.Name));
+        Assert.All(rows.Skip(1), o => Assert.True(
+            TextOf(o, "name") == "???" && o.Find("icon")!.GetRequired<Image>().Picture == LedgerScript.unknown_picture && !Shown(o, "bar"),
+            o.Name + " reads as unknown"));
         Assert.False(ledger.barsample.ActiveSelf, "no legend without the Paint");
+    }
+
+    [Fact]
+    public void Acquisition_OneMaterialGathered_NoEmptyLineAndTheFirstRowAtTheTop()
+    {
+        using var r = new RecordsFixture();
+        Item(Herb).total_get_num = 3;
+        var rows = Rows(r.OpenAcquisition());
+
+        Assert.DoesNotContain(rows, o => o.Name == "EmptyLine");
+        Assert.Equal(new Vector2(0, -32), rows[0].Rect!.AnchoredPosition);
+        var herb = rows.Single(o => o.Name == RowName(Herb));
+        Assert.Equal(("Herb", "3"), (TextOf(herb, "name"), TextOf(herb, "total_num")));
     }
 
     [Fact]

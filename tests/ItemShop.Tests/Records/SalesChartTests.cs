@@ -117,8 +117,8 @@ public sealed class SalesChartTests
     }
 
     [Theory]
-    [InlineData("en", "No sales recorded yet")]
-    [InlineData("ja", "まだ売上の記録がありません")]
+    [InlineData("en", "Nothing sold yet")]
+    [InlineData("ja", "まだ売れたものはありません")]
     public void NoSaleRecorded_SaysSoAndDrawsNoBars(string lang, string says)
     {
         using var g = new TestGame(lang, clock: Start);

@@ -5,7 +5,7 @@ using ItemShop.Shop;
 
 namespace ItemShop.Content.Screens;
 
-/// <summary>The results window of the sales made while the player was away: totals, a tile per sale, OK.</summary>
+/// <summary>The results window of the sales made while the player was away: totals, an entry per item sold, OK.</summary>
 public static class AbsenceWindowBuilder
 {
     public const float Width = 620, Height = 672;
@@ -30,10 +30,10 @@ public static class AbsenceWindowBuilder
         s.item_returnsleep_change_text = Ui.Label(window, "item_returnsleep_change", "", Ui.Top, new Vector2(0, -108), new Vector2(520, 34), 24);
         s.item_returnsleep_change_text.Wrap = false;
 
-        // The tiles sit five to a row from (-206, 160) around this point, so it is nudged to centre them.
         var well = Ui.Node(window, "well", Ui.Top, new Vector2(0, -146), new Vector2(Width - 60, 410));
         Ui.Panel(well, Palette.CreamDark, radius: 22, raycast: false);
-        s.item_returnsleep_list_content = Ui.Node(well, "item", Ui.Center, new Vector2(6, -10), new Vector2(500, 400));
+        s.item_returnsleep_list_content = Ui.Node(well, "item", Ui.Center, Vector2.Zero, new Vector2(Width - 60, 400));
+        (home.Scene ?? Engine.Scene).RegisterTemplate(AbsenceSales.sale_template, Sale);
 
         var ok = Ui.Button(window, "item_returnsleep_ok", "OK", "OK", Ui.Bottom, new Vector2(0, 26), new Vector2(240, 76),
             s.ButtonItemOkPush, fontSize: 30);
@@ -42,5 +42,25 @@ public static class AbsenceWindowBuilder
         CloseOnBack.Attach(window, ok).confirm = ok;
         s.item_returnsleep_list_window = window;
         window.SetActive(false);
+    }
+
+    /// <summary>An item's entry: its picture on a round tile, and beside it how many sold and the coin they brought.</summary>
+    private static SceneObject Sale()
+    {
+        var entry = Ui.Node(null!, "sale", Ui.Center, Vector2.Zero, new Vector2(176, 60));
+        var tile = Ui.Node(entry, "tile", Ui.Left, new Vector2(30, 0), new Vector2(58, 58), Ui.Center);
+        Ui.Panel(tile, Palette.Cream, radius: 29, border: 3, borderColor: Palette.WoodLight, raycast: false);
+        Ui.Picture(entry, "icon", "Texture/ui/question", Ui.Left, new Vector2(30, 0), 46).Object.Rect!.Pivot = Ui.Center;
+        var num = Ui.Label(entry, "num", "", Ui.Left, new Vector2(66, 14), new Vector2(108, 28), 24, TextAlign.Left);
+        num.Object.Rect!.Pivot = new Vector2(0, 0.5f);
+        Ui.Picture(entry, "coin_icon", "Texture/ui/coin", Ui.Left, new Vector2(78, -14), 22).Object.Rect!.Pivot = Ui.Center;
+        var coin = Ui.Label(entry, "coin", "", Ui.Left, new Vector2(92, -14), new Vector2(84, 28), 24, TextAlign.Left);
+        coin.Object.Rect!.Pivot = new Vector2(0, 0.5f);
+        foreach (var t in new[] { num, coin })
+        {
+            t.Wrap = false;
+            t.RaycastTarget = false;
+        }
+        return entry;
     }
 }

@@ -18,6 +18,8 @@ public static class AwardsScreenBuilder
         var screen = ScreenBuilder.SubScreen(canvas, "awards", "手に入れた称号", "Awards obtained", "button_home_awards_back", m.ButtonHomePush);
         var s = screen.AddComponent<AwardsScript>();
         s.awards_list = Ui.Node(screen, "awards_list", Ui.Center, Vector2.Zero, new Vector2(560, 740));
+        s.counts_line = Ui.Label(screen, "counts_line", "", Ui.Center, new Vector2(0, -384), new Vector2(600, 40), 22);
+        s.counts_line.RaycastTarget = false;
         return screen;
     }
 
@@ -25,10 +27,13 @@ public static class AwardsScreenBuilder
     private static SceneObject Tile()
     {
         var tile = Ui.Node(null!, "awards_item", Ui.Center, Vector2.Zero, new Vector2(TileWidth, TileHeight));
-        Ui.Panel(tile, Palette.Cream, radius: 18, border: 3, borderColor: Palette.WoodLight, raycast: false);
+        Ui.Panel(tile, Palette.Cream, radius: 18, border: 3, borderColor: Palette.WoodLight);
+        // A tap has the cat say what the title counts.
+        tile.AddComponent<Button>().HoverBorderColor = Palette.HoneyDark;
         var picture = Ui.Picture(tile, "picture", AwardPictures.BlankPath, Ui.Top, new Vector2(0, -6), 108);
         picture.Object.Rect!.Pivot = new Vector2(0.5f, 1);
-        var text = Ui.Label(tile, "Text", "", Ui.Top, new Vector2(0, -116), new Vector2(TileWidth - 8, 72), 18);
+        var text = Ui.Label(tile, "Text", "", Ui.Top, new Vector2(0, -116), new Vector2(TileWidth - 8, 72), 20);
+        text.RaycastTarget = false;
         text.Object.Rect!.Pivot = new Vector2(0.5f, 1);
 
         var graph = Ui.Node(tile, "Graph", Ui.Bottom, new Vector2(0, 8), new Vector2(TileWidth - 12, 38), new Vector2(0.5f, 0));

@@ -30,6 +30,7 @@ public static class LedgerTemplates
         scene.RegisterTemplate(StudioLedgerScript.row_template, () => Row("StudioLedgerItem", nameWidth: 316));
         scene.RegisterTemplate(AdventurerLedgerScript.row_template, AcquisitionRow);
         scene.RegisterTemplate(LedgerScript.group_template, GroupName);
+        scene.RegisterTemplate(LedgerScript.empty_template, EmptyLine);
     }
 
     /// <summary>A cream row: the picture on a round tile at the left, the name beside it, the count at the right.</summary>
@@ -74,6 +75,13 @@ public static class LedgerTemplates
         }
         bar.SetActive(false);
         return row;
+    }
+
+    private static SceneObject EmptyLine()
+    {
+        var line = Ui.Node(null!, "LedgerEmptyLine", Ui.Top, Vector2.Zero, new Vector2(RowWidth, RowHeight), Ui.Center);
+        Ui.Label(line, "text", "", Ui.Center, Vector2.Zero, new Vector2(RowWidth - 20, 56), 26, color: Palette.WoodDark).RaycastTarget = false;
+        return line;
     }
 
     private static SceneObject GroupName()

@@ -56,6 +56,8 @@ public static class OrderScreenBuilder
 
         s.tab_row_height = FrameTop - MessageTop - MessageHeight - 12;
         s.paperparticle = Confetti(screen);
+        // Over the board and the frame, under the rows, the tabs and their buttons, so no label is hidden.
+        s.paperparticle.SetSiblingIndex(frame.SiblingIndex + 1);
         s.ui_order_list_reward_ja = "受け取る";
         s.ui_order_list_reward_en = "Claim";
         s.ui_order_list_delivery_ja = "納品";

@@ -44,7 +44,8 @@ public static class OrderTemplates
         Ui.Panel(box, Color.White, radius: 10, border: 3, borderColor: Palette.WoodLight, raycast: false);
         Ui.Picture(box, "check", "Texture/ui/check", Ui.Center, Vector2.Zero, 36).Object.Rect!.Pivot = Ui.Center;
 
-        var mark = Ui.Picture(row, "new", "Texture/ui/new", Ui.TopLeft, new Vector2(-10, 12), 36).Object;
+        // Inside the row's border, in the corner left of the text.
+        var mark = Ui.Picture(row, "new", "Texture/ui/new", Ui.TopLeft, new Vector2(3, -3), 26).Object;
         mark.Rect!.Pivot = new Vector2(0, 1);
         return row;
     }

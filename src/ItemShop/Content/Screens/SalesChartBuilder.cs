@@ -95,7 +95,7 @@ public static class SalesChartBuilder
             label.Wrap = false;
             s.date_labels[i] = label;
         }
-        s.empty_note = Ui.Localized(plot, "empty_note", "まだ売上の記録がありません", "No sales recorded yet", Ui.Center, Vector2.Zero, new Vector2(w, 40), 22).Object;
+        s.empty_note = Ui.Localized(plot, "empty_note", "まだ売れたものはありません", "Nothing sold yet", Ui.Center, Vector2.Zero, new Vector2(w, 40), 22).Object;
     }
 
     /// <summary>A figure of a scale beside the plot, centred on its grid line.</summary>

@@ -1,12 +1,13 @@
 using System.Numerics;
 using ItemShop.Platform;
+using ItemShop.Shop;
 
 namespace ItemShop.Content.Screens;
 
 /// <summary>The guide prompt: Vidu the cat with a speech box, above the shop's buttons.</summary>
 public static class ShopGuideBuilder
 {
-    public const string BubbleName = "bubble";
+    public const string BubbleName = HomeScript.guide_bubble;
 
     public static SceneObject Build(SceneObject home)
     {

@@ -34,8 +34,12 @@ public static class ShopScreenBuilder
             new Vector2(132, 92), m.ButtonSettingPush, icon: "Texture/ui/settings", color: Palette.Cream, fontSize: 22);
 
         var today = Ui.Node(home, "today", Ui.TopLeft, new Vector2(18, -(HeaderBuilder.Height + 118)), new Vector2(420, 76));
-        m.today_coin_obj = Ui.Label(today, "today_coin_obj", "", Ui.TopLeft, Vector2.Zero, new Vector2(420, 36), 24, TextAlign.Left);
-        m.today_num_obj = Ui.Label(today, "today_num_obj", "", Ui.TopLeft, new Vector2(0, -38), new Vector2(420, 36), 24, TextAlign.Left);
+        // A cream plate under the lines, so they read as a panel of the shop rather than words on the floor.
+        var plate = Ui.Node(today, HomeScript.today_plate, Ui.TopLeft, new Vector2(-6, 6), new Vector2(372, 88));
+        Ui.Panel(plate, Palette.Cream.WithAlpha(0.92f), radius: 18, border: 3, borderColor: Palette.WoodLight, raycast: false);
+        plate.SetActive(false);
+        m.today_coin_obj = Ui.Label(today, "today_coin_obj", "", Ui.TopLeft, new Vector2(10, -1), new Vector2(350, 36), 24, TextAlign.Left);
+        m.today_num_obj = Ui.Label(today, "today_num_obj", "", Ui.TopLeft, new Vector2(10, -39), new Vector2(350, 36), 24, TextAlign.Left);
         m.today_coin_obj.Object.SetActive(false);
         m.today_num_obj.Object.SetActive(false);
 

@@ -55,7 +55,7 @@ public static class ShopTemplates
     }
 
     private static SceneObject BanIcon() =>
-        Ui.Picture(null!, "put_all_ban_icon", "Texture/ui/ban", Ui.Center, Vector2.Zero, 40).Object;
+        Ui.Picture(null!, "put_all_ban_icon", "Texture/ui/ban", Ui.Center, Vector2.Zero, 34).Object;
 
     /// <summary>The item on a counter: a little tray and the item's picture over it.</summary>
     private static SceneObject CounterItem()

@@ -19,8 +19,8 @@ public static class ShopWindowsBuilder
         s.item_list_window.SetActive(false);
 
         (s.item_put_all_list_window, s.item_put_all_list_content, s.item_put_all_list_scroll) = ListWindow(home, "item_put_all_list_window",
-            "item_put_all_list_content", "まとめて並べる", "Place all", "アイコンをタップして、まとめて並べるアイテムかどうかを\n切り替えることができます。",
-            "Tap an icon to switch whether its item is placed.", footer: true);
+            "item_put_all_list_content", "まとめて並べる", "Place all", "タップで並べる／並べないを切り替えられます。\n素材ははじめ並べない設定です。",
+            "Tap an icon to switch whether its item is placed.\nMaterials are left out at first.", footer: true);
         Ui.CloseButton(s.item_put_all_list_window, "item_put_all_list_close", s.ButtonPutAllClosePush);
         s.item_put_all_list_button = Ui.Button(s.item_put_all_list_window, "item_put_all_list_button", "並べる", "Place", Ui.Bottom,
             new Vector2(0, 26), new Vector2(240, 76), s.ItemSetAuto, fontSize: 28);

@@ -17,6 +17,8 @@ public static class TavernVisitorWindows
         var adger = m.Object.AddComponent<AdgerScript>();
         (adger.ad_on_obj, adger.ad_off_obj, adger.adventure) = (set.AdOn, set.AdOff, s);
         set.AdOn.Find("Adgerobj")!.AddComponent<AdgerObjScript>().adger_script = adger;
+        var cart = set.AdOff.AddComponent<AdgerObjScript>();
+        (cart.adger_script, cart.cart) = (adger, true);
         adger.adger_message = Offer(tavern, "adger_message", "行商人アドガー", "Peddler Adgar", adger.ButtonAdgerClosePush, s);
         var text = Ui.Localized(adger.adger_message, "message",
             "まだ知らないレシピやレア鉱石を手に入れるために、動画広告を視聴するかい？",
@@ -106,6 +108,8 @@ public static class TavernVisitorWindows
         adger.button_itemget = get;
         CloseOnBack.Attach(window, get);
         adger.paperparticle = OrderScreenBuilder.Confetti(box);
+        // Over the chests, under the Receive button, so its label stays clear.
+        adger.paperparticle.SetSiblingIndex(get.Object.SiblingIndex);
         window.SetActive(false);
         adger.adger_get_window = window;
     }

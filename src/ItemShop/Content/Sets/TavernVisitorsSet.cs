@@ -36,6 +36,8 @@ public static class TavernVisitorsSet
         var off = World.Group(peddler, "ad_off_obj");
         Stall(off, covered: true);
         Sign(off);
+        // The covered cart and its clock answer a tap, so a player learns what they mean.
+        World.Box(off, new Vector3(2.4f, 2f, 1.6f), new Vector3(-0.5f, 1f, 0.3f));
 
         var sooth = World.Group(set, "soothsayer", SoothsayerSpot);
         var seat = World.Group(sooth, "Soothsayerobj");
