@@ -19,6 +19,9 @@ internal sealed partial class DesktopWindow : IDisposable
     private SharpPictures _sharp = null!;
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
+    private PartShader _partShader = null!;
+    private PartGeometryCache _geometry = null!;
+    private FigureRenderer _figures = null!;
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
     private readonly IPressCounter _presses;
@@ -90,8 +93,8 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     /// <summary>
-    /// Loads what drawing needs, once: the font and the one texture of pictures and glyphs. A restart
-    /// builds the same content, so it only gets new renderers.
+    /// Loads what drawing needs, once: the font, the one texture of pictures and glyphs, and the 3D shader. A
+    /// restart builds the same content, so it only gets new renderers, and the old scene's meshes are let go.
     /// </summary>
     private void Bind(Scene scene)
     {
@@ -109,11 +112,15 @@ internal sealed partial class DesktopWindow : IDisposable
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
             SetIcon(image, cells);
             _atlas = new PictureAtlas(image, cells, ref font);
-            _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize);
+            _partShader = new PartShader();
+            _geometry = new PartGeometryCache();
+            _figures = new FigureRenderer(_partShader, _geometry);
+            _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, photograph: _figures.Photograph);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
         }
-        _world = new WorldRenderer(_atlas);
+        _geometry.Clear();
+        _world = new WorldRenderer(_atlas, _partShader, _geometry);
         _ui = new UiRenderer(_atlas, _text, _sharp);
     }
 
@@ -249,7 +256,7 @@ internal sealed partial class DesktopWindow : IDisposable
         {
             _figuresTaken = true;
             var sw = System.Diagnostics.Stopwatch.StartNew();
-            FigureRenderer.RenderInto(_atlas, scene.Pictures, _warn);
+            _figures.RenderInto(_atlas, scene.Pictures, _warn);
             if (_verbose) Console.Error.WriteLine($"figures photographed in {sw.ElapsedMilliseconds} ms");
             MemoryTrim.Now();
         }
@@ -358,6 +365,8 @@ internal sealed partial class DesktopWindow : IDisposable
         _never.Dispose();
         Audio.Dispose();
         _sharp?.Dispose();
+        _geometry?.Dispose();
+        _partShader?.Dispose();
         _atlas?.Dispose();
         _presses.Dispose();
         Raylib.CloseWindow();

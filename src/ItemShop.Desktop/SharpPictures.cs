@@ -42,7 +42,7 @@ public sealed class SharpPictures : IDisposable
     /// <param name="cellPixels">The atlas cell's side: pictures drawn up to about this size come from the atlas.</param>
     /// <param name="upload">Makes a texture of a drawing (the image stays the caller's); the GPU's by default.</param>
     /// <param name="unload">Lets a texture go.</param>
-    /// <param name="photograph">Photographs a figure at a size (needs the window's GL context); the figure renderer by default.</param>
+    /// <param name="photograph">Photographs a figure at a size (needs the window's GL context); none photographs nothing.</param>
     public SharpPictures(PictureLibrary library, string emojiFolder, int cellPixels,
         Func<RayImage, Texture2D>? upload = null, Action<Texture2D>? unload = null, Func<FigurePicture, int, RayImage>? photograph = null)
     {
@@ -50,7 +50,7 @@ public sealed class SharpPictures : IDisposable
         _emojiFolder = emojiFolder;
         _upload = upload ?? ToTexture;
         _unload = unload ?? Raylib.UnloadTexture;
-        _photograph = photograph ?? FigureRenderer.Photograph;
+        _photograph = photograph ?? ((_, _) => throw new InvalidOperationException("no figure photographer"));
         // The atlas samples a little inside its cells; a tenth larger than that still looks crisp.
         _threshold = (cellPixels - 2 * PictureComposer.SampleInset) * 1.1f;
         _figureThreshold = (PictureComposer.FigureCellSize - 2 * PictureComposer.SampleInset) * 1.1f;
