@@ -12,6 +12,8 @@ internal sealed unsafe class PictureAtlas : IDisposable
     private const int WhiteSize = 8;
     private const int BandGap = 16;
     private readonly Dictionary<string, Rectangle> _cells;
+    // The sampled rectangle by the path or name it was asked for, so a frame's look-ups cut no names.
+    private readonly Dictionary<string, Rectangle?> _found = new(StringComparer.Ordinal);
     private readonly int _glyphRows;
 
     /// <summary>Joins the pictures and the font's atlas into one texture; takes the picture image, moves the font onto it.</summary>
@@ -73,13 +75,17 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
     public bool TryGet(string path, out Rectangle rect)
     {
-        var slash = path.LastIndexOf('/');
-        var name = slash >= 0 ? path[(slash + 1)..] : path;
-        if (!_cells.TryGetValue(name, out rect)) return false;
-        // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
-        const float Inset = PictureComposer.SampleInset;
-        rect = new Rectangle(rect.X + Inset, rect.Y + Inset, rect.Width - 2 * Inset, rect.Height - 2 * Inset);
-        return true;
+        if (!_found.TryGetValue(path, out var found))
+        {
+            var slash = path.LastIndexOf('/');
+            var name = slash >= 0 ? path[(slash + 1)..] : path;
+            // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
+            const float Inset = PictureComposer.SampleInset;
+            found = _cells.TryGetValue(name, out var c) ? new Rectangle(c.X + Inset, c.Y + Inset, c.Width - 2 * Inset, c.Height - 2 * Inset) : null;
+            _found[path] = found;
+        }
+        rect = found.GetValueOrDefault();
+        return found.HasValue;
     }
 
     /// <summary>Replaces the pixels of a picture's cell with an image of the cell's size (R8G8B8A8).</summary>

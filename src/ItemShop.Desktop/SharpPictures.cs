@@ -106,12 +106,15 @@ public sealed class SharpPictures : IDisposable
             foreach (var key in _idle) Release(key);
             _idle.Clear();
         }
-        if (_making == null && _wanted.TryDequeue(out var next))
-        {
-            _queued.Remove((next.Name, next.Size));
-            if (next.Picture is PictureRecipe recipe) _making = Task.Run(() => Compose(next.Name, next.Size, recipe));
-            else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
-        }
+        if (_making == null && _wanted.TryDequeue(out var next)) Start(next);
+    }
+
+    // Apart from the frame's work: the worker's lambda captures would be allocated on every call.
+    private void Start((string Name, int Size, object Picture) next)
+    {
+        _queued.Remove((next.Name, next.Size));
+        if (next.Picture is PictureRecipe recipe) _making = Task.Run(() => Compose(next.Name, next.Size, recipe));
+        else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
     }
 
     /// <summary>Makes every drawing asked for so far at once: a screenshot shows what a player sees a moment later.</summary>
@@ -141,8 +144,17 @@ public sealed class SharpPictures : IDisposable
         _wanted.Enqueue((name, size, picture));
     }
 
-    private Drawing? Nearest(string name, int size) =>
-        _drawings.Where(d => d.Key.Name == name).OrderBy(d => Math.Abs(d.Key.Size - size)).Select(d => d.Value).FirstOrDefault();
+    private Drawing? Nearest(string name, int size)
+    {
+        Drawing? nearest = null;
+        var distance = int.MaxValue;
+        foreach (var (key, drawing) in _drawings)
+        {
+            if (key.Name != name || Math.Abs(key.Size - size) >= distance) continue;
+            (nearest, distance) = (drawing, Math.Abs(key.Size - size));
+        }
+        return nearest;
+    }
 
     private (string Name, int Size, RayImage Image) Compose(string name, int size, PictureRecipe picture)
     {

@@ -33,14 +33,17 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         if (lift) Lift(rt!);
         if (rt != null)
         {
-            foreach (var c in o.Components)
+            // By index: a foreach over the read-only lists would allocate an enumerator per object a frame.
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
-                else if (c is Text t) DrawText(rt, t, tint);
+                if (components[i] is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
+                else if (components[i] is Text t) DrawText(rt, t, tint);
             }
         }
         if (scroll != null && rt != null) PushClip(rt);
-        foreach (var ch in o.Children) Walk(ch, tint);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], tint);
         if (scroll != null && rt != null) PopClip();
         if (lift) Rlgl.PopMatrix();
     }
