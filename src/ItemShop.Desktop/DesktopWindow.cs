@@ -114,7 +114,7 @@ internal sealed partial class DesktopWindow : IDisposable
             _atlas = new PictureAtlas(image, cells, ref font);
             _partShader = new PartShader();
             _geometry = new PartGeometryCache();
-            _figures = new FigureRenderer(_partShader, _geometry);
+            _figures = new FigureRenderer(_partShader);
             _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, photograph: _figures.Photograph);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);

@@ -8,12 +8,14 @@ namespace ItemShop.Desktop;
 /// <summary>
 /// Photographs the figure pictures of a library: each subtree is drawn through its own camera into an
 /// off-screen target twice the cell's size, read back and shrunk into its atlas cell, so edges come out
-/// smooth. Needs the window's GL context, so it runs on the main thread.
+/// smooth. Needs the window's GL context, so it runs on the main thread. A figure is photographed once, so
+/// its meshes are let go with the last photograph of a run rather than kept for the frames to come.
 /// </summary>
-internal sealed class FigureRenderer(PartShader shader, PartGeometryCache geometry)
+internal sealed class FigureRenderer(PartShader shader)
 {
     private const int Supersample = 2;
     private readonly PartList _parts = new();
+    private readonly PartGeometryCache _geometry = new();
 
     /// <summary>Every figure picture of the library by its bare name, as images of one cell each. The caller
     /// owns the images.</summary>
@@ -44,6 +46,7 @@ internal sealed class FigureRenderer(PartShader shader, PartGeometryCache geomet
         finally
         {
             Raylib.UnloadRenderTexture(target);
+            _geometry.Clear();
         }
         return images;
     }
@@ -63,6 +66,7 @@ internal sealed class FigureRenderer(PartShader shader, PartGeometryCache geomet
         finally
         {
             Raylib.UnloadRenderTexture(target);
+            _geometry.Clear();
         }
     }
 
@@ -83,7 +87,7 @@ internal sealed class FigureRenderer(PartShader shader, PartGeometryCache geomet
         Rlgl.SetMatrixProjection(WorldRenderer.Projection(shot.FieldOfView, 1));
         _parts.Collect(shot.Root);
         // A shot's batches are its own: the next shot is another figure.
-        using (var batches = new PartBatches(shader, geometry)) batches.Draw(_parts.Parts, shot.Eye);
+        using (var batches = new PartBatches(shader, _geometry)) batches.Draw(_parts.Parts, shot.Eye);
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
 

@@ -7,7 +7,7 @@ namespace ItemShop.Desktop;
 /// </summary>
 internal sealed class PartGeometryCache : IDisposable
 {
-    private const long UnusedBudget = 4L * 1024 * 1024;
+    private const long UnusedBudget = 2L * 1024 * 1024;
     private readonly Dictionary<string, PartGeometry> _geometries = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, PartGeometry>> _unused = [];
     private long _released;
