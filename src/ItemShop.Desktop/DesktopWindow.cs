@@ -119,6 +119,7 @@ internal sealed partial class DesktopWindow : IDisposable
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
         }
+        _world?.Dispose();
         _geometry.Clear();
         _world = new WorldRenderer(_atlas, _partShader, _geometry);
         _ui = new UiRenderer(_atlas, _text, _sharp);
@@ -365,6 +366,7 @@ internal sealed partial class DesktopWindow : IDisposable
         _never.Dispose();
         Audio.Dispose();
         _sharp?.Dispose();
+        _world?.Dispose();
         _geometry?.Dispose();
         _partShader?.Dispose();
         _atlas?.Dispose();

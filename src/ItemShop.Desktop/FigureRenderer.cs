@@ -87,7 +87,11 @@ internal sealed class FigureRenderer(PartShader shader)
         Rlgl.SetMatrixProjection(WorldRenderer.Projection(shot.FieldOfView, 1));
         _parts.Collect(shot.Root);
         // A shot's batches are its own: the next shot is another figure.
-        using (var batches = new PartBatches(shader, _geometry)) batches.Draw(_parts.Parts, shot.Eye);
+        using (var batches = new PartBatches(shader, _geometry))
+        {
+            batches.Prepare(_parts.Parts, shot.Eye);
+            batches.Draw();
+        }
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
 

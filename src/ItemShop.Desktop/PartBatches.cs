@@ -18,20 +18,35 @@ internal sealed class PartBatches(PartShader shader, PartGeometryCache cache) : 
     private (MeshRenderer Renderer, PartShape Shape, bool UnitStart)[] _planned = [];
     private int _plannedCount = -1;
     private PartShape[] _shapes = new PartShape[256];
-    private readonly float[] _data = new float[PartShader.MaxParts * PartShader.FloatsPerPart];
+    private float[] _data = new float[256 * PartShader.FloatsPerPart];
+    private float[] _drawn = new float[256 * PartShader.FloatsPerPart];
+    private int _count;
 
-    /// <summary>Draws the parts through the current 3D camera, seen from <paramref name="eye"/>.</summary>
-    public void Draw(ReadOnlySpan<Part> parts, Vector3 eye)
+    /// <summary>
+    /// Takes this frame's parts, seen from <paramref name="eye"/>: their batches (planned again if their shapes
+    /// changed) and what each draw sends. True when the frame differs from the one prepared before it.
+    /// </summary>
+    public bool Prepare(ReadOnlySpan<Part> parts, Vector3 eye)
     {
-        if (parts.Length == 0) return;
-        if (Shapes(parts, eye)) Plan(parts);
+        var changed = Shapes(parts, eye);
+        if (changed) Plan(parts);
+        // The last frame's data is kept to compare with: a still set draws the same floats.
+        (_data, _drawn) = (_drawn, _data);
+        var floats = parts.Length * PartShader.FloatsPerPart;
+        if (_data.Length < floats) _data = new float[Math.Max(floats, _data.Length * 2)];
+        for (var i = 0; i < parts.Length; i++) Write(parts[i], _data.AsSpan(i * PartShader.FloatsPerPart, PartShader.FloatsPerPart));
+        changed |= parts.Length != _count || !_data.AsSpan(0, floats).SequenceEqual(_drawn.AsSpan(0, Math.Min(floats, _drawn.Length)));
+        _count = parts.Length;
+        return changed;
+    }
+
+    /// <summary>Draws the prepared parts through the current 3D camera.</summary>
+    public void Draw()
+    {
+        if (_count == 0) return;
         shader.Begin();
         foreach (var batch in _batches)
-        {
-            var data = _data.AsSpan(0, batch.Count * PartShader.FloatsPerPart);
-            for (var i = 0; i < batch.Count; i++) Write(parts[batch.Start + i], data.Slice(i * PartShader.FloatsPerPart, PartShader.FloatsPerPart));
-            shader.Draw(batch.Geometry, data);
-        }
+            shader.Draw(batch.Geometry, _data.AsSpan(batch.Start * PartShader.FloatsPerPart, batch.Count * PartShader.FloatsPerPart));
         PartShader.End();
     }
 

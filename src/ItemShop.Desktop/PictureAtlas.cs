@@ -58,6 +58,9 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
     public bool HasMipmaps { get; private set; }
 
+    /// <summary>Counts the changes to the texture's pixels, so a picture drawn from them knows it is old.</summary>
+    public int Version { get; private set; }
+
     /// <summary>
     /// Makes the smaller levels that keep minified pictures smooth and cheap to sample. Slow on a software
     /// renderer, so it runs once the first frame is on screen rather than before it.
@@ -66,6 +69,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     {
         if (HasMipmaps) return;
         HasMipmaps = true;
+        Version++;
         Raylib.GenTextureMipmaps(ref Texture);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
@@ -93,6 +97,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     {
         if (!_cells.TryGetValue(name, out var cell) || image.Width != (int)cell.Width || image.Height != (int)cell.Height) return;
         Raylib.UpdateTextureRec(Texture, cell, image.Data);
+        Version++;
     }
 
     private static int Band(int below) => (below + BandGap + BandGap - 1) / BandGap * BandGap;
