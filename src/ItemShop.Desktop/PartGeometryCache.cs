@@ -9,8 +9,11 @@ internal sealed class PartGeometryCache : IDisposable
 {
     private const long UnusedBudget = 2L * 1024 * 1024;
     private readonly Dictionary<string, PartGeometry> _geometries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PartGeometry>.AlternateLookup<ReadOnlySpan<char>> _byKey;
     private readonly List<KeyValuePair<string, PartGeometry>> _unused = [];
     private long _released;
+
+    public PartGeometryCache() => _byKey = _geometries.GetAlternateLookup<ReadOnlySpan<char>>();
 
     /// <summary>The GPU bytes held.</summary>
     public long Bytes { get; private set; }
@@ -20,11 +23,13 @@ internal sealed class PartGeometryCache : IDisposable
     /// <summary>The geometry of this run of shapes, uploaded now if it is new; held until <see cref="Release"/>.</summary>
     public PartGeometry Get(ReadOnlySpan<PartShape> shapes)
     {
-        var key = Key(shapes);
-        if (!_geometries.TryGetValue(key, out var geometry))
+        // One character a part, its primitive and its sides; a run seen before is found without a new string.
+        Span<char> key = stackalloc char[shapes.Length];
+        for (var i = 0; i < shapes.Length; i++) key[i] = (char)('A' + (int)shapes[i].Primitive * 2 + (shapes[i].TwoSided ? 1 : 0));
+        if (!_byKey.TryGetValue(key, out var geometry))
         {
             geometry = PartGeometry.Build(shapes);
-            _geometries[key] = geometry;
+            _geometries[new string(key)] = geometry;
             Bytes += geometry.Bytes;
         }
         geometry.Users++;
@@ -72,12 +77,4 @@ internal sealed class PartGeometryCache : IDisposable
     }
 
     public void Dispose() => Clear();
-
-    // One character a part: its primitive and its sides.
-    private static string Key(ReadOnlySpan<PartShape> shapes)
-    {
-        Span<char> key = stackalloc char[shapes.Length];
-        for (var i = 0; i < shapes.Length; i++) key[i] = (char)('A' + (int)shapes[i].Primitive * 2 + (shapes[i].TwoSided ? 1 : 0));
-        return new string(key);
-    }
 }
