@@ -19,6 +19,9 @@ internal sealed partial class DesktopWindow : IDisposable
     private SharpPictures _sharp = null!;
     private TextRenderer _text = null!;
     private WorldRenderer _world = null!;
+    private PartShader _partShader = null!;
+    private PartGeometryCache _geometry = null!;
+    private FigureRenderer _figures = null!;
     private UiRenderer _ui = null!;
     private readonly InputSampler _sampler = new();
     private readonly KeyboardSource _keys = new();
@@ -92,8 +95,8 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     /// <summary>
-    /// Loads what drawing needs, once: the font and the one texture of pictures and glyphs. A restart
-    /// builds the same content, so it only gets new renderers.
+    /// Loads what drawing needs, once: the font, the one texture of pictures and glyphs, and the 3D shader. A
+    /// restart builds the same content, so it only gets new renderers, and the old scene's meshes are let go.
     /// </summary>
     private void Bind(Scene scene)
     {
@@ -111,11 +114,16 @@ internal sealed partial class DesktopWindow : IDisposable
             if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
             SetIcon(image, cells);
             _atlas = new PictureAtlas(image, cells, ref font);
-            _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize);
+            _partShader = new PartShader();
+            _geometry = new PartGeometryCache();
+            _figures = new FigureRenderer(_partShader);
+            _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, photograph: _figures.Photograph);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
             _text = new TextRenderer(font);
         }
-        _world = new WorldRenderer(_atlas);
+        _world?.Dispose();
+        _geometry.Clear();
+        _world = new WorldRenderer(_atlas, _partShader, _geometry);
         _ui = new UiRenderer(_atlas, _text, _sharp);
     }
 
@@ -242,7 +250,7 @@ internal sealed partial class DesktopWindow : IDisposable
         {
             _figuresTaken = true;
             var sw = System.Diagnostics.Stopwatch.StartNew();
-            FigureRenderer.RenderInto(_atlas, scene.Pictures, _warn);
+            _figures.RenderInto(_atlas, scene.Pictures, _warn);
             if (_verbose) Console.Error.WriteLine($"figures photographed in {sw.ElapsedMilliseconds} ms");
             MemoryTrim.Now();
         }
@@ -351,6 +359,10 @@ internal sealed partial class DesktopWindow : IDisposable
         _never.Dispose();
         Audio.Dispose();
         _sharp?.Dispose();
+        _world?.Dispose();
+        _figures?.Dispose();
+        _geometry?.Dispose();
+        _partShader?.Dispose();
         _atlas?.Dispose();
         _presses.Dispose();
         Raylib.CloseWindow();

@@ -8,15 +8,18 @@ namespace ItemShop.Desktop;
 /// <summary>
 /// Photographs the figure pictures of a library: each subtree is drawn through its own camera into an
 /// off-screen target twice the cell's size, read back and shrunk into its atlas cell, so edges come out
-/// smooth. Needs the window's GL context, so it runs on the main thread.
+/// smooth. Needs the window's GL context, so it runs on the main thread. A figure is photographed once, so
+/// its meshes are let go with the last photograph of a run rather than kept for the frames to come.
 /// </summary>
-internal static class FigureRenderer
+internal sealed class FigureRenderer(PartShader shader) : IDisposable
 {
     private const int Supersample = 2;
+    private readonly PartList _parts = new();
+    private readonly PartGeometryCache _geometry = new();
 
     /// <summary>Every figure picture of the library by its bare name, as images of one cell each. The caller
     /// owns the images.</summary>
-    public static Dictionary<string, RayImage> RenderAll(PictureLibrary library, int cellSize = PictureComposer.FigureCellSize, Action<string>? warn = null)
+    public Dictionary<string, RayImage> RenderAll(PictureLibrary library, int cellSize = PictureComposer.FigureCellSize, Action<string>? warn = null)
     {
         var shots = library.All.Where(e => e.Value is FigurePicture).ToList();
         var images = new Dictionary<string, RayImage>(StringComparer.Ordinal);
@@ -43,13 +46,14 @@ internal static class FigureRenderer
         finally
         {
             Raylib.UnloadRenderTexture(target);
+            _geometry.Clear();
         }
         return images;
     }
 
     /// <summary>One figure photographed at <paramref name="pixels"/> a side: a face drawn larger than its atlas cell.
     /// Needs the window's GL context, outside a frame's drawing.</summary>
-    public static RayImage Photograph(FigurePicture picture, int pixels)
+    public RayImage Photograph(FigurePicture picture, int pixels)
     {
         ArgumentNullException.ThrowIfNull(picture);
         var shot = picture.Shoot();
@@ -62,10 +66,11 @@ internal static class FigureRenderer
         finally
         {
             Raylib.UnloadRenderTexture(target);
+            _geometry.Clear();
         }
     }
 
-    private static RayImage Photograph(FigureShot shot, RenderTexture2D target, int size, int cellSize)
+    private RayImage Photograph(FigureShot shot, RenderTexture2D target, int size, int cellSize)
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
@@ -80,10 +85,13 @@ internal static class FigureRenderer
         };
         Raylib.BeginMode3D(camera);
         Rlgl.SetMatrixProjection(WorldRenderer.Projection(shot.FieldOfView, 1));
-        Rlgl.DisableBackfaceCulling();
-        foreach (var mesh in Meshes(shot.Root).OrderBy(m => m.SortingOrder)) WorldRenderer.DrawMesh(mesh);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
+        _parts.Collect(shot.Root);
+        // A shot's batches are its own: the next shot is another figure.
+        using (var batches = new PartBatches(shader, _geometry))
+        {
+            batches.Prepare(_parts.Parts, shot.Eye);
+            batches.Draw();
+        }
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
 
@@ -95,19 +103,8 @@ internal static class FigureRenderer
         return image;
     }
 
-    /// <summary>The meshes of the shown part of a subtree, in hierarchy order.</summary>
-    private static IEnumerable<MeshRenderer> Meshes(SceneObject o)
-    {
-        if (!o.ActiveSelf) yield break;
-        foreach (var c in o.Components)
-            if (c is MeshRenderer m) yield return m;
-        foreach (var ch in o.Children)
-            foreach (var m in Meshes(ch))
-                yield return m;
-    }
-
     /// <summary>Photographs every figure picture into the atlas cell kept for it.</summary>
-    public static void RenderInto(PictureAtlas atlas, PictureLibrary library, Action<string>? warn = null)
+    public void RenderInto(PictureAtlas atlas, PictureLibrary library, Action<string>? warn = null)
     {
         foreach (var (name, image) in RenderAll(library, PictureComposer.FigureCellSize, warn))
         {
@@ -115,4 +112,6 @@ internal static class FigureRenderer
             Raylib.UnloadImage(image);
         }
     }
+
+    public void Dispose() => _geometry.Dispose();
 }

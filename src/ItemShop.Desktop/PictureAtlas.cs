@@ -12,6 +12,8 @@ internal sealed unsafe class PictureAtlas : IDisposable
     private const int WhiteSize = 8;
     private const int BandGap = 16;
     private readonly Dictionary<string, Rectangle> _cells;
+    // The sampled rectangle by the path or name it was asked for, so a frame's look-ups cut no names.
+    private readonly Dictionary<string, Rectangle?> _found = new(StringComparer.Ordinal);
     private readonly int _glyphRows;
 
     /// <summary>Joins the pictures and the font's atlas into one texture; takes the picture image, moves the font onto it.</summary>
@@ -56,6 +58,9 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
     public bool HasMipmaps { get; private set; }
 
+    /// <summary>Counts the changes to the texture's pixels, so a picture drawn from them knows it is old.</summary>
+    public int Version { get; private set; }
+
     /// <summary>
     /// Makes the smaller levels that keep minified pictures smooth and cheap to sample. Slow on a software
     /// renderer, so it runs once the first frame is on screen rather than before it.
@@ -64,6 +69,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     {
         if (HasMipmaps) return;
         HasMipmaps = true;
+        Version++;
         Raylib.GenTextureMipmaps(ref Texture);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
@@ -73,13 +79,17 @@ internal sealed unsafe class PictureAtlas : IDisposable
 
     public bool TryGet(string path, out Rectangle rect)
     {
-        var slash = path.LastIndexOf('/');
-        var name = slash >= 0 ? path[(slash + 1)..] : path;
-        if (!_cells.TryGetValue(name, out rect)) return false;
-        // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
-        const float Inset = PictureComposer.SampleInset;
-        rect = new Rectangle(rect.X + Inset, rect.Y + Inset, rect.Width - 2 * Inset, rect.Height - 2 * Inset);
-        return true;
+        if (!_found.TryGetValue(path, out var found))
+        {
+            var slash = path.LastIndexOf('/');
+            var name = slash >= 0 ? path[(slash + 1)..] : path;
+            // Sample a little inside the cell: the smaller mip levels blend in the neighbouring cells' edges.
+            const float Inset = PictureComposer.SampleInset;
+            found = _cells.TryGetValue(name, out var c) ? new Rectangle(c.X + Inset, c.Y + Inset, c.Width - 2 * Inset, c.Height - 2 * Inset) : null;
+            _found[path] = found;
+        }
+        rect = found.GetValueOrDefault();
+        return found.HasValue;
     }
 
     /// <summary>Replaces the pixels of a picture's cell with an image of the cell's size (R8G8B8A8).</summary>
@@ -87,6 +97,7 @@ internal sealed unsafe class PictureAtlas : IDisposable
     {
         if (!_cells.TryGetValue(name, out var cell) || image.Width != (int)cell.Width || image.Height != (int)cell.Height) return;
         Raylib.UpdateTextureRec(Texture, cell, image.Data);
+        Version++;
     }
 
     private static int Band(int below) => (below + BandGap + BandGap - 1) / BandGap * BandGap;

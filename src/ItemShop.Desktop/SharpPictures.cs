@@ -42,7 +42,7 @@ public sealed class SharpPictures : IDisposable
     /// <param name="cellPixels">The atlas cell's side: pictures drawn up to about this size come from the atlas.</param>
     /// <param name="upload">Makes a texture of a drawing (the image stays the caller's); the GPU's by default.</param>
     /// <param name="unload">Lets a texture go.</param>
-    /// <param name="photograph">Photographs a figure at a size (needs the window's GL context); the figure renderer by default.</param>
+    /// <param name="photograph">Photographs a figure at a size (needs the window's GL context); none photographs nothing.</param>
     public SharpPictures(PictureLibrary library, string emojiFolder, int cellPixels,
         Func<RayImage, Texture2D>? upload = null, Action<Texture2D>? unload = null, Func<FigurePicture, int, RayImage>? photograph = null)
     {
@@ -50,7 +50,7 @@ public sealed class SharpPictures : IDisposable
         _emojiFolder = emojiFolder;
         _upload = upload ?? ToTexture;
         _unload = unload ?? Raylib.UnloadTexture;
-        _photograph = photograph ?? FigureRenderer.Photograph;
+        _photograph = photograph ?? ((_, _) => throw new InvalidOperationException("no figure photographer"));
         // The atlas samples a little inside its cells; a tenth larger than that still looks crisp.
         _threshold = (cellPixels - 2 * PictureComposer.SampleInset) * 1.1f;
         _figureThreshold = (PictureComposer.FigureCellSize - 2 * PictureComposer.SampleInset) * 1.1f;
@@ -106,12 +106,15 @@ public sealed class SharpPictures : IDisposable
             foreach (var key in _idle) Release(key);
             _idle.Clear();
         }
-        if (_making == null && _wanted.TryDequeue(out var next))
-        {
-            _queued.Remove((next.Name, next.Size));
-            if (next.Picture is PictureRecipe recipe) _making = Task.Run(() => Compose(next.Name, next.Size, recipe));
-            else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
-        }
+        if (_making == null && _wanted.TryDequeue(out var next)) Start(next);
+    }
+
+    // Apart from the frame's work: the worker's lambda captures would be allocated on every call.
+    private void Start((string Name, int Size, object Picture) next)
+    {
+        _queued.Remove((next.Name, next.Size));
+        if (next.Picture is PictureRecipe recipe) _making = Task.Run(() => Compose(next.Name, next.Size, recipe));
+        else Photograph(next.Name, next.Size, (FigurePicture)next.Picture);
     }
 
     /// <summary>Makes every drawing asked for so far at once: a screenshot shows what a player sees a moment later.</summary>
@@ -141,8 +144,17 @@ public sealed class SharpPictures : IDisposable
         _wanted.Enqueue((name, size, picture));
     }
 
-    private Drawing? Nearest(string name, int size) =>
-        _drawings.Where(d => d.Key.Name == name).OrderBy(d => Math.Abs(d.Key.Size - size)).Select(d => d.Value).FirstOrDefault();
+    private Drawing? Nearest(string name, int size)
+    {
+        Drawing? nearest = null;
+        var distance = int.MaxValue;
+        foreach (var (key, drawing) in _drawings)
+        {
+            if (key.Name != name || Math.Abs(key.Size - size) >= distance) continue;
+            (nearest, distance) = (drawing, Math.Abs(key.Size - size));
+        }
+        return nearest;
+    }
 
     private (string Name, int Size, RayImage Image) Compose(string name, int size, PictureRecipe picture)
     {

@@ -9,6 +9,7 @@ namespace ItemShop.Desktop;
 internal sealed unsafe class TextRenderer
 {
     private const float LineSpacing = TextWrap.LineSpacing;
+    private static readonly Vector2[] OutlineSteps = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
     private readonly Dictionary<(string, float, int, int, bool, bool), (string[] Lines, float Size)> _layouts = [];
     private readonly Dictionary<int, int> _glyphIndex = [];
     private readonly Font _font;
@@ -85,8 +86,8 @@ internal sealed unsafe class TextRenderer
             {
                 var oc = WorldRenderer.ToRaylib(t.OutlineColor);
                 var o = MathF.Max(1, size / 16);
-                foreach (var d in new[] { new Vector2(-o, 0), new Vector2(o, 0), new Vector2(0, -o), new Vector2(0, o) })
-                    DrawLine(line, new Vector2(MathF.Round(x + d.X), MathF.Round(y + d.Y)), size, oc);
+                foreach (var d in OutlineSteps)
+                    DrawLine(line, new Vector2(MathF.Round(x + d.X * o), MathF.Round(y + d.Y * o)), size, oc);
             }
             DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc);
             y += lineHeight;
@@ -97,9 +98,11 @@ internal sealed unsafe class TextRenderer
     {
         var key = (s, size, (int)width, (int)height, wrap, shrink);
         if (_layouts.TryGetValue(key, out var cached)) return cached;
-        var layout = TextWrap.Fit(s, size, width, height, wrap, shrink, (l, at) => Measure(l, at).X);
         if (_layouts.Count > 4000) _layouts.Clear();
-        _layouts[key] = layout;
-        return layout;
+        return _layouts[key] = Fit(s, size, width, height, wrap, shrink);
     }
+
+    // Apart from the look-up: its lambda's captures would be allocated on every call, found or not.
+    private (string[] Lines, float Size) Fit(string s, float size, float width, float height, bool wrap, bool shrink) =>
+        TextWrap.Fit(s, size, width, height, wrap, shrink, (l, at) => Measure(l, at).X);
 }

@@ -10,6 +10,7 @@ namespace ItemShop.Desktop;
 internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPictures sharp)
 {
     private readonly Stack<Rectangle> _clips = new();
+    private readonly Vector2[] _fan = new Vector2[38];
     private float _scale = 1;
     private Vector2 _offset;
 
@@ -34,14 +35,17 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         if (lift) Lift(rt!);
         if (rt != null)
         {
-            foreach (var c in o.Components)
+            // By index: a foreach over the read-only lists would allocate an enumerator per object a frame.
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
-                else if (c is Text t) DrawText(rt, t, tint);
+                if (components[i] is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
+                else if (components[i] is Text t) DrawText(rt, t, tint);
             }
         }
         if (scroll != null && rt != null) PushClip(rt);
-        foreach (var ch in o.Children) Walk(ch, tint);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], tint);
         if (scroll != null && rt != null) PopClip();
         if (lift) Rlgl.PopMatrix();
     }
@@ -96,7 +100,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         switch (img.Shape)
         {
             case ImageShape.Circle:
-                Raylib.DrawEllipse((int)c.X, (int)c.Y, size.X / 2, size.Y / 2, WorldRenderer.ToRaylib(col));
+                Ellipse((int)c.X, (int)c.Y, size.X / 2, size.Y / 2, WorldRenderer.ToRaylib(col));
                 break;
             case ImageShape.Panel:
                 var radius = MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
@@ -111,6 +115,21 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 break;
         }
         if (turned) Rlgl.PopMatrix();
+    }
+
+    /// <summary>
+    /// Raylib's ellipse (the same ten-degree triangles round an integer centre) as a fan from the shapes texture,
+    /// so a round badge keeps the batch where raylib's own would switch texture and mode twice.
+    /// </summary>
+    private unsafe void Ellipse(int x, int y, float radiusH, float radiusV, Raylib_cs.Color color)
+    {
+        _fan[0] = new Vector2(x, y);
+        for (var k = 0; k <= 36; k++)
+        {
+            var angle = (360 - 10 * k) * (MathF.PI / 180f);
+            _fan[k + 1] = new Vector2(x + MathF.Cos(angle) * radiusH, y + MathF.Sin(angle) * radiusV);
+        }
+        fixed (Vector2* points = _fan) Raylib.DrawTriangleFan(points, _fan.Length, color);
     }
 
     /// <summary>

@@ -1,17 +1,35 @@
 using System.Numerics;
 using ItemShop.Platform;
 using Raylib_cs;
-using Image = ItemShop.Platform.Image;
 using PColor = ItemShop.Platform.Color;
 
 namespace ItemShop.Desktop;
 
-/// <summary>Draws the 3D scene through the main camera: lit primitives, then billboard sprites.</summary>
-internal sealed class WorldRenderer(PictureAtlas atlas)
+/// <summary>
+/// Draws the 3D scene through the main camera: lit primitives in batches on the GPU, then billboard sprites.
+/// A world that stays the same from frame to frame is kept as the pixels drawn and copied back after that.
+/// </summary>
+internal sealed class WorldRenderer(PictureAtlas atlas, PartShader shader, PartGeometryCache geometry) : IDisposable
 {
-    private static readonly Vector3 LightDir = Vector3.Normalize(new Vector3(-0.45f, 0.85f, -0.3f));
-    private readonly List<MeshRenderer> _meshes = [];
+    // Frames equal to the one before after which the world's pixels are kept: one is a pause, two are still.
+    private const int StillFrames = 2;
+
+    /// <summary>What a frame's world is seen through: the camera, its place in the window, the canvas colour, the atlas.</summary>
+    private readonly record struct View(Vector3 Eye, Vector3 Target, float FieldOfView, int X, int Y, int Width, int Height, PColor Background, int Atlas);
+
+    private readonly record struct Billboard(Rectangle Source, Vector3 Position, float Size, PColor Color)
+    {
+        public bool Same(in Billboard o) => Position == o.Position && Size == o.Size && Color == o.Color && Source.X == o.Source.X
+            && Source.Y == o.Source.Y && Source.Width == o.Source.Width && Source.Height == o.Source.Height;
+    }
+
+    private readonly PartList _parts = new();
+    private readonly PartBatches _batches = new(shader, geometry);
     private readonly List<SpriteRenderer> _sprites = [];
+    private List<Billboard> _billboards = [], _lastBillboards = [];
+    private readonly WorldImage _image = new();
+    private View _view;
+    private int _still;
 
     /// <summary>Draws into the given window area (pixels, top left), with the canvas's aspect.</summary>
     public void Draw(Scene scene, Rectangle area)
@@ -26,22 +44,40 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        Collect(scene);
-        Raylib.BeginMode3D(c3);
+        _parts.Collect(scene.Roots, _sprites);
         // Our own viewport and projection: the canvas area keeps its shape whatever the window's.
         var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         var fbHeight = Raylib.GetRenderHeight();
-        Rlgl.Viewport((int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k), (int)(area.Width * k), (int)(area.Height * k));
-        Rlgl.SetMatrixProjection(Projection(cam.FieldOfView, Camera.Aspect));
+        var view = new View(c3.Position, c3.Target, c3.FovY, (int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k),
+            (int)(area.Width * k), (int)(area.Height * k), cam.Background, atlas.Version);
+        var changed = _batches.Prepare(_parts.Parts, c3.Position) | Billboards() | view != _view;
+        _view = view;
+        if (_parts.Count == 0 && _billboards.Count == 0) return;
+        _still = changed ? 0 : _still + 1;
+        if (_still > StillFrames && _image.Holds(view.Width, view.Height))
+        {
+            _image.Show(new Rectangle(view.X / k, (fbHeight - view.Y - view.Height) / k, view.Width / k, view.Height / k));
+            return;
+        }
+        DrawWorld(c3, view);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
+        if (_still >= StillFrames) _image.Take(view.X, view.Y, view.Width, view.Height);
+        else _image.Forget();
+    }
+
+    /// <summary>The parts, then the sprites, into the view's place in the window.</summary>
+    private void DrawWorld(Camera3D c3, in View view)
+    {
+        Raylib.BeginMode3D(c3);
+        Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
+        Rlgl.SetMatrixProjection(Projection(c3.FovY, Camera.Aspect));
+        _batches.Draw();
+        // Drawn with culling off: the mirrored projection turns their faces around.
         Rlgl.DisableBackfaceCulling();
-        foreach (var m in _meshes) DrawMesh(m);
-        Rlgl.DrawRenderBatchActive();
-        foreach (var s in _sprites) DrawSprite(c3, s);
-        // Drawn while culling is still off: the mirrored projection turns their faces around.
+        foreach (var b in _billboards) Raylib.DrawBillboardRec(c3, atlas.Texture, b.Source, b.Position, new Vector2(b.Size, b.Size), ToRaylib(b.Color));
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
     }
 
     /// <summary>The game's perspective: its camera has +x-z on its right (left-handed, as its hit-testing
@@ -49,62 +85,34 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
     internal static Matrix4x4 Projection(float fieldOfView, float aspect) =>
         Raymath.MatrixMultiply(Raymath.MatrixPerspective(fieldOfView * MathF.PI / 180f, aspect, 0.05, 500), Raymath.MatrixScale(-1, 1, 1));
 
-    private void Collect(Scene scene)
+    /// <summary>This frame's sprites as they will be drawn; true when they differ from the last frame's.</summary>
+    private bool Billboards()
     {
-        _meshes.Clear();
-        _sprites.Clear();
-        foreach (var root in scene.Roots) Walk(root);
-        // Stable: equal sorting orders keep hierarchy order.
-        var ordered = _meshes.Select((m, i) => (m, i)).OrderBy(t => t.m.SortingOrder).ThenBy(t => t.i).Select(t => t.m).ToList();
-        _meshes.Clear();
-        _meshes.AddRange(ordered);
-    }
-
-    private void Walk(SceneObject o)
-    {
-        if (!o.ActiveSelf) return;
-        foreach (var c in o.Components)
+        (_billboards, _lastBillboards) = (_lastBillboards, _billboards);
+        _billboards.Clear();
+        foreach (var s in _sprites)
         {
-            if (c is MeshRenderer m) _meshes.Add(m);
-            else if (c is SpriteRenderer s) _sprites.Add(s);
+            if (s.Picture == null || !atlas.TryGet(s.Picture, out var src)) continue;
+            var scale = s.Transform.WorldMatrix;
+            var size = s.Size * new Vector3(scale.M11, scale.M12, scale.M13).Length();
+            // Read right to left, which undoes the mirrored projection.
+            src.X += src.Width;
+            src.Width = -src.Width;
+            _billboards.Add(new Billboard(src, s.Transform.Position, size, s.Color));
         }
-        foreach (var ch in o.Children) Walk(ch);
+        if (_billboards.Count != _lastBillboards.Count) return true;
+        for (var i = 0; i < _billboards.Count; i++)
+            if (!_billboards[i].Same(_lastBillboards[i])) return true;
+        return false;
     }
 
-    /// <summary>One lit primitive in world space; the caller has begun 3D mode.</summary>
-    internal static void DrawMesh(MeshRenderer r)
-    {
-        var tris = MeshLibrary.Get(r.Mesh);
-        var world = r.Transform.WorldMatrix;
-        Rlgl.CheckRenderBatchLimit(tris.Length * 3);
-        Rlgl.Begin(4); // triangles
-        foreach (var t in tris)
-        {
-            var n = Vector3.Normalize(Vector3.TransformNormal(t.N, world));
-            var shade = r.Lit ? 0.62f + 0.38f * MathF.Max(0, Vector3.Dot(n, LightDir)) + 0.06f * MathF.Max(0, n.Y) : 1f;
-            var col = r.Color;
-            Rlgl.Color4ub(Byte(col.R * shade), Byte(col.G * shade), Byte(col.B * shade), Byte(col.A));
-            Vertex(Vector3.Transform(t.A, world));
-            Vertex(Vector3.Transform(t.B, world));
-            Vertex(Vector3.Transform(t.C, world));
-        }
-        Rlgl.End();
-    }
-
-    private void DrawSprite(Camera3D cam, SpriteRenderer s)
-    {
-        if (s.Picture == null || !atlas.TryGet(s.Picture, out var src)) return;
-        var scale = s.Transform.WorldMatrix;
-        var size = s.Size * new Vector3(scale.M11, scale.M12, scale.M13).Length();
-        // Read right to left, which undoes the mirrored projection.
-        src.X += src.Width;
-        src.Width = -src.Width;
-        Raylib.DrawBillboardRec(cam, atlas.Texture, src, s.Transform.Position, new Vector2(size, size), ToRaylib(s.Color));
-    }
-
-    private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
-
-    private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+    internal static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     public static Raylib_cs.Color ToRaylib(PColor c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    public void Dispose()
+    {
+        _image.Dispose();
+        _batches.Dispose();
+    }
 }
