@@ -12,10 +12,12 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     private readonly Stack<Rectangle> _clips = new();
     private float _scale = 1;
     private Vector2 _offset;
+    private float _height = Canvas.DesignSize.Y;
 
     public void Draw(Canvas canvas, float scale, Vector2 offset)
     {
         _scale = scale;
+        _height = canvas.Size.Y;
         _offset = offset;
         _clips.Clear();
         Walk(canvas.Object, PColor.White);
@@ -68,7 +70,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         return (ToPixels(center), new Vector2(size.X * sx, size.Y * sy) * _scale, -rot);
     }
 
-    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
+    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (_height - canvas.Y) * _scale);
 
     private void DrawImage(RectTransform rt, Image img, PColor tint, PColor? hoverBorder = null)
     {

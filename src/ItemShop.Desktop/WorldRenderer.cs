@@ -32,7 +32,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas)
         var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         var fbHeight = Raylib.GetRenderHeight();
         Rlgl.Viewport((int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k), (int)(area.Width * k), (int)(area.Height * k));
-        Rlgl.SetMatrixProjection(Projection(cam.FieldOfView, Camera.Aspect));
+        var view = cam.View;
+        Rlgl.SetMatrixProjection(Projection(view.FieldOfView, view.Aspect));
         Rlgl.DisableBackfaceCulling();
         foreach (var m in _meshes) DrawMesh(m);
         Rlgl.DrawRenderBatchActive();

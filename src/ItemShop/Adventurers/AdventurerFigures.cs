@@ -85,6 +85,22 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
                 pose.idle = false;
     }
 
+    /// <summary>
+    /// A panel rides over its figure: where the camera has turned from the figure (to the master or a visitor)
+    /// and the panel would stand past the canvas's edge, it is not drawn, rather than drawn outside the game.
+    /// </summary>
+    private void KeepInSight(SceneObject panel, bool behind)
+    {
+        panel.Transform.LocalScale = Vector3.One;
+        var canvas = tavern.Scene.Canvas?.Size ?? Canvas.DesignSize;
+        var inSight = !behind && panel.SelfAndDescendants().Where(o => o.ActiveInHierarchy && o.Rect != null).All(o =>
+        {
+            var (min, max) = o.Rect!.CanvasBounds();
+            return min.X >= 0 && min.Y >= 0 && max.X <= canvas.X && max.Y <= canvas.Y;
+        });
+        if (!inSight) panel.Transform.LocalScale = Vector3.Zero;
+    }
+
     /// <summary>The away line, diagonal and centred on its length, each panel over its figure; the bars follow
     /// the clock and whoever's time is up comes home.</summary>
     public void UpdateLine(DateTime now)
@@ -103,6 +119,7 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
                 {
                     var s = cam.WorldToScreen(_away[id].Transform.Position);
                     if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * AdventurerScript.panel_stagger, 0);
+                    KeepInSight(_panel[id], float.IsNaN(s.X));
                 }
                 ref var a = ref Data[id];
                 if (_panelSlider[id] is { } slider)

@@ -57,6 +57,7 @@ public static class SceneBuilder
         // The shop's guide prompt sits just above the bar: the cat's answer there takes its place for a while.
         guide.gives_way = manager.home.GetRequired<HomeScript>().message_vidu_induce.Find(ShopGuideBuilder.BubbleName);
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
+        LandscapeLayoutBuilder.Build(canvasObj, manager);
         BuildUpdateEffect(canvasObj, manager);
         QuitDialogBuilder.Build(canvasObj, manager);
         SaveNoticeBuilder.Build(canvasObj);

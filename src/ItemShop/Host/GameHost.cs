@@ -102,15 +102,17 @@ public sealed class GameHost : IDisposable
         Engine.InstallAds(Ads);
     }
 
-    /// <summary>Fits the design canvas into the window (letterboxed) and records the screen metrics.</summary>
+    /// <summary>Fits the canvas to the window (portrait letterboxed, or landscape filling it) and records the screen metrics.</summary>
     public void ResizeCanvas(int width, int height, float? dpi = null)
     {
         Device.ScreenWidth = width;
         Device.ScreenHeight = height;
         if (dpi is { } d) Device.Dpi = d;
-        if (Scene.Canvas is { } c)
-            c.Scale = MathF.Min(width / Canvas.DesignSize.X, height / Canvas.DesignSize.Y);
+        Scene.Canvas?.Fit(width, height);
     }
+
+    /// <summary>The canvas's size in units (the design size when there is no canvas).</summary>
+    public Vector2 CanvasSize => Scene.Canvas?.Size ?? Canvas.DesignSize;
 
     /// <summary>One frame of the given length.</summary>
     public void Frame(float dt = FrameTime)
@@ -222,8 +224,10 @@ public sealed class GameHost : IDisposable
         var s = cam.WorldToScreen(col.WorldCenter);
         if (float.IsNaN(s.X)) return false;
         point = new Vector2(s.X, s.Y);
-        return point.X >= 0 && point.Y >= 0 && point.X <= Canvas.DesignSize.X && point.Y <= Canvas.DesignSize.Y;
+        return OnCanvas(point);
     }
+
+    private bool OnCanvas(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X <= CanvasSize.X && p.Y <= CanvasSize.Y;
 
     /// <summary>The point nearest to the centre at which a partly covered 3D target still receives the tap.</summary>
     private Vector2? SeenPoint(SceneObject target, Vector2 centre)
@@ -242,7 +246,7 @@ public sealed class GameHost : IDisposable
                 var f = new Vector3(i % steps, i / steps % steps, i / (steps * steps)) * (1f / steps) + new Vector3(0.5f / steps);
                 var s = cam.WorldToScreen(min + (max - min) * f);
                 var p = new Vector2(s.X, s.Y);
-                if (float.IsNaN(p.X) || p.X < 0 || p.Y < 0 || p.X > Canvas.DesignSize.X || p.Y > Canvas.DesignSize.Y) continue;
+                if (float.IsNaN(p.X) || !OnCanvas(p)) continue;
                 var d = Vector2.DistanceSquared(p, centre);
                 if (d >= bestDistance || !Receives(target, Scene.Input.HitTest(p))) continue;
                 best = p;
