@@ -5,7 +5,9 @@ namespace ItemShop.Platform;
 /// <summary>
 /// The UI root, scaled into the window by the host. A window taller than wide shows the design's portrait
 /// canvas of 720 × 1280 units, letterboxed; a wider one gets a landscape canvas as wide as the window, about
-/// <see cref="LandscapeHeight"/> units tall, so everything is drawn larger than in a portrait column.
+/// <see cref="LandscapeHeight"/> units tall, so everything is drawn larger than in a portrait column. A window
+/// only a little wider than tall, where the landscape canvas would come out smaller than the portrait one,
+/// keeps the portrait canvas.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -14,8 +16,8 @@ public sealed class Canvas : Component
     /// <summary>The landscape canvas's height in units: 1280 × 720 windows draw body text at about 15 px.</summary>
     public const float LandscapeHeight = 1040;
 
-    /// <summary>The narrowest landscape canvas: a column of panels and room for the 3D set beside it.</summary>
-    public const float LandscapeMinWidth = 1280;
+    /// <summary>The narrowest landscape canvas: a column of panels and, beside it, the main bar under the 3D set.</summary>
+    public const float LandscapeMinWidth = 1480;
 
     /// <summary>Window pixels per design unit (the canvas's vertical world scale).</summary>
     public float Scale { get; set; } = 0.75f;
@@ -48,8 +50,9 @@ public sealed class Canvas : Component
     public static (float Scale, Vector2 Size) For(float width, float height)
     {
         if (width <= 0 || height <= 0) return (0, DesignSize);
-        if (width <= height) return (MathF.Min(width / DesignSize.X, height / DesignSize.Y), DesignSize);
+        var portrait = MathF.Min(width / DesignSize.X, height / DesignSize.Y);
         var scale = MathF.Min(height / LandscapeHeight, width / LandscapeMinWidth);
+        if (width <= height || scale < portrait) return (portrait, DesignSize);
         return (scale, new Vector2(width / scale, height / scale));
     }
 }
