@@ -16,7 +16,7 @@ public class AdventurerScript : Component
     public const int maxarea = ItemData.maxarea;
 
     /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
-    public const float panel_stagger = 40;
+    public const float panel_stagger = 56;
 
     public static readonly Color request_color = Color.FromBytes(255, 255, 255);
     public static readonly Color request_off_color = Color.FromBytes(255, 255, 255, 48);

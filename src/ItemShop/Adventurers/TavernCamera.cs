@@ -10,8 +10,11 @@ internal sealed class TavernCamera(AdventurerScript tavern)
     /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
     private const float WindowMargin = 36;
 
-    /// <summary>Room kept at the top for the header and the screen's title, and at the bottom for the main bar.</summary>
-    private const float WindowTop = 212, WindowBottom = 150;
+    /// <summary>
+    /// Room kept at the top for the header, the screen's title and the ledger button (over which a window's close
+    /// button would stand out), and at the bottom for the main bar.
+    /// </summary>
+    private const float WindowTop = 226, WindowBottom = 150;
 
     /// <summary>
     /// Where a window over a figure may stand: the portrait canvas between the bar and the title, or on a

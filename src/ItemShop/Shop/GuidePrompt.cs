@@ -36,6 +36,17 @@ internal sealed class GuidePrompt(HomeScript home)
         if (_lang != ManagerScript.setting_lang) Say(_entry);
     }
 
+    /// <summary>
+    /// The prompt's bubble steps aside while a window stands over the floor, as it does for the cat's line over
+    /// the bar; the prompt itself stays up, to be seen again once the window closes.
+    /// </summary>
+    public void StepAside()
+    {
+        if (home.message_vidu_bubble is not { } bubble) return;
+        var aside = home.FloorCovered || ManagerScript.Instance?.guide_line?.Object.ActiveSelf == true;
+        if (bubble.ActiveSelf == aside) bubble.SetActive(!aside);
+    }
+
     public void CounterItemEmptyCheck()
     {
         if (home.counter_item_empty_flag) return;

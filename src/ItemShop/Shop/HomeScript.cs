@@ -81,6 +81,9 @@ public class HomeScript : Component, IShopGrowth
     public ScrollView? item_put_all_list_scroll;
     public Button item_put_all_list_button = null!;
     public SceneObject message_vidu_induce = null!;
+
+    /// <summary>The prompt's speech bubble and cat, which step aside for a window or the cat's line over the bar.</summary>
+    public SceneObject? message_vidu_bubble;
     public SceneObject tutorial_touch = null!;
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;
@@ -193,6 +196,7 @@ public class HomeScript : Component, IShopGrowth
         _guide.FollowLanguage();
         if (order_message != null && order_message.ActiveSelf) order_message.SetActive(false);
         _today.StepAside();
+        _guide.StepAside();
         if (Scene.Input.BackReleased) return;
         _extension.ButtonUpdate();
         if (extension_lv > 0) button_put_all.SetActive(true);
@@ -237,6 +241,9 @@ public class HomeScript : Component, IShopGrowth
     }
 
     /// <summary>Rebuilds the counters, buttons, camera and floor from a restored saved game.</summary>
+    /// <summary>One of the windows that open over the floor is up: the stock lists or the sales made while away.</summary>
+    internal bool FloorCovered => item_list_window.ActiveSelf || item_put_all_list_window.ActiveSelf || item_returnsleep_list_window.ActiveSelf;
+
     public void ReturnRestart()
     {
         if (first_touch_flag)

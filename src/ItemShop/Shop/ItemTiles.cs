@@ -57,7 +57,7 @@ internal sealed class ItemTiles(HomeScript home)
     {
         var caption = home.Scene.Instantiate("Other/item_name", tile);
         caption.Name = "item_name";
-        Place(caption, new Vector2(0, -56));
+        Place(caption, new Vector2(0, -44));
         caption.GetComponent<Text>()!.Value = text;
     }
 

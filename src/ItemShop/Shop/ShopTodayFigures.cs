@@ -42,8 +42,7 @@ internal sealed class ShopTodayFigures(HomeScript home)
     public void StepAside()
     {
         if (ManagerScript.Instance?.today_coin_obj?.Object.Parent is not { } texts) return;
-        var covered = home.item_list_window.ActiveSelf || home.item_put_all_list_window.ActiveSelf
-            || home.item_returnsleep_list_window.ActiveSelf;
+        var covered = home.FloorCovered;
         if (texts.ActiveSelf == covered) texts.SetActive(!covered);
     }
 }

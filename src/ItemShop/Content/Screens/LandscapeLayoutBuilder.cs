@@ -46,7 +46,7 @@ public static class LandscapeLayoutBuilder
 
         layout.focus.Add((m.home, new Vector2(10, 370), new Vector2(710, 910)));
         layout.focus.Add((m.studio, new Vector2(40, 800), new Vector2(720, 1080)));
-        layout.focus.Add((m.adventurer, new Vector2(0, 250), new Vector2(720, 900)));
+        layout.focus.Add((m.adventurer, new Vector2(0, 250), new Vector2(720, 1010)));
         layout.focus.Add((m.room, new Vector2(30, 670), new Vector2(690, 1070)));
         layout.focus.Add((m.resume, new Vector2(0, 500), new Vector2(720, 1100)));
     }
@@ -66,8 +66,8 @@ public static class LandscapeLayoutBuilder
             AnchoredPosition = new Vector2(x == 1 ? -Margin : 0, 0),
             SizeDelta = new Vector2(width, below),
         };
-        // The column's centre, from the point at x across the canvas's middle.
-        var centre = new Vector2((0.5f - x) * width - (x == 1 ? Margin : 0), -below / 2);
+        // The middle of the column under the header, from the point at x across the canvas's middle.
+        var centre = new Vector2((0.5f - x) * width - (x == 1 ? Margin : 0), -HeaderBuilder.Height / 2);
         foreach (var layer in screen.Children.Where(IsFull))
         {
             layer.Rect!.Landscape = LandscapePlace.Fill;

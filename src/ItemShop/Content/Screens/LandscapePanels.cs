@@ -23,6 +23,9 @@ internal static class LandscapePanels
         var room = m.room.Find("room_item_list_window")!;
         Raise(room, 300);
         room.Find("room_item_list_scroll")!.Rect!.Landscape = new LandscapePlace { Grow = new Vector2(0, 300) };
+        // The visitors' windows stand clear of the ledger button above them.
+        foreach (var window in new[] { "adger_message", "soothsayer_message" })
+            m.adventurer.Find(window)!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -40) };
         Orders(m.order);
         Settings(m.setting.Find("sheet")!);
         m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = new Vector2(6 * 136, 2 * 246) };
@@ -35,9 +38,13 @@ internal static class LandscapePanels
         Shift = new Vector2(0, by * o.Rect.Pivot.Y),
     };
 
-    /// <summary>The two stock lists stand a little lower and shorter, clear of the buttons above and below them.</summary>
+    /// <summary>
+    /// The windows over the shop floor stand a little lower, the stock lists shorter too, clear of the buttons
+    /// above and below them in the shorter column.
+    /// </summary>
     private static void Shop(SceneObject home)
     {
+        home.Find("item_returnsleep_list_window")!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -32) };
         foreach (var (window, list) in new[] { ("item_list_window", "item_list_scroll"), ("item_put_all_list_window", "item_put_all_list_scroll") })
         {
             var w = home.Find(window)!;
@@ -48,8 +55,8 @@ internal static class LandscapePanels
     }
 
     /// <summary>
-    /// The notice board and the customer's message go to the room beside the column, larger; the tabs and
-    /// the lists move up into their place.
+    /// The notice board and the customer's message go to the room beside the column; the tabs and the lists
+    /// move up into their place.
     /// </summary>
     private static void Orders(SceneObject order)
     {
@@ -59,7 +66,6 @@ internal static class LandscapePanels
             AnchorMin = Ui.Top,
             AnchorMax = Ui.Top,
             AnchoredPosition = new Vector2(-LandscapeLayoutBuilder.RightColumn / 2, -(HeaderBuilder.Height + 48)),
-            Scale = 1.4f,
         };
         order.Find("board")!.Rect!.Landscape = beside;
         order.Find("normal_order/order_message")!.Rect!.Landscape = beside;
