@@ -107,6 +107,17 @@ public class AdventurerScript : Component
 
     public override void Awake() => Created();
 
+    public override void Start()
+    {
+        // The camera frames the tavern anew for the window's shape; the windows over figures follow them.
+        if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(() =>
+        {
+            LandscapeLayout.Current?.FrameCamera();
+            if (select_adventurer_window.ActiveSelf) _hire.PlaceWindow();
+            if (select_area_adventurer.ActiveSelf) _trips.PlaceCountdown();
+        }));
+    }
+
     /// <summary>Creation of the screen, once: reachable areas and the drawing order of body and marker.</summary>
     internal void Created()
     {
