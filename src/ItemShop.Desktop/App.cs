@@ -117,7 +117,9 @@ internal static class App
             };
             // Paced by the wall clock, the window draws each frame and takes the player's input, as in play.
             if (options.Realtime && window != null) host.FrameEnded += () => window.Draw();
-            var code = new ScriptRunner(host, Console.Out, shot).Run(text, options.Script);
+            Func<string, string?>? texts = window == null ? null : window.SaveTextSizes;
+            Action<int, int>? resize = window == null ? null : window.Resize;
+            var code = new ScriptRunner(host, Console.Out, shot, texts, resize).Run(text, options.Script);
             if (options.Screenshot != null && window != null && !host.Stopped && !Shot(window, options.Screenshot))
                 return ScreenshotFailed;
             return code;

@@ -147,15 +147,15 @@ internal sealed partial class DesktopWindow : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         // macOS counts its screens in points; the pixels are that many times more.
         var points = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().Y : 1f;
-        return points * Math.Min(Raylib.GetMonitorWidth(monitor) / Canvas.DesignSize.X, Raylib.GetMonitorHeight(monitor) / Canvas.DesignSize.Y);
+        return points * Canvas.For(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)).Scale;
     }
 
-    /// <summary>Window pixels per canvas unit and the canvas's top-left corner in the window.</summary>
-    public static (float Scale, Vector2 Offset) Fit()
+    /// <summary>Window pixels per canvas unit, the canvas's size in units and its top-left corner in the window.</summary>
+    private (float Scale, Vector2 Size, Vector2 Offset) Fit()
     {
         float w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        var scale = MathF.Min(w / Canvas.DesignSize.X, h / Canvas.DesignSize.Y);
-        return (scale, new Vector2((w - Canvas.DesignSize.X * scale) / 2, (h - Canvas.DesignSize.Y * scale) / 2));
+        var (scale, size) = _host.Scene.Canvas is { } c ? (c.Scale, c.Size) : Canvas.For(w, h);
+        return (scale, size, new Vector2((w - size.X * scale) / 2, (h - size.Y * scale) / 2));
     }
 
     /// <summary>How much attention the window has: in front, behind another window, or minimised.</summary>
@@ -230,9 +230,9 @@ internal sealed partial class DesktopWindow : IDisposable
     private void ReadInput()
     {
         NoteCloseRequest();
-        var (scale, offset) = Fit();
+        var (scale, size, offset) = Fit();
         var mouse = Raylib.GetMousePosition() * (Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
-        var p = new Vector2((mouse.X - offset.X) / scale, Canvas.DesignSize.Y - (mouse.Y - offset.Y) / scale);
+        var p = new Vector2((mouse.X - offset.X) / scale, size.Y - (mouse.Y - offset.Y) / scale);
         var escapePressed = _keys.Read(_host.Scene.Input, ToggleFullScreen);
         _host.Device.Gamepad = _pad.Read(_host.Scene.Input, Raylib.IsWindowFocused());
         _sampler.Sample(new InputState(p, Raylib.IsCursorOnScreen(), Raylib.IsMouseButtonDown(MouseButton.Left),
@@ -242,7 +242,7 @@ internal sealed partial class DesktopWindow : IDisposable
     /// <summary>Draws one frame: the 3D scene into the letterboxed canvas area, then the UI over it.</summary>
     public void Draw(string? screenshotFile = null)
     {
-        var (scale, offset) = Fit();
+        var (scale, size, offset) = Fit();
         var scene = _host.Scene;
         // The figures' photographs are slow on a software renderer, so they wait until the first frame is on
         // screen (no face is shown at start-up).
@@ -256,12 +256,12 @@ internal sealed partial class DesktopWindow : IDisposable
         }
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
-        var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(Canvas.DesignSize.X * scale), MathF.Round(Canvas.DesignSize.Y * scale));
+        var area = new Rectangle(MathF.Round(offset.X), MathF.Round(offset.Y), MathF.Round(size.X * scale), MathF.Round(size.Y * scale));
         var bg = scene.MainCamera?.Background ?? Platform.Color.White;
         // One full-window fill in the canvas colour, then the backdrop where the window is wider or taller.
         Raylib.ClearBackground(WorldRenderer.ToRaylib(bg));
         Backdrop.Draw(area, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), scale);
-        _world.Draw(scene, area);
+        if (scene.MainCamera is { } cam) _world.Draw(scene, ViewArea(cam.View, scale, size, offset));
         if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
         if (screenshotFile != null) _screenshotError = Capture(screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
@@ -275,6 +275,14 @@ internal sealed partial class DesktopWindow : IDisposable
         if (_figuresTaken) _atlas.GenerateMipmaps();
         _sharp.EndFrame();
         Audio.Update();
+    }
+
+    /// <summary>The camera's viewport in window pixels (top left), rounded where it meets the canvas's edges.</summary>
+    private static Rectangle ViewArea(CameraView view, float scale, Vector2 size, Vector2 offset)
+    {
+        var left = offset.X + view.Min.X * scale;
+        var top = offset.Y + (size.Y - view.Min.Y - view.Size.Y) * scale;
+        return new Rectangle(MathF.Round(left), MathF.Round(top), MathF.Round(view.Size.X * scale), MathF.Round(view.Size.Y * scale));
     }
 
     /// <summary>Saves the whole window of the frame being drawn as PNG; null, or why it could not.</summary>

@@ -61,7 +61,8 @@ internal sealed unsafe class TextRenderer
         }
     }
 
-    public void Draw(Text t, Rectangle box, float scale, PColor color)
+    /// <summary>Draws the text in its box; the font size it was drawn at, in pixels.</summary>
+    public float Draw(Text t, Rectangle box, float scale, PColor color)
     {
         var (lines, size) = Layout(t.Value, t.FontSize * scale, box.Width, box.Height, t.Wrap, t.ShrinkToFit);
         var lineHeight = size * LineSpacing;
@@ -92,6 +93,7 @@ internal sealed unsafe class TextRenderer
             DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc);
             y += lineHeight;
         }
+        return size;
     }
 
     public (string[] Lines, float Size) Layout(string s, float size, float width, float height, bool wrap, bool shrink)

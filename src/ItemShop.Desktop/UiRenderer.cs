@@ -13,14 +13,22 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     private readonly Vector2[] _fan = new Vector2[38];
     private float _scale = 1;
     private Vector2 _offset;
+    private float _height = Canvas.DesignSize.Y;
+
+    /// <summary>While set, each text drawn is listed with the font size it was drawn at, in pixels.</summary>
+    public List<(Text Text, float Pixels)>? DrawnTexts { get; set; }
 
     public void Draw(Canvas canvas, float scale, Vector2 offset)
     {
         _scale = scale;
+        _height = canvas.Size.Y;
         _offset = offset;
         _clips.Clear();
+        // Whatever leaves the canvas (a badge riding on a figure the camera turned from) is cut at the game's edge.
+        PushClip(new Rectangle(offset.X, offset.Y, canvas.Size.X * scale, canvas.Size.Y * scale));
         Walk(canvas.Object, PColor.White);
         FocusRingPainter.Draw(canvas.Scene.Input.Focus, scale, offset);
+        PopClip();
     }
 
     private void Walk(SceneObject o, PColor tint)
@@ -62,18 +70,21 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     }
 
     /// <summary>Centre (pixels, y down), size (pixels) and rotation (degrees clockwise) of a rect.</summary>
-    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt)
+    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt) => Place(rt, out _);
+
+    /// <param name="scaleY">The vertical scale of the rect's chain, which a text's font follows.</param>
+    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt, out float scaleY)
     {
         var (min, size) = rt.LocalRect;
         var m = rt.CanvasMatrix;
         var center = Vector2.Transform(min + size / 2, m);
         var sx = new Vector2(m.M11, m.M12).Length();
-        var sy = new Vector2(m.M21, m.M22).Length();
+        scaleY = new Vector2(m.M21, m.M22).Length();
         var rot = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
-        return (ToPixels(center), new Vector2(size.X * sx, size.Y * sy) * _scale, -rot);
+        return (ToPixels(center), new Vector2(size.X * sx, size.Y * scaleY) * _scale, -rot);
     }
 
-    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (Canvas.DesignSize.Y - canvas.Y) * _scale);
+    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (_height - canvas.Y) * _scale);
 
     private void DrawImage(RectTransform rt, Image img, PColor tint, PColor? hoverBorder = null)
     {
@@ -149,16 +160,21 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     private void DrawText(RectTransform rt, Text t, PColor tint)
     {
         if (string.IsNullOrEmpty(t.Value)) return;
-        var (c, size, rot) = Place(rt);
+        var (c, size, rot) = Place(rt, out var scaleY);
         var turned = Turn(ref c, rot);
-        text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale, t.Color * tint);
+        var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale * scaleY, t.Color * tint);
+        DrawnTexts?.Add((t, drawn));
         if (turned) Rlgl.PopMatrix();
     }
 
     private void PushClip(RectTransform rt)
     {
         var (c, size, _) = Place(rt);
-        var r = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y);
+        PushClip(new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y));
+    }
+
+    private void PushClip(Rectangle r)
+    {
         if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
         _clips.Push(r);
         Rlgl.DrawRenderBatchActive();

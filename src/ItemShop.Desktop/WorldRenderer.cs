@@ -15,7 +15,7 @@ internal sealed class WorldRenderer(PictureAtlas atlas, PartShader shader, PartG
     private const int StillFrames = 2;
 
     /// <summary>What a frame's world is seen through: the camera, its place in the window, the canvas colour, the atlas.</summary>
-    private readonly record struct View(Vector3 Eye, Vector3 Target, float FieldOfView, int X, int Y, int Width, int Height, PColor Background, int Atlas);
+    private readonly record struct View(Vector3 Eye, Vector3 Target, float FieldOfView, float Aspect, int X, int Y, int Width, int Height, PColor Background, int Atlas);
 
     private readonly record struct Billboard(Rectangle Source, Vector3 Position, float Size, PColor Color)
     {
@@ -48,7 +48,8 @@ internal sealed class WorldRenderer(PictureAtlas atlas, PartShader shader, PartG
         // Our own viewport and projection: the canvas area keeps its shape whatever the window's.
         var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         var fbHeight = Raylib.GetRenderHeight();
-        var view = new View(c3.Position, c3.Target, c3.FovY, (int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k),
+        var lens = cam.View;
+        var view = new View(c3.Position, c3.Target, lens.FieldOfView, lens.Aspect, (int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k),
             (int)(area.Width * k), (int)(area.Height * k), cam.Background, atlas.Version);
         var changed = _batches.Prepare(_parts.Parts, c3.Position) | Billboards() | view != _view;
         _view = view;
@@ -59,18 +60,18 @@ internal sealed class WorldRenderer(PictureAtlas atlas, PartShader shader, PartG
             _image.Show(new Rectangle(view.X / k, (fbHeight - view.Y - view.Height) / k, view.Width / k, view.Height / k));
             return;
         }
-        DrawWorld(c3, view);
+        DrawWorld(c3, view, lens);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), fbHeight);
         if (_still >= StillFrames) _image.Take(view.X, view.Y, view.Width, view.Height);
         else _image.Forget();
     }
 
     /// <summary>The parts, then the sprites, into the view's place in the window.</summary>
-    private void DrawWorld(Camera3D c3, in View view)
+    private void DrawWorld(Camera3D c3, in View view, CameraView lens)
     {
         Raylib.BeginMode3D(c3);
         Rlgl.Viewport(view.X, view.Y, view.Width, view.Height);
-        Rlgl.SetMatrixProjection(Projection(c3.FovY, Camera.Aspect));
+        Rlgl.SetMatrixProjection(Projection(lens.FieldOfView, lens.Aspect));
         _batches.Draw();
         // Drawn with culling off: the mirrored projection turns their faces around.
         Rlgl.DisableBackfaceCulling();

@@ -30,17 +30,31 @@ public sealed class RectTransform : Component
         return this;
     }
 
+    /// <summary>Where this rect stands on a landscape canvas when not at its design place; null keeps the design's.</summary>
+    public LandscapePlace? Landscape { get; set; }
+
+    /// <summary>The landscape place in force: set, and the canvas is landscape.</summary>
+    private LandscapePlace? Place => Landscape is { } l && Object.Scene?.Canvas?.Landscape == true ? l : null;
+
+    /// <summary>The pivot in force (the landscape place may give another).</summary>
+    private Vector2 ActivePivot => Place?.Pivot ?? Pivot;
+
     /// <summary>The laid-out rectangle in the parent's unscaled space: (min corner, size).</summary>
     public (Vector2 Min, Vector2 Size) LocalRect
     {
         get
         {
-            var (pMin, pSize) = ParentRect();
-            var aMin = pMin + AnchorMin * pSize;
-            var aMax = pMin + AnchorMax * pSize;
-            var size = aMax - aMin + SizeDelta;
-            var pivotPoint = aMin + (aMax - aMin) * Pivot + AnchoredPosition + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-            return (pivotPoint - Pivot * size, size);
+            var place = Place;
+            var (pMin, pSize) = place is { OnCanvas: true } ? CanvasRect() : ParentRect();
+            var anchorMin = place?.AnchorMin ?? AnchorMin;
+            var anchorMax = place?.AnchorMax ?? AnchorMax;
+            var pivot = place?.Pivot ?? Pivot;
+            var position = (place?.AnchoredPosition ?? AnchoredPosition) + (place?.Shift ?? Vector2.Zero);
+            var aMin = pMin + anchorMin * pSize;
+            var aMax = pMin + anchorMax * pSize;
+            var size = aMax - aMin + (place?.SizeDelta ?? SizeDelta) + (place?.Grow ?? Vector2.Zero);
+            var pivotPoint = aMin + (aMax - aMin) * pivot + position + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+            return (pivotPoint - pivot * size, size);
         }
     }
 
@@ -52,10 +66,11 @@ public sealed class RectTransform : Component
         get
         {
             var (min, size) = LocalRect;
-            var pivot = min + Pivot * size;
+            var pivot = min + ActivePivot * size;
             var tr = Transform;
+            var k = Place?.Scale ?? 1;
             var local = Matrix3x2.CreateTranslation(-pivot)
-                        * Matrix3x2.CreateScale(tr.LocalScale.X, tr.LocalScale.Y)
+                        * Matrix3x2.CreateScale(tr.LocalScale.X * k, tr.LocalScale.Y * k)
                         * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
                         * Matrix3x2.CreateTranslation(pivot);
             var parent = Object.Parent?.Rect;
@@ -90,7 +105,7 @@ public sealed class RectTransform : Component
         {
             var (min, size) = LocalRect;
             var parent = Object.Parent?.Rect;
-            var p = min + Pivot * size;
+            var p = min + ActivePivot * size;
             return parent == null ? p : Vector2.Transform(p, parent.CanvasMatrix);
         }
     }
@@ -107,6 +122,8 @@ public sealed class RectTransform : Component
     {
         var parent = Object.Parent?.Rect;
         if (parent != null) return parent.LocalRect;
-        return (Vector2.Zero, Canvas.DesignSize);
+        return (Vector2.Zero, Object.GetComponent<Canvas>()?.Size ?? Canvas.DesignSize);
     }
+
+    private (Vector2 Min, Vector2 Size) CanvasRect() => (Vector2.Zero, Object.Scene?.Canvas?.Size ?? Canvas.DesignSize);
 }

@@ -110,6 +110,9 @@ public sealed class Scene
     /// <summary>Whether a template is registered under this path.</summary>
     public bool HasTemplate(string resourcePath) => _templates.ContainsKey(resourcePath);
 
+    /// <summary>The paths of every registered template.</summary>
+    public IEnumerable<string> TemplatePaths => _templates.Keys;
+
     /// <summary>Makes a new object from a registered template under a parent; an unknown path throws.</summary>
     public SceneObject Instantiate(string resourcePath, SceneObject parent)
     {

@@ -30,7 +30,8 @@ public static class TapPoints
         var s = cam.WorldToScreen(world);
         if (float.IsNaN(s.X)) return false;
         point = new Vector2(s.X, s.Y);
-        return point.X >= 0 && point.Y >= 0 && point.X <= Canvas.DesignSize.X && point.Y <= Canvas.DesignSize.Y;
+        var size = scene.Canvas?.Size ?? Canvas.DesignSize;
+        return point.X >= 0 && point.Y >= 0 && point.X <= size.X && point.Y <= size.Y;
     }
 
     /// <summary>

@@ -56,7 +56,7 @@ public sealed partial class WindowScreenshotTests(ScreenshotRuns runs) : IClassF
         Assert.Equal(540, img.Width);
         Assert.Equal(960, img.Height);
         AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.5f, 0.005f), 12, "header wood at the top");
-        AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.01f, 0.88f), 40, "main bar near the bottom");
+        AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.01f, 0.95f), 40, "main bar at the bottom");
         var floor = Pixel(img, 0.5f, 0.45f);
         Assert.True(floor.R > floor.B + 30, $"the shop's wooden floor in the middle, got ({floor.R},{floor.G},{floor.B})");
         var distinct = new HashSet<int>();
@@ -71,7 +71,6 @@ public sealed partial class WindowScreenshotTests(ScreenshotRuns runs) : IClassF
 
     [DisplayTheory]
     [InlineData(540, 960)]
-    [InlineData(1280, 720)]
     [InlineData(400, 700)]
     [InlineData(1000, 1000)]
     public void AnyWindowSize_ShowsTheWholeGameCentred_OnTheWoodBackdrop(int width, int height)

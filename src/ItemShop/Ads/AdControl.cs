@@ -16,6 +16,8 @@ public sealed class AdControl : Component, IBannerControl
     // The screens during which the banner is hidden, set in the scene.
     public SceneObject? setting, resume, homeledger, studioledger, adventurerledger, awards;
 
+    public bool HasBanner => bannerView != null;
+
     // Made in Awake, so a screen shown during start-up already finds its rectangle.
     public override void Awake()
     {

@@ -85,6 +85,33 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
                 pose.idle = false;
     }
 
+    /// <summary>A window over the floor, beside which the away line's panels would show through.</summary>
+    private bool WindowShown()
+    {
+        if (tavern.select_adventurer_window.ActiveSelf || tavern.select_area_adventurer.ActiveSelf || tavern.item_list_window.ActiveSelf
+            || tavern.master_message_window.ActiveSelf)
+            return true;
+        var manager = ManagerScript.Instance?.Object;
+        return (manager?.GetComponent<AdgerScript>() is { } adger && (adger.adger_message.ActiveSelf || adger.adger_get_window.ActiveSelf))
+               || (manager?.GetComponent<SoothsayerScript>() is { } soothsayer && soothsayer.soothsayer_message.ActiveSelf);
+    }
+
+    /// <summary>
+    /// A panel rides over its figure: where the camera has turned from the figure (to the master or a visitor)
+    /// and the panel would stand past the canvas's edge, or a window stands over the floor, it is not drawn.
+    /// </summary>
+    private void KeepInSight(SceneObject panel, bool hidden)
+    {
+        panel.Transform.LocalScale = Vector3.One;
+        var canvas = tavern.Scene.Canvas?.Size ?? Canvas.DesignSize;
+        var inSight = !hidden && panel.SelfAndDescendants().Where(o => o.ActiveInHierarchy && o.Rect != null).All(o =>
+        {
+            var (min, max) = o.Rect!.CanvasBounds();
+            return min.X >= 0 && min.Y >= 0 && max.X <= canvas.X && max.Y <= canvas.Y;
+        });
+        if (!inSight) panel.Transform.LocalScale = Vector3.Zero;
+    }
+
     /// <summary>The away line, diagonal and centred on its length, each panel over its figure; the bars follow
     /// the clock and whoever's time is up comes home.</summary>
     public void UpdateLine(DateTime now)
@@ -95,6 +122,7 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
         {
             tavern.AreaAdventurerMember.Transform.LocalPosition = new Vector3(10 - n * 0.5f, 3, 9 + n * 0.5f);
             var cam = tavern.Scene.MainCamera;
+            var covered = WindowShown();
             for (var k = 0; k < n; k++)
             {
                 var id = sort[k];
@@ -103,6 +131,7 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
                 {
                     var s = cam.WorldToScreen(_away[id].Transform.Position);
                     if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * AdventurerScript.panel_stagger, 0);
+                    KeepInSight(_panel[id], float.IsNaN(s.X) || covered);
                 }
                 ref var a = ref Data[id];
                 if (_panelSlider[id] is { } slider)

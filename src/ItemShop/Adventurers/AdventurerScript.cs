@@ -16,7 +16,7 @@ public class AdventurerScript : Component
     public const int maxarea = ItemData.maxarea;
 
     /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
-    public const float panel_stagger = 40;
+    public const float panel_stagger = 56;
 
     public static readonly Color request_color = Color.FromBytes(255, 255, 255);
     public static readonly Color request_off_color = Color.FromBytes(255, 255, 255, 48);
@@ -106,6 +106,17 @@ public class AdventurerScript : Component
     public bool Shown => Object.ActiveInHierarchy;
 
     public override void Awake() => Created();
+
+    public override void Start()
+    {
+        // The camera frames the tavern anew for the window's shape; the windows over figures follow them.
+        if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(() =>
+        {
+            LandscapeLayout.Current?.FrameCamera();
+            if (select_adventurer_window.ActiveSelf) _hire.PlaceWindow();
+            if (select_area_adventurer.ActiveSelf) _trips.PlaceCountdown();
+        }));
+    }
 
     /// <summary>Creation of the screen, once: reachable areas and the drawing order of body and marker.</summary>
     internal void Created()

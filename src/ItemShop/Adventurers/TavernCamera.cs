@@ -10,8 +10,25 @@ internal sealed class TavernCamera(AdventurerScript tavern)
     /// <summary>Room kept at the sides of the screen: the close button stands out over a window's corner.</summary>
     private const float WindowMargin = 36;
 
-    /// <summary>Room kept at the top for the header and the screen's title.</summary>
-    private const float WindowTop = 212;
+    /// <summary>
+    /// Room kept at the top for the header, the screen's title and the ledger button (over which a window's close
+    /// button would stand out), and at the bottom for the main bar.
+    /// </summary>
+    private const float WindowTop = 226, WindowBottom = 150;
+
+    /// <summary>
+    /// Where a window over a figure may stand: the portrait canvas between the bar and the title, or on a
+    /// landscape canvas the room the set has beside the screen's column.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max) Room()
+    {
+        if (LandscapeLayout.Current is { } layout && tavern.Scene.Canvas is { Landscape: true })
+        {
+            var (min, size) = layout.SetRoom();
+            return (min, min + size);
+        }
+        return (new Vector2(0, WindowBottom), new Vector2(Canvas.DesignSize.X, Canvas.DesignSize.Y - WindowTop));
+    }
 
     private Camera? Camera => tavern.Scene.MainCamera;
 
@@ -56,9 +73,10 @@ internal sealed class TavernCamera(AdventurerScript tavern)
         var s = screenPoint ?? cam.WorldToScreen(world);
         if (float.IsNaN(s.X)) return;
         var size = rt.SizeDelta;
-        var lowest = 150 + size.Y * rt.Pivot.Y;
-        var highest = Canvas.DesignSize.Y - WindowTop - size.Y * (1 - rt.Pivot.Y);
-        var x = Math.Clamp(s.X, size.X * rt.Pivot.X + WindowMargin, Canvas.DesignSize.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
+        var (min, max) = Room();
+        var lowest = min.Y + size.Y * rt.Pivot.Y;
+        var highest = max.Y - size.Y * (1 - rt.Pivot.Y);
+        var x = Math.Clamp(s.X, min.X + size.X * rt.Pivot.X + WindowMargin, max.X - size.X * (1 - rt.Pivot.X) - WindowMargin);
         var y = highest < lowest ? (lowest + highest) / 2 : Math.Clamp(s.Y, lowest, highest);
         window.Transform.Position = new Vector3(x, y, 0);
     }
@@ -69,7 +87,7 @@ internal sealed class TavernCamera(AdventurerScript tavern)
         if (Camera is not { } cam || window.Rect is not { } rt) return;
         var above = cam.WorldToScreen(feet + new Vector3(0, 4, 0));
         var h = rt.SizeDelta.Y;
-        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Canvas.DesignSize.Y - WindowTop)
+        if (!float.IsNaN(above.Y) && above.Y + h * (1 - rt.Pivot.Y) <= Room().Max.Y)
         {
             PlaceWindow(window, feet + new Vector3(0, 4, 0));
             return;

@@ -30,9 +30,8 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
         }
         AdventurerScript.select_adventurer = id;
         ref var a = ref AdventurerScript.adventurer_data[id];
-        var figure = figures.InTavern(id);
-        camera.To(figure);
-        camera.PlaceWindow(tavern.select_adventurer_window, figure.Transform.Position + new Vector3(0, 5, 0));
+        camera.To(figures.InTavern(id));
+        PlaceWindow();
         tavern.adventurer_name.Value = English ? a.name_en : a.name_ja;
         for (var i = 0; i < MaxArea; i++)
             tavern.adventure_area_map.Find("area_minimap_" + AdventurerScript.Id(i))?.SetActive(a.possiblearea[i]);
@@ -142,5 +141,12 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
         tavern.button_adventurer.Interactable = false;
         figures.UnselectTavern();
         camera.TweenHome();
+    }
+
+    /// <summary>The hire window over the chosen adventurer's head, again too when the window turns between the layouts.</summary>
+    public void PlaceWindow()
+    {
+        if (AdventurerScript.select_adventurer is var id and >= 0)
+            camera.PlaceWindow(tavern.select_adventurer_window, figures.InTavern(id).Transform.Position + new Vector3(0, 5, 0));
     }
 }

@@ -57,7 +57,7 @@ internal sealed class TavernTrips(AdventurerScript tavern, AdventurerFigures fig
             tavern.area_adventurer_map.Value = (English ? area.name_en : area.name_ja) ?? "";
             _countdownSeconds = -1;
             tavern.area_adventurer_time.Value = TripTimeText.TimeLeftText(a.gohometime - Engine.Clock.Now, English);
-            camera.PlaceOverFeet(tavern.select_area_adventurer, figures.Away(id).Transform.Position);
+            PlaceCountdown();
         }
         tavern.au.PlayOneShot(tavern.button_push_sound);
     }
@@ -95,5 +95,12 @@ internal sealed class TavernTrips(AdventurerScript tavern, AdventurerFigures fig
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
             if (AdventurerScript.adventurer_data[i].state == 2) n++;
         return n;
+    }
+
+    /// <summary>The countdown over the away adventurer, again too when the window turns between the layouts.</summary>
+    public void PlaceCountdown()
+    {
+        if (AdventurerScript.select_adventurer is var id and >= 0)
+            camera.PlaceOverFeet(tavern.select_area_adventurer, figures.Away(id).Transform.Position);
     }
 }

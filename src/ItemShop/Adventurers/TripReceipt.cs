@@ -48,11 +48,11 @@ internal sealed class TripReceipt(AdventurerScript tavern, AdventurerFigures fig
         if ((row.Find("icon")?.GetComponent<Image>() ?? row.GetComponentInChildren<Image>()) is { } picture)
             picture.Picture = tavern.item_sprites.TryGetValue(item.spname, out var path) ? path : "Texture/item/" + item.spname;
         row.Transform.LocalScale = Vector3.One;
-        row.Transform.LocalPosition = new Vector3(c % 5 * 100 - 206, 210 - c / 5 * 110, 0);
+        row.Transform.LocalPosition = new Vector3(c % 5 * 100 - 206, 210 - c / 5 * 130, 0);
         var label = tavern.Scene.Instantiate("Other/item_name", row);
         label.Name = "item_name";
         label.Transform.LocalScale = Vector3.One;
-        label.Transform.LocalPosition = new Vector3(0, -54, 0);
+        label.Transform.LocalPosition = new Vector3(0, -44, 0);
         if (label.GetComponentInChildren<Text>() is { } text) text.Value = English ? item.name_en : item.name_jp;
     }
 

@@ -55,8 +55,9 @@ public static class SceneBuilder
         HeaderBuilder.Build(canvasObj, manager);
         var guide = MainBarBuilder.Build(canvasObj, manager);
         // The shop's guide prompt sits just above the bar: the cat's answer there takes its place for a while.
-        guide.gives_way = manager.home.GetRequired<HomeScript>().message_vidu_induce.Find(ShopGuideBuilder.BubbleName);
+        guide.gives_way = manager.home.GetRequired<HomeScript>().message_vidu_bubble;
         orders.order_attention = MainBarBuilder.AttentionBadge(manager.button_order);
+        LandscapeLayoutBuilder.Build(canvasObj, manager);
         BuildUpdateEffect(canvasObj, manager);
         QuitDialogBuilder.Build(canvasObj, manager);
         SaveNoticeBuilder.Build(canvasObj);

@@ -197,6 +197,7 @@ public partial class ManagerScript : Component
     public void FameTextUpdateColor(Color color) => text_fame.Color = color;
     public void TodayDataUpdate() => _header.TodayDataUpdate();
     public float BannerMargin() => _banner.BannerMargin();
+    public float BannerRoom() => _banner.BannerRoom();
 
     // The settings screen and the music.
     public void setting_se_change() => _settings.setting_se_change();

@@ -147,7 +147,14 @@ public sealed record CommandLineOptions
         return n;
     }
 
-    private static (int Width, int Height) ParseSize(string name, string value)
+    private static (int Width, int Height) ParseSize(string name, string value) =>
+        Size(value) ?? throw new CommandLineException($"{name}: \"{value}\" is not a {SizeForm}");
+
+    /// <summary>What a window size looks like, for messages.</summary>
+    internal static string SizeForm => $"size like 540x960 (each side 1 to {MaxWindowSide})";
+
+    /// <summary>A window size written WxH, each side 1 to <see cref="MaxWindowSide"/>; null when it is none.</summary>
+    internal static (int Width, int Height)? Size(string value)
     {
         var parts = value.Split('x', 'X');
         if (parts.Length == 2
@@ -155,8 +162,7 @@ public sealed record CommandLineOptions
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is > 0 and <= MaxWindowSide && h is > 0 and <= MaxWindowSide)
             return (w, h);
-        throw new CommandLineException(
-            $"{name}: \"{value}\" is not a size like 540x960 (each side 1 to {MaxWindowSide})");
+        return null;
     }
 
     private static DateTime ParseClock(string name, string value)

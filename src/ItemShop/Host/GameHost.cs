@@ -113,15 +113,17 @@ public sealed class GameHost : IDisposable
         Engine.InstallAds(Ads);
     }
 
-    /// <summary>Fits the design canvas into the window (letterboxed) and records the screen metrics.</summary>
+    /// <summary>Fits the canvas to the window (portrait letterboxed, or landscape filling it) and records the screen metrics.</summary>
     public void ResizeCanvas(int width, int height, float? dpi = null)
     {
         Device.ScreenWidth = width;
         Device.ScreenHeight = height;
         if (dpi is { } d) Device.Dpi = d;
-        if (Scene.Canvas is { } c)
-            c.Scale = MathF.Min(width / Canvas.DesignSize.X, height / Canvas.DesignSize.Y);
+        Scene.Canvas?.Fit(width, height);
     }
+
+    /// <summary>The canvas's size in units (the design size when there is no canvas).</summary>
+    public Vector2 CanvasSize => Scene.Canvas?.Size ?? Canvas.DesignSize;
 
     /// <summary>One frame of the given length.</summary>
     public void Frame(float dt = FrameTime)
@@ -235,6 +237,8 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The canvas point at which an object would be tapped.</summary>
     public bool TapPoint(SceneObject target, out Vector2 point) => TapPoints.Centre(Scene, target, out point);
+
+    private bool OnCanvas(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X <= CanvasSize.X && p.Y <= CanvasSize.Y;
 
     /// <summary>The point nearest to the centre at which a partly covered 3D target still receives the tap.</summary>
     private Vector2? SeenPoint(SceneObject target, Vector2 centre) =>

@@ -8,8 +8,11 @@ internal sealed record ScriptCommand(int Line, string Verb)
     // A day of frames already takes a while headless; longer stretches are what "clock" is for.
     public const float MaxWait = 86400;
 
-    /// <summary>The scene path of "tap", the file of "screenshot".</summary>
+    /// <summary>The scene path of "tap", the file of "screenshot" and "texts".</summary>
     public string Path { get; init; } = "";
+
+    /// <summary>The size of "window".</summary>
+    public (int Width, int Height) Size { get; init; }
     public float Seconds { get; init; }
     public TimeSpan? Jump { get; init; }
     public DateTime? Moment { get; init; }
@@ -77,7 +80,7 @@ internal sealed record ScriptCommand(int Line, string Verb)
     }
 
     private static bool IsVerb(string word) => word is "tap" or "back" or "key" or "wait" or "clock" or "background" or "return"
-        or "quit" or "restart" or "set" or "call" or "expect" or "screenshot";
+        or "quit" or "restart" or "set" or "call" or "expect" or "screenshot" or "texts" or "window";
 
     private static ScriptCommand Parse(ScriptCommand c, List<ScriptToken> args)
     {
@@ -85,8 +88,11 @@ internal sealed record ScriptCommand(int Line, string Verb)
         {
             case "tap":
                 return c with { Path = Single(args, "PATH") };
-            case "screenshot":
+            case "screenshot" or "texts":
                 return c with { Path = Single(args, "FILE") };
+            case "window":
+                var size = Single(args, "WxH");
+                return c with { Size = CommandLineOptions.Size(size) ?? throw new ScriptException($"\"{size}\" is not a {CommandLineOptions.SizeForm}") };
             case "key":
                 var key = Single(args, "KEY");
                 if (KeyOf(key) == null) throw new ScriptException($"\"{key}\" is not one of {KeyNames}");

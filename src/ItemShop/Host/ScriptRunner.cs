@@ -13,18 +13,26 @@ public sealed class ScriptRunner
     private readonly GameHost _host;
     private readonly TextWriter _output;
     private readonly Func<string, string?>? _screenshot;
+    private readonly Func<string, string?>? _texts;
+    private readonly Action<int, int>? _resize;
     private int _passed;
     private int _failed;
 
     /// <param name="screenshot">Saves the window to a file and gives null, or why it could not; null in headless
     /// mode, where "screenshot" is an error.</param>
-    public ScriptRunner(GameHost host, TextWriter output, Func<string, string?>? screenshot = null)
+    /// <param name="texts">Writes the size each text on screen is drawn at to a file, as "screenshot" saves the
+    /// window; null in headless mode, where "texts" is an error.</param>
+    /// <param name="resize">Gives the window another size; headless, "window" resizes the canvas instead.</param>
+    public ScriptRunner(GameHost host, TextWriter output, Func<string, string?>? screenshot = null, Func<string, string?>? texts = null,
+        Action<int, int>? resize = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(output);
         _host = host;
         _output = output;
         _screenshot = screenshot;
+        _texts = texts;
+        _resize = resize;
     }
 
     /// <summary>Runs the whole script; 0 when every expectation held, 1 when one failed, 2 on a script error.</summary>
@@ -111,9 +119,14 @@ public sealed class ScriptRunner
             case "expect":
                 Expect(c, fileName);
                 break;
-            case "screenshot":
-                if (_screenshot == null) throw new ScriptException("there is no window in headless mode");
-                if (_screenshot(c.Path) is { } failed) throw new ScriptException(failed);
+            case "screenshot" or "texts":
+                if ((c.Verb == "texts" ? _texts : _screenshot) is not { } save) throw new ScriptException("there is no window in headless mode");
+                if (save(c.Path) is { } failed) throw new ScriptException(failed);
+                break;
+            case "window":
+                if (_resize != null) _resize(c.Size.Width, c.Size.Height);
+                else _host.ResizeCanvas(c.Size.Width, c.Size.Height);
+                _host.Frame();
                 break;
             default:
                 throw new ScriptException("unknown command");

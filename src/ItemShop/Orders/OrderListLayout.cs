@@ -10,10 +10,10 @@ internal sealed class OrderListLayout(OrderScript orders)
 {
     private bool _listsRaised;
 
-    /// <summary>Fits the lists between the tabs and the main bar, which sits above the banner.</summary>
+    /// <summary>Fits the lists between the tabs and the main bar, which sits above the banner where there is one.</summary>
     public void Fit()
     {
-        var bottom = (ManagerScript.Instance?.BannerMargin() ?? 0) + OrderScript.list_bottom_gap;
+        var bottom = (ManagerScript.Instance?.BannerRoom() ?? 0) + OrderScript.list_bottom_gap;
         SetBottom(orders.frame.Rect!, bottom - 12);
         SetBottom(orders.order_list.Rect!, bottom);
         SetBottom(orders.specialorder_list.Rect!, bottom);

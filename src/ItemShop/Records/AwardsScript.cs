@@ -108,6 +108,8 @@ public sealed class AwardsScript : Component
             tile.Name = "Awards" + LedgerScript.Num(i);
             tile.Transform.LocalScale = Vector3.One;
             tile.Rect!.AnchoredPosition = new Vector2(i % 4 * 136 - 200, 256 - i / 4 * 246);
+            // A landscape canvas has the width for two rows of six rather than three of four.
+            tile.Rect.Landscape = new LandscapePlace { AnchoredPosition = new Vector2(i % 6 * 136 - 340, 123 - i / 6 * 246) };
             var s = Sales(title);
             var rank = Rank(title, s);
             var picture = tile.Find("picture")?.GetComponent<Image>();

@@ -71,6 +71,15 @@ public abstract class LedgerScript : Component
     /// <summary>Called once the rows are made, with how many items were listed.</summary>
     protected virtual void RowsMade(int listed) { }
 
+    public override void Start()
+    {
+        // A window turned between portrait and landscape changes the screen's height: the frame follows.
+        if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(() =>
+        {
+            if (Object.ActiveInHierarchy) FrameLayout();
+        }));
+    }
+
     public override void OnEnable()
     {
         FrameLayout();
@@ -173,8 +182,11 @@ public abstract class LedgerScript : Component
         var s = lossyScale_canvas.Scale;
         var below = s > 0 ? PixelsPerDp() * bottom_room_dp / s : max_bottom_room;
         below = Math.Clamp(below, min_bottom_room, max_bottom_room);
-        return Canvas.DesignSize.Y - top_room - below - BottomMargin();
+        return ScreenHeight - top_room - below - BottomMargin();
     }
+
+    /// <summary>The design's canvas height, or on a landscape canvas the height of the screen's column.</summary>
+    private float ScreenHeight => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size.Y : Canvas.DesignSize.Y;
 
     /// <summary>Room under the frame for the back button, and for the extra line when it is shown.</summary>
     public float BottomMargin() => ExtraLineShown ? 64 : 32;
@@ -183,7 +195,7 @@ public abstract class LedgerScript : Component
     public void FrameLayout()
     {
         var h = FrameHeight();
-        var top = Canvas.DesignSize.Y / 2 - top_room;
+        var top = ScreenHeight / 2 - top_room;
         var yMid = top - h / 2;
         var yTop = h / 2 + yMid - 24;
         var yBot = yMid - h / 2 + 24;

@@ -91,6 +91,8 @@ public class HomeScript : Component, IShopGrowth
 
     /// <summary>The child of the guide prompt drawn as its bubble: the cat, its name and its speech box.</summary>
     public const string guide_bubble = "bubble";
+    /// <summary>The prompt's speech bubble and cat, which step aside for a window or the cat's line over the bar.</summary>
+    public SceneObject? message_vidu_bubble;
     public SceneObject tutorial_touch = null!;
     public SceneObject button_put_all = null!;
     public SceneObject? order_message;

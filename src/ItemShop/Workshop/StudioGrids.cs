@@ -75,7 +75,7 @@ internal sealed class StudioGrids(StudioScript studio)
         }
         var label = scene.Instantiate("Other/item_name", tile);
         label.Name = "item_name";
-        Place(label, new Vector2(0, -54));
+        Place(label, new Vector2(0, -44));
         var caption = label.GetComponent<Text>() ?? label.GetComponentInChildren<Text>();
         if (caption != null)
         {

@@ -94,6 +94,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect ManagerScript.item_data[x] == 1", "script.txt:3: expect: ManagerScript.item_data[x]: an index")]
     [InlineData("call ManagerScript.NoSuchMethod", "script.txt:3: call: unknown method ManagerScript.NoSuchMethod")]
     [InlineData("key f2", "script.txt:3: key: \"f2\" is not one of 1 to 5, enter, f1, up, down, left, right, tab, shift+tab, space, lb, rb, start")]
+    [InlineData("window 1280", "script.txt:3: window: \"1280\" is not a size like 540x960")]
+    [InlineData("texts", "script.txt:3: texts: needs exactly one FILE")]
     public void SyntaxError_IsReportedWithItsLineAndNothingRuns(string badLine, string message)
     {
         var (code, lines) = Run("set ManagerScript.coin 7\nexpect ManagerScript.coin == 7\n" + badLine + "\nwait 1");
@@ -109,6 +111,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("tap **/order", "script.txt:1: tap: **/order is hidden")]
     [InlineData("tap **/no_such", "script.txt:1: tap: no object at **/no_such")]
     [InlineData("screenshot shot.png", "script.txt:1: screenshot: there is no window in headless mode")]
+    [InlineData("texts sizes.txt", "script.txt:1: texts: there is no window in headless mode")]
     [InlineData("quit\nexpect ManagerScript.coin == 0", "script.txt:2: expect: the game has quit")]
     [InlineData("set ManagerScript.coin abc", "script.txt:1: set: abc is not a whole number")]
     [InlineData("set ManagerScript.coin 1.5", "script.txt:1: set: 1.5 is not a whole number")]
@@ -236,5 +239,14 @@ public sealed class ScriptRunnerTests : IDisposable
         var (failed, lines) = Run("screenshot /nowhere/shot.png", _ => "cannot save the screenshot /nowhere/shot.png (no such folder)");
         Assert.Equal(2, failed);
         Assert.Contains("script.txt:1: screenshot: cannot save the screenshot /nowhere/shot.png (no such folder)", lines);
+    }
+
+    [Fact]
+    public void Window_HeadlessResizesTheCanvas_BetweenTheTwoLayouts()
+    {
+        var (code, lines) = Run("window 1280x720\nexpect ManagerScript.Instance.lossyScale_canvas.Landscape == true\n"
+            + "window 540x960\nexpect ManagerScript.Instance.lossyScale_canvas.Landscape == false");
+
+        Assert.True(code == 0, $"expected a landscape canvas, then a portrait one: {string.Join(" | ", lines)}");
     }
 }

@@ -83,4 +83,52 @@ public sealed class CameraTests
 
         Assert.True(float.IsNaN(s.X) && s.Z < 0, $"behind: {s}");
     }
+
+    [Fact]
+    public void PortraitCanvas_IsSeenThroughTheDesignLensWhole()
+    {
+        var view = _camera.View;
+
+        Assert.Equal(Vector2.Zero, view.Min);
+        Assert.Equal(Canvas.DesignSize, view.Size);
+        Assert.Equal(39.4f, view.FieldOfView, 3);
+        Assert.Equal(Camera.Aspect, view.Aspect, 5);
+    }
+
+    /// <summary>Where a renderer with this view puts a world point on the canvas: its perspective, then its viewport.</summary>
+    private Vector2 Drawn(CameraView view, Vector3 world)
+    {
+        var d = world - _camera.Position;
+        var z = Vector3.Dot(d, _camera.Forward);
+        var f = 1 / MathF.Tan(view.FieldOfView * MathF.PI / 360f);
+        var ndc = new Vector2(Vector3.Dot(d, _camera.Right) * f / (view.Aspect * z), Vector3.Dot(d, _camera.Up) * f / z);
+        return view.Min + (ndc + Vector2.One) / 2 * view.Size;
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(8f, 0f, 8f)]
+    [InlineData(12f, 2f, 4f)]
+    [InlineData(-3f, 0f, 10f)]
+    public void LandscapeFrame_TapsLandWhereTheRendererDraws_AndTheDesignViewIsScaledIntoTheFrame(float x, float y, float z)
+    {
+        var portrait = _camera.WorldToScreen(new Vector3(x, y, z));
+        _camera.Scene.Canvas = _camera.Scene.CreateRoot("Canvas").AddComponent<Canvas>();
+        _camera.Scene.Canvas.Fit(1280, 720);
+        _camera.FrameOrigin = new Vector2(300, -200);
+        _camera.FrameScale = 1.2f;
+        var world = new Vector3(x, y, z);
+
+        var s = _camera.WorldToScreen(world);
+        var view = _camera.View;
+
+        var expected = new Vector2(300, -200) + new Vector2(portrait.X, portrait.Y) * 1.2f;
+        Assert.True(Vector2.Distance(expected, new Vector2(s.X, s.Y)) < 0.01f, $"{world}: the design's point {portrait} scaled into the frame, got {s}");
+        Assert.True(Vector2.Distance(Drawn(view, world), new Vector2(s.X, s.Y)) < 0.05f, $"{world} is drawn at {Drawn(view, world)}, tapped at {s}");
+        var canvas = _camera.Scene.Canvas.Size;
+        Assert.True(view.Min.X <= 0 && view.Min.Y <= 0 && view.Min.X + view.Size.X >= canvas.X && view.Min.Y + view.Size.Y >= canvas.Y,
+            $"the view {view} covers the whole canvas {canvas}");
+        var ray = _camera.ScreenPointToRay(new Vector2(s.X, s.Y));
+        Assert.True(DistanceToRay(world, ray) < 1e-3f, $"the tap's ray passes through {world}");
+    }
 }

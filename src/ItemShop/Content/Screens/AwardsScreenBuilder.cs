@@ -32,12 +32,12 @@ public static class AwardsScreenBuilder
         tile.AddComponent<Button>().HoverBorderColor = Palette.HoneyDark;
         var picture = Ui.Picture(tile, "picture", AwardPictures.BlankPath, Ui.Top, new Vector2(0, -6), 108);
         picture.Object.Rect!.Pivot = new Vector2(0.5f, 1);
-        var text = Ui.Label(tile, "Text", "", Ui.Top, new Vector2(0, -116), new Vector2(TileWidth - 8, 72), 20);
+        var text = Ui.Label(tile, "Text", "", Ui.Top, new Vector2(0, -116), new Vector2(TileWidth - 8, 72), Ui.SmallestFont);
         text.RaycastTarget = false;
         text.Object.Rect!.Pivot = new Vector2(0.5f, 1);
 
         var graph = Ui.Node(tile, "Graph", Ui.Bottom, new Vector2(0, 8), new Vector2(TileWidth - 12, 38), new Vector2(0.5f, 0));
-        var num = Ui.Label(graph, "graphnum", "", Ui.Top, Vector2.Zero, new Vector2(TileWidth - 12, 22), 17);
+        var num = Ui.Label(graph, "graphnum", "", Ui.Top, Vector2.Zero, new Vector2(TileWidth - 12, 22), Ui.SmallestFont);
         num.Wrap = false;
         var track = Ui.Node(graph, "Slider", Ui.Bottom, new Vector2(0, 2), new Vector2(TileWidth - 24, 12), new Vector2(0.5f, 0));
         Ui.Panel(track, Palette.CreamDark, radius: 6, border: 2, borderColor: Palette.WoodLight, raycast: false);

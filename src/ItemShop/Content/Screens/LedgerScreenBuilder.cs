@@ -98,7 +98,7 @@ public static class LedgerScreenBuilder
             var swatch = Ui.Node(legend, "swatch" + LedgerScript.Num(j), Ui.Center, pos, new Vector2(18, 18));
             Ui.Panel(swatch, LedgerTemplates.AreaColors[j], radius: 5, border: 2, borderColor: Palette.WoodLight, raycast: false);
             var label = Ui.Label(legend, "adventurer_ledger_sample" + LedgerScript.Num(j), "", Ui.Center, pos + new Vector2(100, 0),
-                new Vector2(176, 26), 20, TextAlign.Left);
+                new Vector2(176, 26), Ui.SmallestFont, TextAlign.Left);
             label.Wrap = false;
             labels[j] = label;
         }

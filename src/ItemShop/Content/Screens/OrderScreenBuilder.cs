@@ -31,7 +31,7 @@ public static class OrderScreenBuilder
         Ui.Panel(frame, Palette.Cream.WithAlpha(0.96f), radius: 26, border: 4, borderColor: Palette.WoodLight, raycast: false);
         s.frame = frame;
         var remuneration = Ui.Localized(frame, "text_remuneration", "受け取れる報酬", "Reward", Ui.TopRight, new Vector2(-132, -4),
-            new Vector2(180, 28), 20);
+            new Vector2(180, 28), Ui.SmallestFont);
         remuneration.Object.Rect!.Pivot = new Vector2(0.5f, 1);
         s.text_remuneration = remuneration.Object;
 

@@ -32,10 +32,10 @@ public static class OrderTemplates
         text.Object.Rect!.Pivot = new Vector2(0, 0.5f);
 
         Ui.Picture(row, "coin", "Texture/ui/coin", Ui.Center, new Vector2(118, 14), 24);
-        Ui.Label(row, "text_coin", "", Ui.Center, new Vector2(170, 14), new Vector2(80, 26), 20, TextAlign.Right);
+        Ui.Label(row, "text_coin", "", Ui.Center, new Vector2(170, 14), new Vector2(80, 26), Ui.SmallestFont, TextAlign.Right);
         // The star is the fame part itself, its figure a child, so a reward without fame hides both at once.
         var fame = Ui.Picture(row, "fame", "Texture/ui/star", Ui.Center, new Vector2(118, -14), 22).Object;
-        Ui.Label(fame, "text_fame", "", Ui.Center, new Vector2(52, 0), new Vector2(80, 26), 20, TextAlign.Right);
+        Ui.Label(fame, "text_fame", "", Ui.Center, new Vector2(52, 0), new Vector2(80, 26), Ui.SmallestFont, TextAlign.Right);
 
         RowButton(row, "reward_button", Palette.Honey);
         RowButton(row, "delivery_button", Palette.Leaf);
@@ -57,7 +57,7 @@ public static class OrderTemplates
         o.AddComponent<Button>();
         // The caption is drawn over the panel by the button object itself: one object less in every row.
         var caption = o.AddComponent<Text>();
-        caption.FontSize = 20;
+        caption.FontSize = Ui.SmallestFont;
         caption.Color = Palette.Text;
         caption.RaycastTarget = false;
         caption.Wrap = false;

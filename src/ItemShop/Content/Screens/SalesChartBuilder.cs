@@ -30,8 +30,8 @@ public static class SalesChartBuilder
         {
             var days = SalesChartScript.spans[k];
             var n = LedgerScript.Num(days);
-            s.span_buttons[k] = Ui.Button(chart, "days_" + n, n + "日", n + " days", Ui.TopRight, new Vector2(-124 + k * 78, -10), new Vector2(72, 36),
-                () => s.ShowDays(days), color: Palette.Cream, fontSize: 19);
+            s.span_buttons[k] = Ui.Button(chart, "days_" + n, n + "日", n + " days", Ui.TopRight, new Vector2(-132 + k * 86, -10), new Vector2(80, 36),
+                () => s.ShowDays(days), color: Palette.Cream, fontSize: Ui.SmallestFont);
             s.span_buttons[k].Object.Rect!.Pivot = new Vector2(0.5f, 1);
         }
         Plot(chart, s);
@@ -54,7 +54,7 @@ public static class SalesChartBuilder
             var line = name == "fame";
             var swatch = Ui.Node(chart, "legend_" + name, Ui.TopLeft, new Vector2(x, -28), line ? new Vector2(20, 4) : new Vector2(16, 16), Ui.Left);
             Ui.Panel(swatch, color, radius: line ? 2 : 4, raycast: false);
-            var t = Ui.Localized(chart, "legend_" + name + "_text", ja, en, Ui.TopLeft, new Vector2(x + (line ? 26 : 22), -28), new Vector2(label, 28), 19, TextAlign.Left);
+            var t = Ui.Localized(chart, "legend_" + name + "_text", ja, en, Ui.TopLeft, new Vector2(x + (line ? 26 : 22), -28), new Vector2(label, 28), Ui.SmallestFont, TextAlign.Left);
             t.Object.Rect!.Pivot = Ui.Left;
             t.Wrap = false;
         }
@@ -90,7 +90,7 @@ public static class SalesChartBuilder
         }
         for (var i = 0; i < n; i++)
         {
-            var label = Ui.Label(plot, "date" + LedgerScript.Num(i), "", Ui.BottomLeft, Vector2.Zero, new Vector2(60, 24), 18);
+            var label = Ui.Label(plot, "date" + LedgerScript.Num(i), "", Ui.BottomLeft, Vector2.Zero, new Vector2(64, 28), Ui.SmallestFont);
             label.Object.Rect!.Pivot = new Vector2(0.5f, 1);
             label.Wrap = false;
             s.date_labels[i] = label;
@@ -101,7 +101,7 @@ public static class SalesChartBuilder
     /// <summary>A figure of a scale beside the plot, centred on its grid line.</summary>
     private static Text Scale(SceneObject plot, string name, Vector2 anchor, float x, Vector2 pivot, Color color)
     {
-        var t = Ui.Label(plot, name, "", anchor, new Vector2(x, 0), new Vector2(48, 24), 18, pivot == Ui.Right ? TextAlign.Right : TextAlign.Left, color);
+        var t = Ui.Label(plot, name, "", anchor, new Vector2(x, 0), new Vector2(64, 28), Ui.SmallestFont, pivot == Ui.Right ? TextAlign.Right : TextAlign.Left, color);
         t.Object.Rect!.Pivot = pivot;
         t.Wrap = false;
         return t;

@@ -21,7 +21,7 @@ public static class SaveBackupBuilder
         script.save_status = Ui.Label(sheet, "save_status", "", Ui.TopLeft, new Vector2(96, -(rowTop + 78)), new Vector2(580, 34), 24,
             TextAlign.Left);
         script.save_status.RaycastTarget = false;
-        script.save_path = Ui.Label(sheet, "save_path", "", Ui.TopLeft, new Vector2(28, -(rowTop + 114)), new Vector2(636, 52), 20,
+        script.save_path = Ui.Label(sheet, "save_path", "", Ui.TopLeft, new Vector2(28, -(rowTop + 114)), new Vector2(636, 52), Ui.SmallestFont,
             TextAlign.Left, Palette.WoodDark);
         script.save_path.RaycastTarget = false;
 

@@ -28,7 +28,7 @@ public static class ShopGuideBuilder
         Ui.Picture(cat, "face", "Texture/ui/cat", Ui.Center, Vector2.Zero, 112);
         var plate = Ui.Node(cat, "name", Ui.Bottom, new Vector2(0, -14), new Vector2(100, 32));
         Ui.Panel(plate, Palette.Wood, radius: 16, raycast: false);
-        Ui.Localized(plate, "name_text", "ミミ", "Vidu", Ui.Center, Vector2.Zero, new Vector2(96, 28), 20, color: Palette.Cream);
+        Ui.Localized(plate, "name_text", "ミミ", "Vidu", Ui.Center, Vector2.Zero, new Vector2(96, 28), Ui.SmallestFont, color: Palette.Cream);
         return prompt;
     }
 }

@@ -44,6 +44,7 @@ public static class ShopScreenBuilder
         m.today_num_obj.Object.SetActive(false);
 
         script.message_vidu_induce = ShopGuideBuilder.Build(home);
+        script.message_vidu_bubble = script.message_vidu_induce.Find(ShopGuideBuilder.BubbleName);
 
         // Placed above the banner at start-up; shown by the shop's own rules.
         m.home_button_counter = ShopButton(home, "button_counter", "カウンター", "Counter", "counter", script.ButtonCounterPush);

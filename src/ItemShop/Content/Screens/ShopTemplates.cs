@@ -47,10 +47,12 @@ public static class ShopTemplates
         return frame;
     }
 
+    /// <summary>An item's name under its tile, hung from its top edge: a long name takes a second line.</summary>
     private static SceneObject Caption()
     {
-        var t = Ui.Label(null!, "item_name", "", Ui.Center, Vector2.Zero, new Vector2(98, 26), 17);
-        t.Wrap = false;
+        var t = Ui.Label(null!, "item_name", "", Ui.Center, Vector2.Zero, new Vector2(98, 46), Ui.SmallestFont);
+        t.Object.Rect!.Pivot = new Vector2(0.5f, 1);
+        t.VAlign = TextVAlign.Top;
         return t.Object;
     }
 

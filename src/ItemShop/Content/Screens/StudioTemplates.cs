@@ -35,7 +35,7 @@ public static class StudioTemplates
         var name = new SceneObject("item_name");
         name.AddComponent<RectTransform>().SizeDelta = new Vector2(100, 28);
         var t = name.AddComponent<Text>();
-        t.FontSize = 18;
+        t.FontSize = Ui.SmallestFont;
         t.Color = Palette.Text;
         t.Wrap = false;
         return name;

@@ -144,7 +144,7 @@ public static class TavernUi
                 rt.Anchor(Ui.Center);
                 rt.SizeDelta = new Vector2(100, 26);
                 var t = label.AddComponent<Text>();
-                t.FontSize = 17;
+                t.FontSize = Ui.SmallestFont;
                 t.Color = Palette.Text;
                 t.Wrap = false;
                 return label;

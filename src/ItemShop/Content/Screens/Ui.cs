@@ -11,6 +11,9 @@ public static class Ui
     public static readonly Vector2 Left = new(0, 0.5f), Center = new(0.5f, 0.5f), Right = new(1, 0.5f);
     public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
 
+    /// <summary>No text is made smaller: 11 px on the smallest window the game supports (400 × 700).</summary>
+    public const float SmallestFont = 21;
+
     public static SceneObject Node(SceneObject parent, string name, Vector2 anchor, Vector2 pos, Vector2 size, Vector2? pivot = null)
     {
         var o = new SceneObject(name, parent);
