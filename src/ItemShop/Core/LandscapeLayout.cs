@@ -18,6 +18,9 @@ public sealed class LandscapeLayout : Component
     /// <summary>The screens with a set and the part of the design's view that matters on each (min and max corner).</summary>
     public readonly List<(SceneObject Screen, Vector2 Min, Vector2 Max)> focus = [];
 
+    /// <summary>Panels beside the column that grow with the room the set would have, up to a largest scale.</summary>
+    public readonly List<(RectTransform Panel, float Width, float Largest)> grow_with_room = [];
+
     private (Vector2 Min, Vector2 Max)? _last;
 
     /// <summary>The layout of the live game, on the manager object.</summary>
@@ -25,8 +28,16 @@ public sealed class LandscapeLayout : Component
 
     public override void Start()
     {
-        if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(FrameCamera));
+        if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(Refit));
+        Refit();
+    }
+
+    private void Refit()
+    {
         FrameCamera();
+        var room = SetRoom().Size.X;
+        foreach (var (panel, width, largest) in grow_with_room)
+            if (panel.Landscape is { } place) panel.Landscape = place with { Scale = Math.Clamp(room / width, 1, largest) };
     }
 
     public override void Update(float deltaTime) => FrameCamera();

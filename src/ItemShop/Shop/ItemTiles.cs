@@ -57,13 +57,8 @@ internal sealed class ItemTiles(HomeScript home)
     {
         var caption = home.Scene.Instantiate("Other/item_name", tile);
         caption.Name = "item_name";
-        // A long name takes two lines (a Japanese one, which has no place to break, the tile's full width),
-        // so none shrinks below what reads at a glance.
-        Place(caption, new Vector2(0, -62));
-        caption.Rect!.SizeDelta = new Vector2(104, 44);
-        var t = caption.GetComponent<Text>()!;
-        t.Wrap = ManagerScript.setting_lang != 0;
-        t.Value = text;
+        Place(caption, new Vector2(0, -44));
+        caption.GetComponent<Text>()!.Value = text;
     }
 
     public void DestroyChildren(SceneObject parent)

@@ -37,8 +37,18 @@ internal static class ScreenText
         if (!t.Wrap) yield break;
         foreach (var paragraph in value.Split('\n'))
             foreach (var gap in TextWrap.Breaks(paragraph, width, l => measure(l, size)))
-                if (PhraseBreaks.Score(paragraph, gap) == PhraseBreaks.None)
+                if (PhraseBreaks.Score(paragraph, gap) == PhraseBreaks.None && measure(Phrase(paragraph, gap), size) <= width + 0.5f)
                     yield return $"{what} breaks inside a word: {paragraph[..gap]} / {paragraph[gap..]}";
+    }
+
+    /// <summary>The phrase around a gap, between the phrase breaks either side: one longer than the line may only break inside.</summary>
+    private static string Phrase(string paragraph, int gap)
+    {
+        var start = gap;
+        while (start > 0 && PhraseBreaks.Score(paragraph, start) == PhraseBreaks.None) start--;
+        var end = gap;
+        while (end < paragraph.Length && PhraseBreaks.Score(paragraph, end) == PhraseBreaks.None) end++;
+        return paragraph[start..end];
     }
 
     /// <summary>The font size <paramref name="value"/> is drawn at in the box of <paramref name="t"/>, once shrunk to fit.</summary>

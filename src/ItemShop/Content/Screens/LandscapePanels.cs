@@ -26,7 +26,7 @@ internal static class LandscapePanels
         // The visitors' windows stand clear of the ledger button above them.
         foreach (var window in new[] { "adger_message", "soothsayer_message" })
             m.adventurer.Find(window)!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -40) };
-        Orders(m.order);
+        Orders(m.order, m.Object.GetRequired<LandscapeLayout>());
         Settings(m.setting.Find("sheet")!);
         m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = new Vector2(6 * 136, 2 * 246) };
     }
@@ -58,7 +58,7 @@ internal static class LandscapePanels
     /// The notice board and the customer's message go to the room beside the column; the tabs and the lists
     /// move up into their place.
     /// </summary>
-    private static void Orders(SceneObject order)
+    private static void Orders(SceneObject order, LandscapeLayout layout)
     {
         var beside = new LandscapePlace
         {
@@ -67,9 +67,13 @@ internal static class LandscapePanels
             AnchorMax = Ui.Top,
             AnchoredPosition = new Vector2(-LandscapeLayoutBuilder.RightColumn / 2, -(HeaderBuilder.Height + 48)),
         };
-        order.Find("board")!.Rect!.Landscape = beside;
-        order.Find("normal_order/order_message")!.Rect!.Landscape = beside;
-        order.Find("special_order/specialorder_message")!.Rect!.Landscape = beside;
+        foreach (var path in new[] { "board", "normal_order/order_message", "special_order/specialorder_message" })
+        {
+            var rt = order.Find(path)!.Rect!;
+            rt.Landscape = beside;
+            // As large as the room lets, with a margin either side: the customer's words at a glance.
+            layout.grow_with_room.Add((rt, rt.SizeDelta.X + 2 * 40, 1.5f));
+        }
         var up = OrderScreenBuilder.MessageHeight;
         order.Find("tabs")!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, up) };
         foreach (var path in new[] { "frame", "normal_order/order_list", "special_order/specialorder_list" })

@@ -41,8 +41,9 @@ public static class RoomScreenBuilder
     }
 
     /// <summary>
-    /// One furnishing: its picture, name and effect line, and the price with the buy button. The name sits
-    /// a little up when the effect line is under it.
+    /// One furnishing: its picture, name and effect line, and the price with the buy button. Where there is an
+    /// effect line, the name and the price with its button sit a little up, and the line runs under them the
+    /// row's whole width.
     /// </summary>
     private static SceneObject Row()
     {
@@ -54,7 +55,7 @@ public static class RoomScreenBuilder
 
         var text = Ui.Label(row, "text", "", Ui.Center, new Vector2(-71, 0), new Vector2(330, 30), 23, TextAlign.Left);
         text.Wrap = false;
-        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(-71, -15), new Vector2(330, 36), Ui.SmallestFont, TextAlign.Left);
+        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(34, -15), new Vector2(540, 36), Ui.SmallestFont, TextAlign.Left);
         effect.Color = Palette.Text.WithAlpha(0.8f);
 
         Ui.Picture(row, "icon_coin", "Texture/ui/coin", Ui.Center, new Vector2(124, 0), 30);
