@@ -46,9 +46,13 @@ internal sealed partial class DesktopWindow
     /// <summary>Gives the window another size (in its own units, as --window does) and fits the canvas to it.</summary>
     public void Resize(int width, int height)
     {
+        // Pixels per window unit on a scaled display, which the new size keeps.
+        var k = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        var pixels = ((int)MathF.Round(width * k), (int)MathF.Round(height * k));
         Raylib.SetWindowSize(width, height);
-        // The new size arrives with the window's events; a window manager may take a moment, or refuse.
-        for (var i = 0; i < 100 && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (width, height); i++)
+        // The new size and then its pixels arrive with the window's events; a window manager may take a moment, or refuse.
+        for (var i = 0; i < 100 && ((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (width, height)
+                 || (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != pixels); i++)
         {
             Sleep(0.01);
             Raylib.PollInputEvents();

@@ -35,4 +35,38 @@ public sealed partial class WindowScreenshotTests
         Assert.True(lawn.G > lawn.R && lawn.G > lawn.B, $"the shop's lawn at the left edge, got ({lawn.R},{lawn.G},{lawn.B})");
         AssertNear(wood, Pixel(img, 0.3f, 0.985f), 40, "the main bar at the bottom under the shop");
     }
+
+    [SkippableTheoryIfNoDisplay]
+    [InlineData("en")]
+    public void TurningTheWindow_RedrawsTheOpenListInTheNewLayout(string lang)
+    {
+        string wide = Path.Combine(_dir, "wide.png"), tall = Path.Combine(_dir, "tall.png");
+        var script = Script("turn.txt",
+        [
+            "tap **/Counters/Counter00",
+            "window 1280x720",
+            "expect active:**/item_list_window == true",
+            "screenshot " + wide,
+            "window 540x960",
+            "expect active:**/item_list_window == true",
+            "screenshot " + tall,
+        ]);
+        var (code, err, output) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
+        Assert.True(code == 0, $"the script runs and the list stays open, got {code}: {err}{output}");
+        using (var shot = new Shot(wide))
+        {
+            var img = shot.Image;
+            Assert.Equal((1280, 720), (img.Width, img.Height));
+            var lawn = Pixel(img, 0.01f, 0.6f);
+            Assert.True(lawn.G > lawn.R && lawn.G > lawn.B, $"landscape: the shop's lawn at the left edge, got ({lawn.R},{lawn.G},{lawn.B})");
+            AssertNear(new Color(250, 243, 226, 255), Pixel(img, 0.8f, 0.6f), 24, "landscape: the list's cream window in the column at the right");
+        }
+        using (var shot = new Shot(tall))
+        {
+            var img = shot.Image;
+            Assert.Equal((540, 960), (img.Width, img.Height));
+            AssertNear(new Color(122, 80, 50, 255), Pixel(img, 0.99f, 0.01f), 12, "portrait again: the header's wood in the corner");
+            AssertNear(new Color(250, 243, 226, 255), Pixel(img, 0.08f, 0.5f), 24, "and the list's window in the middle");
+        }
+    }
 }
