@@ -19,8 +19,9 @@ public sealed class KeysInPlaceTests : IDisposable
     {
         Directory.CreateDirectory(_dir);
         var script = Path.Combine(_dir, "wait.txt");
-        // The first line's result says the script has started; the keys below take about three seconds from then.
-        File.WriteAllLines(script, ["expect HomeScript.counter_data[0].state == 1", "wait 7", "expect HomeScript.counter_data[0].item_id == 1",
+        // The first line's result says the script has started; the keys below take about six seconds from then, a second
+        // apart so a busy machine has drawn each window before the next key.
+        File.WriteAllLines(script, ["expect HomeScript.counter_data[0].state == 1", "wait 12", "expect HomeScript.counter_data[0].item_id == 1",
             "expect HomeScript.counter_data[0].state == 2"]);
         using var display = new OwnDisplay();
         using var game = GameProcess.Start(Path.Combine(_dir, "data"), ["--window", "540x960", "--lang", "en", "--realtime", "--script", script], display.Name);
@@ -36,7 +37,7 @@ public sealed class KeysInPlaceTests : IDisposable
             foreach (var key in keys.Split(' '))
             {
                 Xdotool.Run(display, "key", key);
-                Xdotool.Pause(500);
+                Xdotool.Pause(1000);
             }
             Assert.False(game.HasExited, "the keys were all given before the script looked at the counter");
             Assert.True(game.WaitForExit(30000), "the script ends");

@@ -36,7 +36,7 @@ public sealed partial class WindowScreenshotTests
         AssertNear(wood, Pixel(img, 0.3f, 0.985f), 40, "the main bar at the bottom under the shop");
     }
 
-    [SkippableTheoryIfNoDisplay]
+    [DisplayTheory]
     [InlineData("en")]
     public void TurningTheWindow_RedrawsTheOpenListInTheNewLayout(string lang)
     {
@@ -51,7 +51,7 @@ public sealed partial class WindowScreenshotTests
             "expect active:**/item_list_window == true",
             "screenshot " + tall,
         ]);
-        var (code, err, output) = RunGame(_dir, "--window", "540x960", "--lang", lang, "--script", script);
+        var (code, err, output) = GameProcess.Run(Path.Combine(_dir, "data"), "--window", "540x960", "--lang", lang, "--script", script);
         Assert.True(code == 0, $"the script runs and the list stays open, got {code}: {err}{output}");
         using (var shot = new Shot(wide))
         {
