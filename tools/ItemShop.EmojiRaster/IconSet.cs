@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace EmojiRaster;
+namespace ItemShop.EmojiRaster;
 
 /// <summary>
 /// An icon set in the one-file JSON form of the vector emoji package: shapes by name, and a table from

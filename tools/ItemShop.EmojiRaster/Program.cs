@@ -1,10 +1,10 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace EmojiRaster;
+namespace ItemShop.EmojiRaster;
 
 /// <summary>
-/// EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...: writes OUT_FOLDER/SIZE/CODE.png
+/// ItemShop.EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...: writes OUT_FOLDER/SIZE/CODE.png
 /// for every code (one a line) at every size, the set's credits to OUT_FOLDER/CREDITS.txt and, with a folder of
 /// licence texts (SPDX-ID.json, its text under "licenseText"), the set's licence to OUT_FOLDER/LICENSE.txt,
 /// then OUT_FOLDER/.done. Exits 1 naming the codes the set lacks, 2 on bad input.
@@ -17,7 +17,7 @@ internal static class Program
         if (args.Length >= 2 && args[0] == "--licences") (licences, args) = (args[1], args[2..]);
         if (args.Length < 4 || !args[3..].All(a => int.TryParse(a, out var s) && s is >= 16 and <= 2048))
         {
-            Console.Error.WriteLine("usage: EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...  (sizes 16 to 2048)");
+            Console.Error.WriteLine("usage: ItemShop.EmojiRaster [--licences FOLDER] ICON_SET_FOLDER CODES_FILE OUT_FOLDER SIZE...  (sizes 16 to 2048)");
             return 2;
         }
         var (setFolder, codesFile, outFolder) = (args[0], args[1], args[2]);
