@@ -40,17 +40,24 @@ internal static partial class Bench
         Raylib.EndDrawing();
     }
 
+    /// <summary>This executable again in the empty window's mode; through the runtime when the game was started as "dotnet game.dll".</summary>
+    internal static ProcessStartInfo EmptyWindowStart(string program, string? entryAssembly, (int Width, int Height) size)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet" && !string.IsNullOrEmpty(entryAssembly)) start.ArgumentList.Add(entryAssembly);
+        foreach (var arg in new[] { "--bench-empty", "--window", $"{size.Width}x{size.Height}" }) start.ArgumentList.Add(arg);
+        return start;
+    }
+
     /// <summary>The parent's side: the child run at this window's size and its figures read; null, with why, if it failed.</summary>
     private static EmptyWindowFigures? EmptyWindow(out string? problem)
     {
-        var (w, h) = DesktopWindow.Size;
         if (Environment.ProcessPath is not { } program)
         {
             problem = "this executable's path is unknown";
             return null;
         }
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { "--bench-empty", "--window", $"{w}x{h}" }) start.ArgumentList.Add(arg);
+        var start = EmptyWindowStart(program, System.Reflection.Assembly.GetEntryAssembly()?.Location, DesktopWindow.Size);
         try
         {
             using var child = Process.Start(start);

@@ -4,11 +4,11 @@ using ItemShop.Host;
 namespace ItemShop.Desktop;
 
 // Every screen of a played game drawn in turn: its draw and the CPU building its frame, each as a multiple of the
-// empty frames timed just before it (a software renderer shares the machine, so only ratios taken together
+// empty frames timed in turns with it (a software renderer shares the machine, so only ratios taken together
 // compare), and its update once warm.
 internal static partial class Bench
 {
-    private const int ScreenWarmUp = 30, ScreenFrames = 120, EmptySettleFrames = 5;
+    private const int ScreenWarmUp = 30, ScreenFrames = 120, BlockFrames = 30, EmptySettleFrames = 5;
     private const double DrawGoal = 2.5, BusyGoal = 1.5, BuildGoalMs = 1, UpdateGoalMs = 0.1;
 
     private sealed record ScreenFigures(string Name, double Empty, double Draw, double Build, double Update, bool Stayed)
@@ -53,7 +53,10 @@ internal static partial class Bench
         return ok;
     }
 
-    /// <summary>Warm-up frames, empty frames, then rounds of an update and a drawn frame; the fewest shop customers meanwhile.</summary>
+    /// <summary>
+    /// Warm-up frames, then blocks of empty frames and of rounds of an update and a drawn frame, taking turns so that
+    /// both meet the same load on the machine; the fewest shop customers meanwhile.
+    /// </summary>
     private static ScreenFigures Measure(GameHost host, DesktopWindow window, BenchScreen screen, out int customers)
     {
         for (var i = 0; i < ScreenWarmUp; i++)
@@ -61,20 +64,22 @@ internal static partial class Bench
             host.Frame();
             window.Draw();
         }
-        // Empty frames in a row, the first few untimed: a software renderer finishes the last drawn frame in them.
-        for (var i = 0; i < EmptySettleFrames; i++) window.DrawEmpty();
-        var empty = new double[ScreenFrames];
+        var (empty, update, draw, build) = (new double[ScreenFrames], new double[ScreenFrames], new double[ScreenFrames], new double[ScreenFrames]);
+        customers = int.MaxValue;
         var sw = new Stopwatch();
         for (var i = 0; i < ScreenFrames; i++)
         {
-            sw.Restart();
-            window.DrawEmpty();
-            empty[i] = sw.Elapsed.TotalMilliseconds;
-        }
-        var (update, draw, build) = (new double[ScreenFrames], new double[ScreenFrames], new double[ScreenFrames]);
-        customers = int.MaxValue;
-        for (var i = 0; i < ScreenFrames; i++)
-        {
+            if (i % BlockFrames == 0)
+            {
+                // A software renderer finishes the last drawn frame in the first empty ones, which go untimed.
+                for (var j = 0; j < EmptySettleFrames; j++) window.DrawEmpty();
+                for (var j = i; j < i + BlockFrames; j++)
+                {
+                    sw.Restart();
+                    window.DrawEmpty();
+                    empty[j] = sw.Elapsed.TotalMilliseconds;
+                }
+            }
             sw.Restart();
             host.Frame();
             update[i] = sw.Elapsed.TotalMilliseconds;

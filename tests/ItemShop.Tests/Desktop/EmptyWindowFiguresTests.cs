@@ -26,4 +26,18 @@ public class EmptyWindowFiguresTests
         Assert.Null(EmptyWindowFigures.Parse(output, out var problem));
         Assert.Equal(expected, problem);
     }
+
+    [Theory]
+    [InlineData("/opt/shop/ItemShop.Desktop", "/opt/shop/ItemShop.Desktop.dll", "/opt/shop/ItemShop.Desktop", "--bench-empty --window 518x921")]
+    [InlineData("/usr/share/dotnet/dotnet", "/opt/shop/ItemShop.Desktop.dll", "/usr/share/dotnet/dotnet",
+        "/opt/shop/ItemShop.Desktop.dll --bench-empty --window 518x921")]
+    [InlineData("/opt/shop/ItemShop.Desktop", "", "/opt/shop/ItemShop.Desktop", "--bench-empty --window 518x921")]
+    public void EmptyWindow_IsThisExecutableAgainAtTheGamesSize(string program, string entry, string file, string args)
+    {
+        var start = Bench.EmptyWindowStart(program, entry, (518, 921));
+
+        Assert.Equal(file, start.FileName);
+        Assert.Equal(args, string.Join(' ', start.ArgumentList));
+        Assert.True(start.RedirectStandardOutput, "expected the child's figures read from its output");
+    }
 }
