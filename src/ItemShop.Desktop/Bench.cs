@@ -14,6 +14,8 @@ internal static partial class Bench
     public static int Run(GameHost host, DesktopWindow? window, double startupMs, TextWriter output)
     {
         var ok = true;
+        output.WriteLine(window != null ? $"first frame drawn after process start: {startupMs:0.0} ms (beside the empty window's below)"
+            : "first frame: skipped (headless)");
         // First, while nothing else of the bench has run: the empty window's start-up is read beside the game's.
         string? problem = null;
         var empty = window != null ? EmptyWindow(out problem) : null;

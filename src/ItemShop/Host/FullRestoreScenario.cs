@@ -5,7 +5,7 @@ public sealed class FullRestoreScenario : SavedGameScenario
 {
     private readonly RoundParts _parts = new("file read", "every key restored with the screens rebuilt", "the store put back");
 
-    public FullRestoreScenario() : base("full restore")
+    public FullRestoreScenario() : base("full restore", 5)
     {
     }
 

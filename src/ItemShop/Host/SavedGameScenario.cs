@@ -5,7 +5,7 @@ public abstract class SavedGameScenario : BenchScenario, IDisposable
 {
     private PlayedGame? _game;
 
-    protected SavedGameScenario(string name) : base(name, 5, 50)
+    protected SavedGameScenario(string name, double targetMs) : base(name, targetMs, 50)
     {
     }
 
