@@ -10,7 +10,7 @@ public class BenchScreenTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Screen_IsReachedFromAnyOtherAndStaysShown(string name)
+    public void Screen_IsReachedFromTheOneDrawnBeforeItAndStaysShown(string name)
     {
         using var game = new TestGame();
         using var played = PlayedGame.Load(game.Host);
