@@ -14,7 +14,7 @@ public class TavernViewTests
     {
         var cases = new TheoryData<int, int, string, string>();
         foreach (var (w, h) in new[] { (540, 960), (400, 700), (1280, 720) })
-            foreach (var state in new[] { "all home", "all away", "some home, away and back" })
+            foreach (var state in new[] { "all home", "all away", "all back", "some home, away and back" })
                 foreach (var lang in new[] { "en", "ja" })
                     cases.Add(w, h, state, lang);
         return cases;
@@ -26,11 +26,13 @@ public class TavernViewTests
         var v = new VisitorGame(fame: 500, lang: lang);
         int[] away = state switch
         {
-            "all away" => [0, 1, 2, 3, 4, 5, 6, 7],
+            "all away" or "all back" => [0, 1, 2, 3, 4, 5, 6, 7],
             "all home" => [],
             _ => [0, 2, 5, 7],
         };
-        foreach (var id in away) v.SendAway(id, id == 0 && away.Length < 8 ? TimeSpan.FromSeconds(1) : TimeSpan.FromHours(1 + id));
+        // Back: the trip was over a second after it began, and the bag waits to be received.
+        bool Back(int id) => state == "all back" || (id == 0 && state != "all away");
+        foreach (var id in away) v.SendAway(id, Back(id) ? TimeSpan.FromSeconds(1) : TimeSpan.FromHours(1 + id));
         v.Host.ResizeCanvas(w, h);
         v.Host.Step(2);
         Assert.True(v.PeddlerPresent && v.Shown("**/Soothsayerobj"), "both visitors are in the tavern");
