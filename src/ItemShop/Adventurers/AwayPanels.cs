@@ -16,15 +16,14 @@ internal sealed class AwayPanels(AdventurerScript tavern, TavernCamera camera)
     /// <summary>Room kept between a head and the panel over it.</summary>
     private const float HeadRoom = 4;
 
-    private readonly List<Vector2> _wanted = [];
-    private readonly List<Vector2> _sizes = [];
-    private readonly List<(SceneObject Panel, Vector2 Low)> _shown = [];
+    private readonly Vector2[] _wanted = new Vector2[AdventurerScript.maxadventurer];
+    private readonly Vector2[] _sizes = new Vector2[AdventurerScript.maxadventurer];
+    private readonly Vector2[] _placed = new Vector2[AdventurerScript.maxadventurer];
+    private readonly (SceneObject Panel, Vector2 Low)[] _shown = new (SceneObject, Vector2)[AdventurerScript.maxadventurer];
 
     public void Place(IReadOnlyList<int> line, SceneObject[] figures, SceneObject[] panels, bool covered)
     {
-        _wanted.Clear();
-        _sizes.Clear();
-        _shown.Clear();
+        var count = 0;
         var cam = tavern.Scene.MainCamera;
         var canvas = tavern.Scene.Canvas?.Size ?? Canvas.DesignSize;
         foreach (var id in line)
@@ -35,18 +34,18 @@ internal sealed class AwayPanels(AdventurerScript tavern, TavernCamera camera)
             panel.Transform.LocalScale = inSight ? Vector3.One : Vector3.Zero;
             if (!inSight) continue;
             var (low, high) = Extent(panel);
-            _wanted.Add(new Vector2(head.X, head.Y + HeadRoom));
-            _sizes.Add(high - low);
-            _shown.Add((panel, low));
+            _wanted[count] = new Vector2(head.X, head.Y + HeadRoom);
+            _sizes[count] = high - low;
+            _shown[count++] = (panel, low);
         }
-        if (_shown.Count == 0) return;
+        if (count == 0) return;
         var (min, max) = camera.Room();
-        var placed = PanelRows.Place(_wanted, _sizes, min + new Vector2(Margin), max - new Vector2(Margin));
-        for (var i = 0; i < _shown.Count; i++)
+        PanelRows.Place(_wanted.AsSpan(0, count), _sizes.AsSpan(0, count), min + new Vector2(Margin), max - new Vector2(Margin), _placed);
+        for (var i = 0; i < count; i++)
         {
             var (panel, low) = _shown[i];
             // The panel's origin sits where its parts' bottom centre lands on the placed point.
-            var origin = placed[i] - new Vector2(low.X + _sizes[i].X / 2, low.Y);
+            var origin = _placed[i] - new Vector2(low.X + _sizes[i].X / 2, low.Y);
             panel.Transform.Position = new Vector3(origin, 0);
         }
     }

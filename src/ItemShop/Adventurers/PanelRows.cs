@@ -12,20 +12,27 @@ internal static class PanelRows
     /// <summary>Room kept between two boxes, across and between rows.</summary>
     public const float Gap = 6;
 
-    /// <summary>The bottom centre of each box, for boxes of <paramref name="sizes"/> wanted with their bottom
-    /// centre at <paramref name="wanted"/>, inside the room from <paramref name="min"/> to <paramref name="max"/>.</summary>
-    public static Vector2[] Place(IReadOnlyList<Vector2> wanted, IReadOnlyList<Vector2> sizes, Vector2 min, Vector2 max)
+    /// <summary>Writes into <paramref name="placed"/> the bottom centre of each box, for boxes of
+    /// <paramref name="sizes"/> wanted with their bottom centre at <paramref name="wanted"/>, inside the room from
+    /// <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static void Place(ReadOnlySpan<Vector2> wanted, ReadOnlySpan<Vector2> sizes, Vector2 min, Vector2 max, Span<Vector2> placed)
     {
-        var n = wanted.Count;
-        var xs = new float[n];
+        var n = wanted.Length;
+        if (n == 0) return;
+        Span<float> xs = stackalloc float[n];
         var rows = 1;
         // The fewest rows in which every box still stands over its own point.
         while (!Across(wanted, sizes, rows, min.X, max.X, xs) && rows < n) rows++;
 
-        var bottoms = new float[rows];
-        var heights = new float[rows];
-        for (var i = 0; i < n; i++) heights[i % rows] = MathF.Max(heights[i % rows], sizes[i].Y);
-        var y = wanted.Count == 0 ? min.Y : wanted.Max(p => p.Y);
+        Span<float> bottoms = stackalloc float[rows];
+        Span<float> heights = stackalloc float[rows];
+        heights.Clear();
+        var y = float.MinValue;
+        for (var i = 0; i < n; i++)
+        {
+            heights[i % rows] = MathF.Max(heights[i % rows], sizes[i].Y);
+            y = MathF.Max(y, wanted[i].Y);
+        }
         for (var r = 0; r < rows; r++)
         {
             bottoms[r] = y;
@@ -33,22 +40,21 @@ internal static class PanelRows
         }
         // Lowered as a whole where the top row would pass the room's top, never below its bottom.
         var drop = Math.Clamp(y - Gap - max.Y, 0, MathF.Max(0, bottoms[0] - min.Y));
-        var placed = new Vector2[n];
         for (var i = 0; i < n; i++) placed[i] = new Vector2(xs[i], bottoms[i % rows] - drop);
-        return placed;
     }
 
     /// <summary>
     /// Each row's boxes pushed apart from the left and then back from the right edge; true when every box
-    /// still covers the point it was wanted at (a box of its own row always counts as placed).
+    /// still covers the point it was wanted at, as far as the room reaches (a box of its own row always counts
+    /// as placed).
     /// </summary>
-    private static bool Across(IReadOnlyList<Vector2> wanted, IReadOnlyList<Vector2> sizes, int rows, float left, float right, float[] xs)
+    private static bool Across(ReadOnlySpan<Vector2> wanted, ReadOnlySpan<Vector2> sizes, int rows, float left, float right, Span<float> xs)
     {
         var fits = true;
         for (var r = 0; r < rows; r++)
         {
             var prev = -1;
-            for (var i = r; i < wanted.Count; i += rows)
+            for (var i = r; i < wanted.Length; i += rows)
             {
                 var lowest = prev < 0 ? left + sizes[i].X / 2 : xs[prev] + (sizes[prev].X + sizes[i].X) / 2 + Gap;
                 xs[i] = MathF.Max(wanted[i].X, lowest);
@@ -61,12 +67,13 @@ internal static class PanelRows
                 xs[i] = MathF.Min(xs[i], highest);
                 next = i;
             }
-            for (var i = r; i < wanted.Count; i += rows)
+            for (var i = r; i < wanted.Length; i += rows)
             {
-                // Pushed past the left edge: the row is too full. Moved off its point: the row too crowded.
-                if (xs[i] < left + sizes[i].X / 2 - 0.01f || MathF.Abs(xs[i] - wanted[i].X) > sizes[i].X / 2) fits = false;
+                // Pushed past the left edge: the row is too full. Moved off its point (or off the room's edge
+                // nearest to a point outside it): the row is too crowded.
+                if (xs[i] < left + sizes[i].X / 2 - 0.01f || MathF.Abs(xs[i] - Math.Clamp(wanted[i].X, left, right)) > sizes[i].X / 2) fits = false;
             }
         }
-        return fits || rows >= wanted.Count;
+        return fits || rows >= wanted.Length;
     }
 }
