@@ -11,7 +11,7 @@ namespace ItemShop.Adventurers;
 internal sealed class AwayPanels(AdventurerScript tavern, TavernCamera camera)
 {
     /// <summary>Room kept from the edges of the screen, the header and the bar.</summary>
-    public const float Margin = 14;
+    private const float Margin = 14;
 
     /// <summary>Room kept between a head and the panel over it.</summary>
     private const float HeadRoom = 4;
@@ -26,8 +26,9 @@ internal sealed class AwayPanels(AdventurerScript tavern, TavernCamera camera)
         var count = 0;
         var cam = tavern.Scene.MainCamera;
         var canvas = tavern.Scene.Canvas?.Size ?? Canvas.DesignSize;
-        foreach (var id in line)
+        for (var k = 0; k < line.Count; k++)
         {
+            var id = line[k];
             var panel = panels[id];
             var head = cam == null ? new Vector3(float.NaN) : cam.WorldToScreen(Head(figures[id]));
             var inSight = !covered && !float.IsNaN(head.X) && head.X >= 0 && head.X <= canvas.X && head.Y >= 0 && head.Y <= canvas.Y;
