@@ -15,7 +15,7 @@ public sealed partial class PreferencesStore
     /// <summary>The store's file in the data folder, unless another is named.</summary>
     public const string DefaultFileName = "preferences.json";
 
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private PreferencesValues _values = new();
     private readonly string _folder;
     private readonly string _fileName;
     private readonly string _mainPath;
@@ -88,16 +88,22 @@ public sealed partial class PreferencesStore
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>Puts an int under the key, replacing any value; only a real change marks the store dirty.</summary>
-    public void SetInt(string key, int value) => Put(key, value);
+    public void SetInt(string key, int value)
+    {
+        if (_values.Put(WellFormed(key), value)) Changed();
+    }
 
     /// <summary>Puts a float under the key, replacing any value; only a real change marks the store dirty.</summary>
-    public void SetFloat(string key, float value) => Put(key, value);
+    public void SetFloat(string key, float value)
+    {
+        if (_values.Put(WellFormed(key), value)) Changed();
+    }
 
     /// <summary>Puts a string under the key, replacing any value; a lone surrogate is stored as U+FFFD, as the file would hold it.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Put(key, WellFormed(value));
+        if (_values.Put(WellFormed(key), WellFormed(value))) Changed();
     }
 
     /// <summary>Removes the key; a missing key changes nothing.</summary>
@@ -216,29 +222,13 @@ public sealed partial class PreferencesStore
         return e.Message;
     }
 
-    private object? Find(string key) => _values.GetValueOrDefault(WellFormed(key));
-
-    private void Put(string key, object value)
-    {
-        key = WellFormed(key);
-        if (_values.TryGetValue(key, out object? old) && SameValue(old, value)) return;
-        _values[key] = value;
-        Changed();
-    }
+    private object? Find(string key) => _values.Find(WellFormed(key));
 
     private void Changed()
     {
         IsDirty = true;
         _autosaveIn ??= AutosaveDelay;
     }
-
-    private static bool SameValue(object a, object b) => (a, b) switch
-    {
-        (int x, int y) => x == y,
-        (float x, float y) => BitConverter.SingleToInt32Bits(x) == BitConverter.SingleToInt32Bits(y),
-        (string x, string y) => string.Equals(x, y, StringComparison.Ordinal),
-        _ => false,
-    };
 
     /// <summary>
     /// The text as the file will hold it: a lone surrogate cannot be written as UTF-8, so it becomes
@@ -247,11 +237,7 @@ public sealed partial class PreferencesStore
     private static string WellFormed(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        foreach (char c in text)
-        {
-            if (char.IsSurrogate(c)) return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
-        }
-        return text;
+        return text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) : text;
     }
 
     private void Report(string line)
