@@ -130,19 +130,20 @@ internal static class PreferencesFile
     private static (PreferencesValues? Values, string? Problem) ReadValues(ref Utf8JsonReader reader, ReadOnlyMemory<byte> text)
     {
         int depth = reader.CurrentDepth;
-        var values = new PreferencesValues();
+        // Room for as many values as the text could hold at the shortest usual member, "item_1":{"i":0}.
+        var values = new PreferencesValues(text.Length / 24);
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             int from = (int)reader.TokenStartIndex;
             string key = reader.GetString()!;
             reader.Read();
-            if (ReadValue(ref reader) is not { } value)
+            if (!ReadValue(ref reader, out char type, out int bits, out string? str))
             {
                 // Read on to the end, so the whole text is still checked as JSON.
                 SkipToEndOfObject(ref reader, depth);
                 return (null, $"bad value for \"{key}\"");
             }
-            if (!values.TryAdd(key, value, text[from..(int)reader.BytesConsumed]))
+            if (!values.TryAdd(key, type, bits, str, text[from..(int)reader.BytesConsumed]))
             {
                 SkipToEndOfObject(ref reader, depth);
                 return (null, $"key \"{key}\" twice");
@@ -151,24 +152,35 @@ internal static class PreferencesFile
         return (values, null);
     }
 
-    /// <summary>One value {"i": 5}, {"f": "0.1"} or {"s": "text"}, the reader left on its closing brace; null for anything else.</summary>
-    private static object? ReadValue(ref Utf8JsonReader reader)
+    /// <summary>
+    /// One value {"i": 5}, {"f": "0.1"} or {"s": "text"}, the reader left on its closing brace: its type
+    /// letter, the int or the float's bits, the string; false for anything else.
+    /// </summary>
+    private static bool ReadValue(ref Utf8JsonReader reader, out char type, out int bits, out string? str)
     {
-        if (reader.TokenType != JsonTokenType.StartObject) return null;
-        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return null;
-        char type = reader.ValueTextEquals("i"u8) ? 'i' : reader.ValueTextEquals("f"u8) ? 'f' : reader.ValueTextEquals("s"u8) ? 's' : '?';
+        bits = 0;
+        str = null;
+        type = '?';
+        if (reader.TokenType != JsonTokenType.StartObject) return false;
+        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return false;
+        type = reader.ValueTextEquals("i"u8) ? 'i' : reader.ValueTextEquals("f"u8) ? 'f' : reader.ValueTextEquals("s"u8) ? 's' : '?';
         reader.Read();
-        object? value = (type, reader.TokenType) switch
+        bool read = (type, reader.TokenType) switch
         {
-            ('i', JsonTokenType.Number) when reader.TryGetInt32(out int i) => i,
-            ('f', JsonTokenType.String) when float.TryParse(reader.GetString(), NumberStyles.Float,
-                CultureInfo.InvariantCulture, out float f) => f,
-            ('s', JsonTokenType.String) => reader.GetString(),
-            _ => null,
+            ('i', JsonTokenType.Number) => reader.TryGetInt32(out bits),
+            ('f', JsonTokenType.String) => TryParseFloat(reader.GetString(), out bits),
+            ('s', JsonTokenType.String) => (str = reader.GetString()) is not null,
+            _ => false,
         };
-        if (value is null) return null;
         // Exactly one member.
-        return reader.Read() && reader.TokenType == JsonTokenType.EndObject ? value : null;
+        return read && reader.Read() && reader.TokenType == JsonTokenType.EndObject;
+    }
+
+    private static bool TryParseFloat(string? text, out int bits)
+    {
+        bool read = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float f);
+        bits = BitConverter.SingleToInt32Bits(f);
+        return read;
     }
 
     /// <summary>On to the closing brace of the object that started at <paramref name="depth"/>.</summary>

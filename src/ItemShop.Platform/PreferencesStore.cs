@@ -73,16 +73,16 @@ public sealed partial class PreferencesStore
     public string? LastSaveError { get; private set; }
 
     /// <summary>The int under this key; the default when the key is missing or holds another type.</summary>
-    public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetInt(WellFormed(key), out int value) ? value : defaultValue;
 
     /// <summary>The float under this key; the default when the key is missing or holds another type.</summary>
-    public float GetFloat(string key, float defaultValue = 0) => Find(key) is float value ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => _values.TryGetFloat(WellFormed(key), out float value) ? value : defaultValue;
 
     /// <summary>The string under this key; the default when the key is missing or holds another type.</summary>
-    public string GetString(string key, string defaultValue = "") => Find(key) is string value ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _values.TryGetString(WellFormed(key), out string? value) ? value : defaultValue;
 
     /// <summary>Whether the key holds a value of any type.</summary>
-    public bool HasKey(string key) => Find(key) is not null;
+    public bool HasKey(string key) => _values.ContainsKey(WellFormed(key));
 
     /// <summary>Every key held, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -221,8 +221,6 @@ public sealed partial class PreferencesStore
         if (e is UnauthorizedAccessException) return $"no permission to write in {_folder}";
         return e.Message;
     }
-
-    private object? Find(string key) => _values.Find(WellFormed(key));
 
     private void Changed()
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -11,16 +12,28 @@ namespace ItemShop.Platform;
 /// </summary>
 internal sealed class PreferencesValues
 {
-    private sealed class Entry(string key, object value, ReadOnlyMemory<byte> text)
+    // A value without a box of its own: Type is 'i', 'f' or 's', as the file names them; Bits holds the
+    // int or the float's bits, Str the string.
+    private sealed class Entry(string key)
     {
         public readonly string Key = key;
-        public object Value = value;
+        public char Type;
+        public int Bits;
+        public string? Str;
         // Empty until encoded again after a change.
-        public ReadOnlyMemory<byte> Text = text;
+        public ReadOnlyMemory<byte> Text;
+
+        public object Value => Type switch { 'i' => Bits, 'f' => BitConverter.Int32BitsToSingle(Bits), _ => Str! };
     }
 
-    private readonly Dictionary<string, Entry> _byKey = new(StringComparer.Ordinal);
-    private readonly List<Entry> _ordered = [];
+    private readonly Dictionary<string, Entry> _byKey;
+    private readonly List<Entry> _ordered;
+
+    public PreferencesValues(int capacity = 0)
+    {
+        _byKey = new(capacity, StringComparer.Ordinal);
+        _ordered = new(capacity);
+    }
 
     public int Count => _ordered.Count;
 
@@ -28,36 +41,40 @@ internal sealed class PreferencesValues
 
     public object this[string key] => _byKey[key].Value;
 
-    public object? Find(string key) => _byKey.TryGetValue(key, out var entry) ? entry.Value : null;
+    public bool ContainsKey(string key) => _byKey.ContainsKey(key);
+
+    public bool TryGetInt(string key, out int value) => TryGetNumber(key, 'i', out value);
+
+    public bool TryGetFloat(string key, out float value)
+    {
+        bool found = TryGetNumber(key, 'f', out int bits);
+        value = BitConverter.Int32BitsToSingle(bits);
+        return found;
+    }
+
+    public bool TryGetString(string key, [NotNullWhen(true)] out string? value)
+    {
+        value = _byKey.TryGetValue(key, out var entry) && entry.Type == 's' ? entry.Str : null;
+        return value is not null;
+    }
 
     /// <summary>True when the key held something else (or nothing) before.</summary>
-    public bool Put(string key, int value)
-    {
-        if (_byKey.TryGetValue(key, out var entry) && entry.Value is int old && old == value) return false;
-        return Set(key, entry, value);
-    }
+    public bool Put(string key, int value) => PutNumber(key, 'i', value);
 
     /// <summary>True when the key held something else before; floats are the same when their bits are.</summary>
-    public bool Put(string key, float value)
-    {
-        if (_byKey.TryGetValue(key, out var entry) && entry.Value is float old
-            && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value))
-        {
-            return false;
-        }
-        return Set(key, entry, value);
-    }
+    public bool Put(string key, float value) => PutNumber(key, 'f', BitConverter.SingleToInt32Bits(value));
 
     public bool Put(string key, string value)
     {
-        if (_byKey.TryGetValue(key, out var entry) && entry.Value is string old && string.Equals(old, value, StringComparison.Ordinal)) return false;
-        return Set(key, entry, value);
+        if (_byKey.TryGetValue(key, out var entry) && entry.Type == 's' && string.Equals(entry.Str, value, StringComparison.Ordinal)) return false;
+        Set(entry ?? Add(key), 's', 0, value);
+        return true;
     }
 
     /// <summary>A value read from a file, with its member text there; false when the key is held already.</summary>
-    public bool TryAdd(string key, object value, ReadOnlyMemory<byte> text)
+    public bool TryAdd(string key, char type, int bits, string? str, ReadOnlyMemory<byte> text)
     {
-        var entry = new Entry(key, value, text);
+        var entry = new Entry(key) { Type = type, Bits = bits, Str = str, Text = text };
         if (!_byKey.TryAdd(key, entry)) return false;
         // A file of ours comes in order already: then every key goes at the end.
         if (_ordered.Count == 0 || string.CompareOrdinal(_ordered[^1].Key, key) < 0) _ordered.Add(entry);
@@ -98,7 +115,7 @@ internal sealed class PreferencesValues
                 {
                     scratch ??= new ArrayBufferWriter<byte>(256);
                     encoder ??= new Utf8JsonWriter(scratch, new JsonWriterOptions { SkipValidation = true });
-                    entry.Text = Encode(encoder, scratch, entry.Key, entry.Value);
+                    entry.Text = Encode(encoder, scratch, entry);
                 }
                 length += entry.Text.Length;
             }
@@ -136,18 +153,34 @@ internal sealed class PreferencesValues
         return text;
     }
 
-    private bool Set(string key, Entry? entry, object value)
+    private bool TryGetNumber(string key, char type, out int bits)
     {
-        if (entry is not null)
-        {
-            entry.Value = value;
-            entry.Text = default;
-            return true;
-        }
-        entry = new Entry(key, value, default);
+        bool found = _byKey.TryGetValue(key, out var entry) && entry.Type == type;
+        bits = found ? entry!.Bits : 0;
+        return found;
+    }
+
+    private bool PutNumber(string key, char type, int bits)
+    {
+        if (_byKey.TryGetValue(key, out var entry) && entry.Type == type && entry.Bits == bits) return false;
+        Set(entry ?? Add(key), type, bits, null);
+        return true;
+    }
+
+    private static void Set(Entry entry, char type, int bits, string? str)
+    {
+        entry.Type = type;
+        entry.Bits = bits;
+        entry.Str = str;
+        entry.Text = default;
+    }
+
+    private Entry Add(string key)
+    {
+        var entry = new Entry(key);
         _byKey.Add(key, entry);
         _ordered.Insert(~IndexOf(key), entry);
-        return true;
+        return entry;
     }
 
     /// <summary>The key's place in the order, or the complement of where it would go.</summary>
@@ -166,18 +199,17 @@ internal sealed class PreferencesValues
     }
 
     /// <summary>One member as the JSON writer puts it inside an object: <c>"key":{"i":5}</c>, <c>{"f":"0.1"}</c> or <c>{"s":"text"}</c>.</summary>
-    private static byte[] Encode(Utf8JsonWriter encoder, ArrayBufferWriter<byte> scratch, string key, object value)
+    private static byte[] Encode(Utf8JsonWriter encoder, ArrayBufferWriter<byte> scratch, Entry entry)
     {
         scratch.ResetWrittenCount();
         encoder.Reset(scratch);
-        encoder.WriteStartObject(key);
-        switch (value)
+        encoder.WriteStartObject(entry.Key);
+        switch (entry.Type)
         {
             // Floats as their shortest round-trip text, which reads back to the same bits and covers NaN.
-            case int i: encoder.WriteNumber("i", i); break;
-            case float f: encoder.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture)); break;
-            case string text: encoder.WriteString("s", text); break;
-            default: throw new InvalidOperationException($"Unexpected value type for \"{key}\".");
+            case 'i': encoder.WriteNumber("i", entry.Bits); break;
+            case 'f': encoder.WriteString("f", BitConverter.Int32BitsToSingle(entry.Bits).ToString("R", CultureInfo.InvariantCulture)); break;
+            default: encoder.WriteString("s", entry.Str); break;
         }
         encoder.WriteEndObject();
         encoder.Flush();
