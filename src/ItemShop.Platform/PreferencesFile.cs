@@ -130,8 +130,8 @@ internal static class PreferencesFile
     private static (PreferencesValues? Values, string? Problem) ReadValues(ref Utf8JsonReader reader, ReadOnlyMemory<byte> text)
     {
         int depth = reader.CurrentDepth;
-        // Room for as many values as the text could hold at the shortest usual member, "item_1":{"i":0}.
-        var values = new PreferencesValues(text.Length / 24);
+        // Room for as many values as the text holds at a usual member's length, "item_data_num_12":{"i":99}.
+        var values = new PreferencesValues(text.Length / 32);
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             int from = (int)reader.TokenStartIndex;
