@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace ItemShop.Platform;
 
 /// <summary>
@@ -73,16 +71,16 @@ public sealed partial class PreferencesStore
     public string? LastSaveError { get; private set; }
 
     /// <summary>The int under this key; the default when the key is missing or holds another type.</summary>
-    public int GetInt(string key, int defaultValue = 0) => _values.TryGetInt(WellFormed(key), out int value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetInt(key, out int value) ? value : defaultValue;
 
     /// <summary>The float under this key; the default when the key is missing or holds another type.</summary>
-    public float GetFloat(string key, float defaultValue = 0) => _values.TryGetFloat(WellFormed(key), out float value) ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => _values.TryGetFloat(key, out float value) ? value : defaultValue;
 
     /// <summary>The string under this key; the default when the key is missing or holds another type.</summary>
-    public string GetString(string key, string defaultValue = "") => _values.TryGetString(WellFormed(key), out string? value) ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _values.TryGetString(key, out string? value) ? value : defaultValue;
 
     /// <summary>Whether the key holds a value of any type.</summary>
-    public bool HasKey(string key) => _values.ContainsKey(WellFormed(key));
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Every key held, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -90,26 +88,26 @@ public sealed partial class PreferencesStore
     /// <summary>Puts an int under the key, replacing any value; only a real change marks the store dirty.</summary>
     public void SetInt(string key, int value)
     {
-        if (_values.Put(WellFormed(key), value)) Changed();
+        if (_values.Put(key, value)) Changed();
     }
 
     /// <summary>Puts a float under the key, replacing any value; only a real change marks the store dirty.</summary>
     public void SetFloat(string key, float value)
     {
-        if (_values.Put(WellFormed(key), value)) Changed();
+        if (_values.Put(key, value)) Changed();
     }
 
     /// <summary>Puts a string under the key, replacing any value; a lone surrogate is stored as U+FFFD, as the file would hold it.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        if (_values.Put(WellFormed(key), WellFormed(value))) Changed();
+        if (_values.Put(key, PreferencesValues.WellFormed(value))) Changed();
     }
 
     /// <summary>Removes the key; a missing key changes nothing.</summary>
     public void DeleteKey(string key)
     {
-        if (_values.Remove(WellFormed(key))) Changed();
+        if (_values.Remove(key)) Changed();
     }
 
     /// <summary>Removes every key; the file keeps them until the next save.</summary>
@@ -226,16 +224,6 @@ public sealed partial class PreferencesStore
     {
         IsDirty = true;
         _autosaveIn ??= AutosaveDelay;
-    }
-
-    /// <summary>
-    /// The text as the file will hold it: a lone surrogate cannot be written as UTF-8, so it becomes
-    /// U+FFFD here already, and what is read now is what is read after a restart.
-    /// </summary>
-    private static string WellFormed(string text)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        return text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) : text;
     }
 
     private void Report(string line)

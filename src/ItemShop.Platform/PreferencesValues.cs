@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace ItemShop.Platform;
@@ -41,7 +42,7 @@ internal sealed class PreferencesValues
 
     public object this[string key] => _byKey[key].Value;
 
-    public bool ContainsKey(string key) => _byKey.ContainsKey(key);
+    public bool ContainsKey(string key) => Lookup(ref key) is not null;
 
     public bool TryGetInt(string key, out int value) => TryGetNumber(key, 'i', out value);
 
@@ -54,7 +55,7 @@ internal sealed class PreferencesValues
 
     public bool TryGetString(string key, [NotNullWhen(true)] out string? value)
     {
-        value = _byKey.TryGetValue(key, out var entry) && entry.Type == 's' ? entry.Str : null;
+        value = Lookup(ref key) is { Type: 's' } entry ? entry.Str : null;
         return value is not null;
     }
 
@@ -66,7 +67,8 @@ internal sealed class PreferencesValues
 
     public bool Put(string key, string value)
     {
-        if (_byKey.TryGetValue(key, out var entry) && entry.Type == 's' && string.Equals(entry.Str, value, StringComparison.Ordinal)) return false;
+        var entry = Lookup(ref key);
+        if (entry is { Type: 's' } && string.Equals(entry.Str, value, StringComparison.Ordinal)) return false;
         Set(entry ?? Add(key), 's', 0, value);
         return true;
     }
@@ -84,7 +86,8 @@ internal sealed class PreferencesValues
 
     public bool Remove(string key)
     {
-        if (!_byKey.Remove(key)) return false;
+        if (Lookup(ref key) is null) return false;
+        _byKey.Remove(key);
         _ordered.RemoveAt(IndexOf(key));
         return true;
     }
@@ -155,14 +158,15 @@ internal sealed class PreferencesValues
 
     private bool TryGetNumber(string key, char type, out int bits)
     {
-        bool found = _byKey.TryGetValue(key, out var entry) && entry.Type == type;
-        bits = found ? entry!.Bits : 0;
-        return found;
+        var entry = Lookup(ref key);
+        bits = entry?.Type == type ? entry.Bits : 0;
+        return entry?.Type == type;
     }
 
     private bool PutNumber(string key, char type, int bits)
     {
-        if (_byKey.TryGetValue(key, out var entry) && entry.Type == type && entry.Bits == bits) return false;
+        var entry = Lookup(ref key);
+        if (entry is not null && entry.Type == type && entry.Bits == bits) return false;
         Set(entry ?? Add(key), type, bits, null);
         return true;
     }
@@ -181,6 +185,29 @@ internal sealed class PreferencesValues
         _byKey.Add(key, entry);
         _ordered.Insert(~IndexOf(key), entry);
         return entry;
+    }
+
+    /// <summary>
+    /// The entry under the key, the key made <see cref="WellFormed"/>. Every key held is well formed, so one
+    /// found as it is needs no look at its characters: only a key not found is.
+    /// </summary>
+    private Entry? Lookup(ref string key)
+    {
+        if (_byKey.TryGetValue(key, out var entry)) return entry;
+        string wellFormed = WellFormed(key);
+        if (ReferenceEquals(wellFormed, key)) return null;
+        key = wellFormed;
+        return _byKey.GetValueOrDefault(key);
+    }
+
+    /// <summary>
+    /// The text as the file will hold it: a lone surrogate cannot be written as UTF-8, so it becomes
+    /// U+FFFD here already, and what is read now is what is read after a restart.
+    /// </summary>
+    public static string WellFormed(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF') ? Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text)) : text;
     }
 
     /// <summary>The key's place in the order, or the complement of where it would go.</summary>
