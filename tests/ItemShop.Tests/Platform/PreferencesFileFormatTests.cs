@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using ItemShop.Platform;
 
 namespace ItemShop.Tests.Platform;
@@ -63,6 +65,14 @@ public sealed class PreferencesFileFormatTests : IDisposable
         _ => store.GetString(key, "missing"),
     };
 
+    /// <summary>The file with its values in the opposite order, its checksum over the text as it stands.</summary>
+    private static string Reversed(string file)
+    {
+        var values = JsonNode.Parse(file)!["values"]!.AsObject();
+        string text = new JsonObject(values.Reverse().Select(m => KeyValuePair.Create(m.Key, m.Value?.DeepClone()))).ToJsonString();
+        return $"{{\"version\":1,\"checksum\":\"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))}\",\"values\":{text}}}";
+    }
+
     /// <summary>What a store that was given just these values writes.</summary>
     private byte[] FreshFile(IReadOnlyDictionary<string, object> values)
     {
@@ -98,6 +108,7 @@ public sealed class PreferencesFileFormatTests : IDisposable
         { "every key deleted, then one added", "ours", [("*", null), ("coin", 1)] },
         { "one int changed in a file with a byte-order mark", "with a byte-order mark", [("coin", 7)] },
         { "one int changed in a file of other spacing", "other spacing", [("coin", 7)] },
+        { "one int changed in a file with its keys out of order", "keys out of order", [("coin", 7)] },
         { "a float changed in a store saved before", "saved this session", [("camera_pos_x", 2.5f), ("new", "ok")] },
     };
 
@@ -105,7 +116,12 @@ public sealed class PreferencesFileFormatTests : IDisposable
     [MemberData(nameof(Edits))]
     public void Edits_WriteTheFileAFreshStoreOfTheSameValuesWrites(string what, string start, (string Key, object? Value)[] edits)
     {
-        string text = start == "other spacing" ? EarlierFile.Replace(",\"", ",\n  \"", StringComparison.Ordinal) : EarlierFile;
+        string text = start switch
+        {
+            "other spacing" => EarlierFile.Replace(",\"", ",\n  \"", StringComparison.Ordinal),
+            "keys out of order" => Reversed(EarlierFile),
+            _ => EarlierFile,
+        };
         File.WriteAllBytes(MainPath, [.. start == "with a byte-order mark" ? Encoding.UTF8.Preamble : [], .. Encoding.UTF8.GetBytes(text)]);
         var store = Open();
         if (start == "saved this session")
