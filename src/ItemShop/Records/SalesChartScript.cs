@@ -78,6 +78,8 @@ public sealed class SalesChartScript : Component
             if (span_buttons[k].Object.GetComponent<Image>() is { } pill) pill.Color = spans[k] == n ? span_on : span_off;
         var any = SalesHistory.AnySales();
         empty_note.SetActive(!any);
+        // The note stands where the half line runs, and with no bars the line has nothing to measure.
+        plot.Find("grid_half")?.SetActive(any);
         Collect(n);
         long coinMax = 0, fameMax = 0;
         for (var i = 0; i < n; i++)
