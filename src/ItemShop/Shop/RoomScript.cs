@@ -105,10 +105,9 @@ public class RoomScript : Component
         }
         var effect = Child<Text>(row, "effect_text");
         var has_effect = item.effect_jp.Length > 0;
-        // Over an effect line the name and the price line sit up, the button a little lower to fit.
-        foreach (var part in new[] { "text", "icon_coin", "price", "buy_button", "owned" })
+        // Over an effect line the name and the price sit up; the button and the owned mark stay in the row's middle.
+        foreach (var part in new[] { "text", "icon_coin", "price" })
             if (row.Find(part)?.Rect is { } rt) rt.AnchoredPosition = new Vector2(rt.AnchoredPosition.X, has_effect ? 14 : 0);
-        if (row.Find("buy_button")?.Rect is { } buy) buy.SizeDelta = new Vector2(buy.SizeDelta.X, has_effect ? 34 : 50);
         effect.Object.SetActive(has_effect);
         if (has_effect) effect.Value = japanese ? item.effect_jp : item.effect_en;
     }

@@ -78,17 +78,25 @@ public class RoomTests
         Assert.Equal(lang == "ja" ? "買う" : "Buy", row.Find("buy_button/caption")!.GetRequired<Text>().Value);
     }
 
-    [Fact]
-    public void Row_PriceSitsByItsCoinClearOfTheBuyButton()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)] // with an effect line under the name
+    public void Row_PriceSitsByItsCoin_TheBuyButtonWholeInTheRowClearOfTheWords(int id)
     {
         using var r = new Room(0);
-        var row = r.Row(1)!;
+        var row = r.Row(id)!;
         var coin = row.Find("icon_coin")!.Rect!.CanvasBounds();
         var price = row.Find("price")!.Rect!.CanvasBounds();
         var buy = row.Find("buy_button")!.Rect!.CanvasBounds();
+        var box = row.Rect!.CanvasBounds();
 
         Assert.True(price.Min.X >= coin.Max.X, $"the price {price.Min.X}..{price.Max.X} starts after its coin, which ends at {coin.Max.X}");
         Assert.True(price.Max.X + 8 <= buy.Min.X, $"the price {price.Min.X}..{price.Max.X} ends well before the buy button at {buy.Min.X}");
+        Assert.True(buy.Min.Y - box.Min.Y >= 6 && box.Max.Y - buy.Max.Y >= 6,
+            $"expected the buy button {buy.Min.Y}..{buy.Max.Y} well inside its row {box.Min.Y}..{box.Max.Y}, top and bottom");
+        Assert.True(Math.Abs(buy.Max.Y - buy.Min.Y - (box.Max.Y - box.Min.Y) * 50 / 64f) < 1, "expected the buy button at its full height");
+        if (row.Find("effect_text") is { ActiveSelf: true } effect)
+            Assert.True(effect.Rect!.CanvasBounds().Max.X + 6 <= buy.Min.X, "expected the effect line to end before the buy button");
     }
 
     [Theory]
