@@ -78,6 +78,17 @@ public class RoomTests
         Assert.Equal(lang == "ja" ? "買う" : "Buy", row.Find("buy_button/caption")!.GetRequired<Text>().Value);
     }
 
+    [Fact]
+    public void List_RowsScrollInsideTheBackdropClearOfItsEdges()
+    {
+        using var r = new Room(0);
+        var back = r.Script.room_item_list_window.Find("room_item_list_back")!.Rect!.CanvasBounds();
+        var view = r.Script.room_item_list_scroll!.Object.Rect!.CanvasBounds();
+        var first = r.Row(0)!.Rect!.CanvasBounds();
+        Assert.True(back.Max.Y - first.Max.Y >= 6, $"expected the first row {back.Max.Y - first.Max.Y:0.#} below the backdrop's top, at least 6");
+        Assert.True(view.Min.Y - back.Min.Y >= 6, "expected the last row to scroll out of sight before the backdrop's foot");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)] // with an effect line under the name

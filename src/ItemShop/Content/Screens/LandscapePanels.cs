@@ -20,9 +20,7 @@ internal static class LandscapePanels
         Shop(m.home);
         // The workshop's sheet and the room's list reach up to the title: the set beside them needs none of it.
         Raise(m.studio.Find("studio_sheet")!, 320);
-        var room = m.room.Find("room_item_list_window")!;
-        Raise(room, 300);
-        room.Find("room_item_list_scroll")!.Rect!.Landscape = new LandscapePlace { Grow = new Vector2(0, 300) };
+        Raise(m.room.Find("room_item_list_window")!, 300);
         // The visitors' windows stand clear of the ledger button above them.
         foreach (var window in new[] { "adger_message", "soothsayer_message" })
             m.adventurer.Find(window)!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -40) };
