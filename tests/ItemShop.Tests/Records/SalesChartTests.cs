@@ -118,12 +118,15 @@ public sealed class SalesChartTests
     }
 
     [Theory]
-    [InlineData("en", "Nothing sold yet")]
-    [InlineData("ja", "まだ売れたものはありません")]
-    public void NoSaleRecorded_SaysSoAndDrawsNoBars(string lang, string says)
+    [InlineData("en", false, "Nothing sold yet")]
+    [InlineData("ja", false, "まだ売れたものはありません")]
+    [InlineData("en", true, "No sales in the last 60 days")]
+    [InlineData("ja", true, "この60日間は売上がありません")]
+    public void NoSaleRecorded_SaysSoAndDrawsNoBars(string lang, bool soldLongAgo, string says)
     {
         using var g = new TestGame(lang, clock: Start);
         SalesHistory.NoteFame(Start.AddDays(-1), 5);
+        if (soldLongAgo) ManagerScript.item_data[23].total_sell_num = 4;
         var chart = Open(g);
 
         Assert.True(chart.empty_note.ActiveSelf, "expected the chart to say no sale is recorded");
