@@ -90,9 +90,9 @@ public class RoomTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0)] // with an effect line under the name
-    public void Row_PriceSitsByItsCoin_TheBuyButtonWholeInTheRowClearOfTheWords(int id)
+    [InlineData(1, 50)]
+    [InlineData(0, RoomScript.effect_line_button)] // with an effect line under the name, the button in the upper half
+    public void Row_PriceSitsByItsCoin_TheBuyButtonInsideTheRowClearOfTheWords(int id, float height)
     {
         using var r = new Room(0);
         var row = r.Row(id)!;
@@ -103,11 +103,11 @@ public class RoomTests
 
         Assert.True(price.Min.X >= coin.Max.X, $"the price {price.Min.X}..{price.Max.X} starts after its coin, which ends at {coin.Max.X}");
         Assert.True(price.Max.X + 8 <= buy.Min.X, $"the price {price.Min.X}..{price.Max.X} ends well before the buy button at {buy.Min.X}");
-        Assert.True(buy.Min.Y - box.Min.Y >= 6 && box.Max.Y - buy.Max.Y >= 6,
-            $"expected the buy button {buy.Min.Y}..{buy.Max.Y} well inside its row {box.Min.Y}..{box.Max.Y}, top and bottom");
-        Assert.True(Math.Abs(buy.Max.Y - buy.Min.Y - (box.Max.Y - box.Min.Y) * 50 / 64f) < 1, "expected the buy button at its full height");
+        Assert.True(buy.Min.Y - box.Min.Y >= 3 && box.Max.Y - buy.Max.Y >= 3,
+            $"expected the buy button {buy.Min.Y}..{buy.Max.Y} inside its row {box.Min.Y}..{box.Max.Y}, clear of the top and the bottom");
+        Assert.True(Math.Abs(row.Find("buy_button")!.Rect!.SizeDelta.Y - height) < 0.01f, $"expected the buy button {height} tall");
         if (row.Find("effect_text") is { ActiveSelf: true } effect)
-            Assert.True(effect.Rect!.CanvasBounds().Max.X + 6 <= buy.Min.X, "expected the effect line to end before the buy button");
+            Assert.True(effect.Rect!.CanvasBounds().Max.Y <= buy.Min.Y, "expected the effect line under the buy button");
     }
 
     [Theory]

@@ -57,8 +57,8 @@ public static class RoomScreenBuilder
 
         var text = Ui.Label(row, "text", "", Ui.Center, new Vector2(-71, 0), new Vector2(330, 30), 23, TextAlign.Left);
         text.Wrap = false;
-        // Under the name and the price, ending before the buy button.
-        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(-15, -15), new Vector2(442, 36), Ui.SmallestFont, TextAlign.Left);
+        // The row's lower half, under the name, the price and the button.
+        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(34, -16), new Vector2(540, 30), Ui.SmallestFont, TextAlign.Left);
         effect.Color = Palette.Text.WithAlpha(0.8f);
 
         Ui.Picture(row, "icon_coin", "Texture/ui/coin", Ui.Center, new Vector2(124, 0), 30);
