@@ -231,6 +231,12 @@ public static class ScreenTour
             Staged(g);
             Tap(g, "**/home/button_awards");
         }),
+        ("awards, a title tapped", g =>
+        {
+            Staged(g);
+            Tap(g, "**/home/button_awards");
+            Tap(g, "**/awards_list/Awards5");
+        }),
         ("the keys", g =>
         {
             g.Host.Press(Key.F1);

@@ -26,7 +26,10 @@ internal static class LandscapePanels
             m.adventurer.Find(window)!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -40) };
         Orders(m.order, m.Object.GetRequired<LandscapeLayout>());
         Settings(m.setting.Find("sheet")!);
-        m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = new Vector2(6 * 136, 2 * 246) };
+        // Two rows of six tiles; the line of what a title counts comes up under them.
+        var awards = new Vector2(6 * 136, 2 * 246);
+        m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = awards };
+        m.awards.Find("counts_line")!.Rect!.Landscape = new LandscapePlace { AnchoredPosition = AwardsScreenBuilder.CountsLineAt(awards.Y) };
     }
 
     /// <summary>Moves a rect's top edge up, its bottom edge staying.</summary>
