@@ -61,12 +61,15 @@ internal static class LandscapePanels
     /// </summary>
     private static void Orders(SceneObject order, LandscapeLayout layout)
     {
+        // In the middle of the room a set would have, between the header and the main bar, as a set would stand.
+        var insets = layout.set_insets;
         var beside = new LandscapePlace
         {
             OnCanvas = true,
-            AnchorMin = Ui.Top,
-            AnchorMax = Ui.Top,
-            AnchoredPosition = new Vector2(-LandscapeLayoutBuilder.RightColumn / 2, -(HeaderBuilder.Height + 48)),
+            AnchorMin = Ui.Center,
+            AnchorMax = Ui.Center,
+            Pivot = Ui.Center,
+            AnchoredPosition = new Vector2((insets.X - insets.Z) / 2, (insets.Y - insets.W) / 2),
         };
         foreach (var path in new[] { "board", "normal_order/order_message", "special_order/specialorder_message" })
         {
