@@ -99,6 +99,22 @@ public class CounterTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ItemDialogOverThePicker_LeavesThePickersTitleInSight(int width, int height)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        s.Host.ResizeCanvas(width, height);
+        s.Host.Frame();
+        s.Host.Tap("**/Counters/Counter00");
+        s.Host.Tap("**/item_list_content/herb");
+        var plate = s.Home.item_list_window.Find("title")!.Rect!.CanvasBounds();
+        var box = s.Home.item_dialog.Find("item_dialog_box")!.Rect!.CanvasBounds();
+        Assert.True(box.Max.Y <= plate.Min.Y, $"expected the item's window, up to {box.Max.Y:0}, under the list's title plate from {plate.Min.Y:0} at {width}x{height}");
+    }
+
+    [Theory]
     [InlineData("**/item_dialog_close")]
     [InlineData(null)]
     public void ItemDialogOverThePicker_OnlyTheDialogShowsAClose_ThePickersComesBackWithIt(string? closeBy)

@@ -53,6 +53,10 @@ internal static class LandscapePanels
             // Hung from the window's top: shorter by as much.
             w.Find(list)!.Rect!.Landscape = new LandscapePlace { Grow = new Vector2(0, -60) };
         }
+        // The item's window over a list comes down with the list's title plate, so it covers none of its words.
+        var item = home.Find("item_dialog/item_dialog_box")!.Rect!;
+        var place = item.Landscape ?? new LandscapePlace();
+        item.Landscape = place with { Shift = place.Shift + new Vector2(0, -30), Grow = place.Grow + new Vector2(0, -16) };
     }
 
     /// <summary>
