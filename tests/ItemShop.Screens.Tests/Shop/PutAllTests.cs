@@ -27,8 +27,12 @@ public class PutAllTests
         return (Math.Max(lt, lb) + 0.05) / (Math.Min(lt, lb) + 0.05);
     }
 
+    /// <summary>A colour laid by its alpha over an opaque one.</summary>
+    private static Color Over(Color top, Color back) =>
+        new(back.R + (top.R - back.R) * top.A, back.G + (top.G - back.G) * top.A, back.B + (top.B - back.B) * top.A);
+
     [Fact]
-    public void LeftOutItem_CaptionFadedYetReadable()
+    public void LeftOutItem_CaptionAndStockFadedYetReadable()
     {
         using var s = new ShopGame();
         Stock((3, 4), (25, 1));
@@ -40,6 +44,13 @@ public class PutAllTests
 
         Assert.True(left >= 4.5, $"expected a left-out item's name to read at a contrast of 4.5 or more, found {left:0.0}");
         Assert.True(left < placed - 2, $"expected it plainly fainter than a placed item's name ({placed:0.0}), found {left:0.0}");
+        foreach (var name in new[] { "wood", "bread" })
+        {
+            var badge = s.Home.item_put_all_list_content.Find(name + "/num_frame")!;
+            var under = Over(badge.GetRequired<Image>().Color, back);
+            var figure = Contrast(badge.Find("num")!.GetRequired<Text>().Color, under);
+            Assert.True(figure >= 4.5, $"expected the stock figure on {name}'s badge to read at a contrast of 4.5 or more, found {figure:0.0}");
+        }
     }
 
     private static int[] Placed() => HomeScript.counter_data.Take(3).Select(c => c.item_id).ToArray();
