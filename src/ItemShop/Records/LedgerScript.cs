@@ -33,7 +33,7 @@ public abstract class LedgerScript : Component
     public const string empty_template = "Other/LedgerEmptyLine";
 
     /// <summary>What a row of an item not yet known shows, as the special orders hide theirs.</summary>
-    public const string unknown_name = "???", unknown_picture = "Texture/ui/ui_item_question";
+    public const string unknown_name = "???", unknown_picture = UnknownPicture.Path;
 
     public SceneObject item_list_content = null!;
 
