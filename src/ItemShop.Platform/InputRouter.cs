@@ -147,19 +147,34 @@ public sealed class InputRouter
         var canvas = _scene.Canvas;
         if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
         Graphic? top = null;
-        Visit(canvas.Object, p, ref top);
+        Visit(canvas.Object, p, ref top, canvas.Object.Parent?.Rect?.LocalRect, canvas.Object.Parent?.Rect?.CanvasMatrix);
         return top;
     }
 
-    private static void Visit(SceneObject o, Vector2 p, ref Graphic? top)
+    /// <summary>
+    /// Each object's rect is laid out once, from its parent's layout handed down the walk, rather than from the canvas
+    /// up for every object: this runs under a resting pointer each frame.
+    /// </summary>
+    private static void Visit(SceneObject o, Vector2 p, ref Graphic? top, (Vector2 Min, Vector2 Size)? parentRect, Matrix3x2? parentMatrix)
     {
         if (!o.ActiveInHierarchy) return;
+        (Vector2 Min, Vector2 Size)? rect = null;
+        Matrix3x2? matrix = null;
+        var inside = false;
+        if (o.Rect is { } rt)
+        {
+            var laid = parentRect is { } pr ? rt.LocalRectIn(pr) : rt.LocalRect;
+            var m = rt.CanvasMatrixIn(laid, parentMatrix);
+            (rect, matrix, inside) = (laid, m, RectTransform.Contains(p, laid, m));
+        }
         var clip = o.GetComponent<ScrollView>();
-        if (clip != null && o.Rect != null && !o.Rect.Contains(p)) return;
-        foreach (var c in o.Components)
-            if (c is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
+        if (clip != null && o.Rect != null && !inside) return;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { RaycastTarget: true } g && inside)
                 top = g;
-        foreach (var ch in o.Children) Visit(ch, p, ref top);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], p, ref top, rect, matrix);
     }
 
     /// <summary>The nearest active collider with a tap handler on the camera's ray through this point, or null.</summary>
@@ -170,8 +185,10 @@ public sealed class InputRouter
         var (origin, dir) = cam.ScreenPointToRay(p);
         Collider? best = null;
         var bestT = float.MaxValue;
-        foreach (var col in _scene.AllComponents<Collider>())
+        var colliders = _scene.AllComponents<Collider>();
+        for (var i = 0; i < colliders.Count; i++)
         {
+            var col = colliders[i];
             if (!col.Object.ActiveInHierarchy || TapHandlerOf(col.Object) == null) continue;
             var t = col.Raycast(origin, dir);
             if (t is { } d && d < bestT)
@@ -195,7 +212,7 @@ public sealed class InputRouter
     }
 
     /// <summary>The object's first component that answers a 3D tap, or null.</summary>
-    public static ITapHandler? TapHandlerOf(SceneObject o) => o.Components.OfType<ITapHandler>().FirstOrDefault();
+    public static ITapHandler? TapHandlerOf(SceneObject o) => o.GetComponent<ITapHandler>();
 
     private void Down(Vector2 p)
     {

@@ -13,6 +13,8 @@ public sealed class Scene
     private readonly List<int> _flatEnd = [];
     private SceneObject[] _flatSnapshot = [];
     private int[] _flatEndSnapshot = [];
+    // Each type's components in hierarchy order, dropped whenever the flat walk is rebuilt or a component joins.
+    private readonly Dictionary<Type, Array> _byType = [];
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
@@ -85,6 +87,7 @@ public sealed class Scene
             // A new array each time the hierarchy changes, so a walk over an older one is never disturbed.
             _flatSnapshot = _flat.ToArray();
             _flatEndSnapshot = _flatEnd.ToArray();
+            _byType.Clear();
         }
         return _flatSnapshot;
     }
@@ -94,15 +97,32 @@ public sealed class Scene
         var at = _flat.Count;
         _flat.Add(o);
         _flatEnd.Add(0);
-        foreach (var ch in o.Children) AddFlat(ch);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) AddFlat(children[i]);
         _flatEnd[at] = _flat.Count;
     }
 
     internal void MarkHierarchyChanged() => _flatDirty = true;
 
-    /// <summary>Every component of type T on any object, active or not, in hierarchy order.</summary>
-    public IEnumerable<T> AllComponents<T>() where T : class =>
-        AllObjects().SelectMany(o => o.Components).OfType<T>();
+    /// <summary>
+    /// Every component of type T on any object, active or not, in hierarchy order: a snapshot, kept until the
+    /// hierarchy changes or a component is added, so a lookup each frame costs nothing.
+    /// </summary>
+    public IReadOnlyList<T> AllComponents<T>() where T : class
+    {
+        var objects = AllObjects();
+        if (_byType.TryGetValue(typeof(T), out var kept)) return (T[])kept;
+        var found = new List<T>();
+        foreach (var o in objects)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t) found.Add(t);
+        }
+        var snapshot = found.ToArray();
+        _byType[typeof(T)] = snapshot;
+        return snapshot;
+    }
 
     /// <summary>Names a factory that <see cref="Instantiate"/> calls; a second registration of a path replaces the first.</summary>
     public void RegisterTemplate(string resourcePath, Func<SceneObject> factory) => _templates[resourcePath] = factory;
@@ -229,6 +249,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         if (c.Object.Scene == null) return;
+        _byType.Clear();
         if (c is Collider col) Triggers.Add(col);
         if (!_building && c.Object.ActiveInHierarchy) Wake(c);
     }

@@ -42,8 +42,11 @@ public static class ScenePath
     {
         if (i >= seg.Length) return node;
         var s = seg[i];
-        foreach (var child in node.Children)
+        // Indexed: a "**" search walks the whole scene, and a boxed enumerator per node adds up.
+        var children = node.Children;
+        for (var k = 0; k < children.Count; k++)
         {
+            var child = children[k];
             if (activeOnly && !child.ActiveInHierarchy) continue;
             if (s == "**")
             {
