@@ -5,6 +5,8 @@ public static class ScenePath
 {
     public static SceneObject? Find(SceneObject start, string path, bool activeOnly)
     {
+        // A child's own name, the lookup a frame's presence check makes, is found without splitting the path.
+        if (path.Length > 0 && path != "**" && !path.Contains('/', StringComparison.Ordinal)) return Child(start, path, activeOnly);
         var segments = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         return Match(start, segments, 0, activeOnly);
     }
@@ -26,6 +28,18 @@ public static class ScenePath
                 var found = segments.Length == 1 ? r : Match(r, segments, 1, activeOnly);
                 if (found != null) return found;
             }
+        }
+        return null;
+    }
+
+    private static SceneObject? Child(SceneObject node, string name, bool activeOnly)
+    {
+        var children = node.Children;
+        for (var k = 0; k < children.Count; k++)
+        {
+            var child = children[k];
+            if (activeOnly && !child.ActiveInHierarchy) continue;
+            if (child.Name == name) return child;
         }
         return null;
     }
