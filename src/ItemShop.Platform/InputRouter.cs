@@ -147,34 +147,23 @@ public sealed class InputRouter
         var canvas = _scene.Canvas;
         if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
         Graphic? top = null;
-        Visit(canvas.Object, p, ref top, canvas.Object.Parent?.Rect?.LocalRect, canvas.Object.Parent?.Rect?.CanvasMatrix);
+        Visit(canvas.Object, p, ref top);
         return top;
     }
 
-    /// <summary>
-    /// Each object's rect is laid out once, from its parent's layout handed down the walk, rather than from the canvas
-    /// up for every object: this runs under a resting pointer each frame.
-    /// </summary>
-    private static void Visit(SceneObject o, Vector2 p, ref Graphic? top, (Vector2 Min, Vector2 Size)? parentRect, Matrix3x2? parentMatrix)
+    private void Visit(SceneObject o, Vector2 p, ref Graphic? top)
     {
-        if (!o.ActiveInHierarchy) return;
-        (Vector2 Min, Vector2 Size)? rect = null;
-        Matrix3x2? matrix = null;
-        var inside = false;
-        if (o.Rect is { } rt)
-        {
-            var laid = parentRect is { } pr ? rt.LocalRectIn(pr) : rt.LocalRect;
-            var m = rt.CanvasMatrixIn(laid, parentMatrix);
-            (rect, matrix, inside) = (laid, m, RectTransform.Contains(p, laid, m));
-        }
+        // Nothing without a rect can be hit, nor below it unless a rect is: a 3D set under a screen is passed over.
+        if (!o.ActiveInHierarchy || (o.Rect == null && !_scene.HoldsUi(o))) return;
         var clip = o.GetComponent<ScrollView>();
-        if (clip != null && o.Rect != null && !inside) return;
+        if (clip != null && o.Rect != null && !o.Rect.Contains(p)) return;
+        // Indexed, as this runs for every object under a resting pointer each frame.
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { RaycastTarget: true } g && inside)
+            if (components[i] is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
                 top = g;
         var children = o.Children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i], p, ref top, rect, matrix);
+        for (var i = 0; i < children.Count; i++) Visit(children[i], p, ref top);
     }
 
     /// <summary>The nearest active collider with a tap handler on the camera's ray through this point, or null.</summary>

@@ -45,29 +45,17 @@ public sealed class RectTransform : Component
         get
         {
             var place = Place;
-            return Laid(place, place is { OnCanvas: true } ? CanvasRect() : ParentRect());
+            var (pMin, pSize) = place is { OnCanvas: true } ? CanvasRect() : ParentRect();
+            var anchorMin = place?.AnchorMin ?? AnchorMin;
+            var anchorMax = place?.AnchorMax ?? AnchorMax;
+            var pivot = place?.Pivot ?? Pivot;
+            var position = (place?.AnchoredPosition ?? AnchoredPosition) + (place?.Shift ?? Vector2.Zero);
+            var aMin = pMin + anchorMin * pSize;
+            var aMax = pMin + anchorMax * pSize;
+            var size = aMax - aMin + (place?.SizeDelta ?? SizeDelta) + (place?.Grow ?? Vector2.Zero);
+            var pivotPoint = aMin + (aMax - aMin) * pivot + position + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+            return (pivotPoint - pivot * size, size);
         }
-    }
-
-    /// <summary>The <see cref="LocalRect"/> given the parent rect's, for a walk down the tree that has it already.</summary>
-    internal (Vector2 Min, Vector2 Size) LocalRectIn((Vector2 Min, Vector2 Size) parentRect)
-    {
-        var place = Place;
-        return Laid(place, place is { OnCanvas: true } ? CanvasRect() : parentRect);
-    }
-
-    private (Vector2 Min, Vector2 Size) Laid(LandscapePlace? place, (Vector2 Min, Vector2 Size) parentRect)
-    {
-        var (pMin, pSize) = parentRect;
-        var anchorMin = place?.AnchorMin ?? AnchorMin;
-        var anchorMax = place?.AnchorMax ?? AnchorMax;
-        var pivot = place?.Pivot ?? Pivot;
-        var position = (place?.AnchoredPosition ?? AnchoredPosition) + (place?.Shift ?? Vector2.Zero);
-        var aMin = pMin + anchorMin * pSize;
-        var aMax = pMin + anchorMax * pSize;
-        var size = aMax - aMin + (place?.SizeDelta ?? SizeDelta) + (place?.Grow ?? Vector2.Zero);
-        var pivotPoint = aMin + (aMax - aMin) * pivot + position + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-        return (pivotPoint - pivot * size, size);
     }
 
     public Vector2 Size => LocalRect.Size;
@@ -77,23 +65,17 @@ public sealed class RectTransform : Component
     {
         get
         {
+            var (min, size) = LocalRect;
+            var pivot = min + ActivePivot * size;
+            var tr = Transform;
+            var k = Place?.Scale ?? 1;
+            var local = Matrix3x2.CreateTranslation(-pivot)
+                        * Matrix3x2.CreateScale(tr.LocalScale.X * k, tr.LocalScale.Y * k)
+                        * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
+                        * Matrix3x2.CreateTranslation(pivot);
             var parent = Object.Parent?.Rect;
-            return CanvasMatrixIn(LocalRect, parent?.CanvasMatrix);
+            return parent == null ? local : local * parent.CanvasMatrix;
         }
-    }
-
-    /// <summary>The <see cref="CanvasMatrix"/> given this rect's <see cref="LocalRect"/> and its parent rect's matrix (null without one).</summary>
-    internal Matrix3x2 CanvasMatrixIn((Vector2 Min, Vector2 Size) localRect, Matrix3x2? parentMatrix)
-    {
-        var (min, size) = localRect;
-        var pivot = min + ActivePivot * size;
-        var tr = Transform;
-        var k = Place?.Scale ?? 1;
-        var local = Matrix3x2.CreateTranslation(-pivot)
-                    * Matrix3x2.CreateScale(tr.LocalScale.X * k, tr.LocalScale.Y * k)
-                    * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
-                    * Matrix3x2.CreateTranslation(pivot);
-        return parentMatrix is { } m ? local * m : local;
     }
 
     /// <summary>The four corners in canvas space: bottom-left, bottom-right, top-right, top-left.</summary>
@@ -128,14 +110,11 @@ public sealed class RectTransform : Component
         }
     }
 
-    public bool Contains(Vector2 canvasPoint) => Contains(canvasPoint, LocalRect, CanvasMatrix);
-
-    /// <summary>Whether the point lies in a rect laid out as given (its local rect and canvas matrix).</summary>
-    internal static bool Contains(Vector2 canvasPoint, (Vector2 Min, Vector2 Size) localRect, Matrix3x2 canvasMatrix)
+    public bool Contains(Vector2 canvasPoint)
     {
-        if (!Matrix3x2.Invert(canvasMatrix, out var inv)) return false;
+        if (!Matrix3x2.Invert(CanvasMatrix, out var inv)) return false;
         var p = Vector2.Transform(canvasPoint, inv);
-        var (min, size) = localRect;
+        var (min, size) = LocalRect;
         return p.X >= min.X && p.Y >= min.Y && p.X <= min.X + size.X && p.Y <= min.Y + size.Y;
     }
 

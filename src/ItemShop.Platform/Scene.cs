@@ -15,6 +15,8 @@ public sealed class Scene
     private int[] _flatEndSnapshot = [];
     // Each type's components in hierarchy order, dropped whenever the flat walk is rebuilt or a component joins.
     private readonly Dictionary<Type, Array> _byType = [];
+    private IReadOnlyList<RectTransform>? _markedRects;
+    private int _uiMark;
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
@@ -110,18 +112,45 @@ public sealed class Scene
     /// </summary>
     public IReadOnlyList<T> AllComponents<T>() where T : class
     {
-        var objects = AllObjects();
+        AllObjects();
         if (_byType.TryGetValue(typeof(T), out var kept)) return (T[])kept;
-        var found = new List<T>();
+        var objects = _flatSnapshot;
+        // Counted first, so the snapshot is the only thing made.
+        var count = 0;
         foreach (var o in objects)
         {
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is T t) found.Add(t);
+                if (components[i] is T) count++;
         }
-        var snapshot = found.ToArray();
+        var snapshot = new T[count];
+        count = 0;
+        foreach (var o in objects)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t) snapshot[count++] = t;
+        }
         _byType[typeof(T)] = snapshot;
         return snapshot;
+    }
+
+    /// <summary>
+    /// Whether the object or anything below it is laid out on the canvas: a hit test passes over a 3D set held
+    /// under a screen. Worked out again for each new snapshot of the scene's rects.
+    /// </summary>
+    internal bool HoldsUi(SceneObject o)
+    {
+        var rects = AllComponents<RectTransform>();
+        if (!ReferenceEquals(rects, _markedRects))
+        {
+            _markedRects = rects;
+            _uiMark++;
+            for (var i = 0; i < rects.Count; i++)
+                for (var x = rects[i].Object; x != null && x.UiMark != _uiMark; x = x.Parent)
+                    x.UiMark = _uiMark;
+        }
+        return o.UiMark == _uiMark;
     }
 
     /// <summary>Names a factory that <see cref="Instantiate"/> calls; a second registration of a path replaces the first.</summary>
@@ -202,7 +231,8 @@ public sealed class Scene
     public void RunPendingStarts()
     {
         _startsPending = false;
-        foreach (var o in AllObjects())
+        AllObjects();
+        foreach (var o in _flatSnapshot)
         {
             if (!o.ActiveInHierarchy) continue;
             var components = o.Components;

@@ -9,7 +9,8 @@ internal sealed class FeatureUnlocks(ManagerScript m)
 
     // Every order a rule names: with the fame and the buttons' state, all that the rules read.
     private static readonly int[] watched = [.. UnlockRules.All.SelectMany(r => r.AllOf.Concat(r.AnyOf)).Distinct()];
-    private readonly bool[] _seen = new bool[watched.Length + UnlockRules.All.Count];
+    private readonly bool[] _done = new bool[watched.Length];
+    private readonly bool[] _open = new bool[UnlockRules.All.Count];
     private int _seenFame = int.MinValue;
 
     private bool OrderCompleted(int id) => m.Object.GetComponent<IOrderBook>()?.OrderCompleted(id) ?? false;
@@ -39,13 +40,24 @@ internal sealed class FeatureUnlocks(ManagerScript m)
     /// <summary>Whether anything the rules read differs from the last check; what it is now is kept for the next.</summary>
     private bool InputsChanged()
     {
-        var changed = _seenFame != ManagerScript.fame;
-        _seenFame = ManagerScript.fame;
-        for (var i = 0; i < _seen.Length; i++)
+        var changed = false;
+        var locked = false;
+        for (var i = 0; i < _open.Length; i++)
         {
-            var now = i < watched.Length ? _order_completed!(watched[i]) : UnlockButton(i - watched.Length).Interactable;
-            changed |= _seen[i] != now;
-            _seen[i] = now;
+            var open = UnlockButton(i).Interactable;
+            changed |= _open[i] != open;
+            (_open[i], locked) = (open, locked || !open);
+        }
+        // With every feature open the rules have nothing left to do; a button locked again is a change in itself.
+        if (!locked) return false;
+        changed |= _seenFame != ManagerScript.fame;
+        _seenFame = ManagerScript.fame;
+        var book = m.Object.GetComponent<IOrderBook>();
+        for (var i = 0; i < watched.Length; i++)
+        {
+            var done = book?.OrderCompleted(watched[i]) ?? false;
+            changed |= _done[i] != done;
+            _done[i] = done;
         }
         return changed;
     }

@@ -166,4 +166,21 @@ public sealed class HitTestTests
                 Assert.True(expected == HitAt(p), $"at {p}: {expected?.Object.Name ?? "nothing"} expected, {HitAt(p)?.Object.Name ?? "nothing"} hit");
             }
     }
+
+    [Theory]
+    [InlineData("a new object")]
+    [InlineData("a rect on a plain object")]
+    public void UiAddedUnderA3DSet_IsHitOnTheNextLookup(string how)
+    {
+        // A 3D set under a screen is passed over by the hit test until something on the canvas lands in it.
+        var set = new SceneObject("set", _ui.CanvasObject);
+        var prop = new SceneObject("prop", new SceneObject("shelf", set));
+        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+
+        var label = how == "a new object" ? new SceneObject("label", prop) : prop;
+        label.AddComponent<RectTransform>().Stretch();
+        label.AddComponent<Image>();
+
+        Assert.True(HitAt(UiFixture.Centre)?.Object == label, $"{how}: the label under the set takes the hit");
+    }
 }
