@@ -13,8 +13,9 @@ public sealed class Scene
     private readonly List<int> _flatEnd = [];
     private SceneObject[] _flatSnapshot = [];
     private int[] _flatEndSnapshot = [];
-    // Each type's components in hierarchy order, dropped whenever the flat walk is rebuilt or a component joins.
-    private readonly Dictionary<Type, Array> _byType = [];
+    // Each type's components in hierarchy order. A list is dropped when one of its kind joins or leaves the scene,
+    // and every list when an object already in the scene moves (the order may change).
+    private readonly List<(Type Type, Array Components)> _byType = [];
     private IReadOnlyList<RectTransform>? _markedRects;
     private int _uiMark;
     private bool _building = true;
@@ -89,7 +90,6 @@ public sealed class Scene
             // A new array each time the hierarchy changes, so a walk over an older one is never disturbed.
             _flatSnapshot = _flat.ToArray();
             _flatEndSnapshot = _flatEnd.ToArray();
-            _byType.Clear();
         }
         return _flatSnapshot;
     }
@@ -104,16 +104,29 @@ public sealed class Scene
         _flatEnd[at] = _flat.Count;
     }
 
-    internal void MarkHierarchyChanged() => _flatDirty = true;
+    /// <summary>The hierarchy changed: an object joined (its components are told apart) or one already here moved.</summary>
+    internal void MarkHierarchyChanged(bool moved)
+    {
+        _flatDirty = true;
+        if (moved) _byType.Clear();
+    }
+
+    /// <summary>Drops the lists that hold, or should hold, this component.</summary>
+    private void ForgetListsOf(Component c)
+    {
+        for (var i = _byType.Count - 1; i >= 0; i--)
+            if (_byType[i].Type.IsInstanceOfType(c)) _byType.RemoveAt(i);
+    }
 
     /// <summary>
-    /// Every component of type T on any object, active or not, in hierarchy order: a snapshot, kept until the
-    /// hierarchy changes or a component is added, so a lookup each frame costs nothing.
+    /// Every component of type T on any object, active or not, in hierarchy order: a snapshot, kept until a T joins
+    /// or leaves the scene or an object moves, so a lookup each frame costs nothing.
     /// </summary>
     public IReadOnlyList<T> AllComponents<T>() where T : class
     {
         AllObjects();
-        if (_byType.TryGetValue(typeof(T), out var kept)) return (T[])kept;
+        for (var i = 0; i < _byType.Count; i++)
+            if (_byType[i].Type == typeof(T)) return (T[])_byType[i].Components;
         var objects = _flatSnapshot;
         // Counted first, so the snapshot is the only thing made.
         var count = 0;
@@ -131,7 +144,7 @@ public sealed class Scene
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is T t) snapshot[count++] = t;
         }
-        _byType[typeof(T)] = snapshot;
+        _byType.Add((typeof(T), snapshot));
         return snapshot;
     }
 
@@ -279,7 +292,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         if (c.Object.Scene == null) return;
-        _byType.Clear();
+        ForgetListsOf(c);
         if (c is Collider col) Triggers.Add(col);
         if (!_building && c.Object.ActiveInHierarchy) Wake(c);
     }
@@ -356,6 +369,7 @@ public sealed class Scene
                 }
                 if (c.Awoken) c.OnDestroy();
                 c.DisposeSubscriptions();
+                ForgetListsOf(c);
                 if (c is Collider col) Triggers.Remove(col);
             }
             o.IsDestroyed = true;
