@@ -29,6 +29,11 @@ internal sealed partial class DesktopWindow : IDisposable
     private readonly IPressCounter _presses;
     private int _framesDrawn;
     private bool _figuresTaken;
+    private string? _fontFile;
+    private float _largestFont;
+
+    // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
+    private const int PicturesAFrame = 32;
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
@@ -103,23 +108,29 @@ internal sealed partial class DesktopWindow : IDisposable
         if (_atlas == null)
         {
             var sw = System.Diagnostics.Stopwatch.StartNew();
-            // The pictures are composed on a worker while the font's glyphs are rasterised here.
-            var pictures = Task.Run(() => PictureComposer.ComposeAtlas(scene.Pictures, _warn));
-            var file = FontLoader.FindFontFile();
-            if (file == null) _warn("font: assets/font is missing; build the project to restore it");
-            var glyphs = FontLoader.SizeFor(scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max(), LargestScale());
-            var font = file != null ? FontLoader.Load(file, GameTexts.All(scene), _warn, glyphs) : Raylib.GetFontDefault();
-            var fontMs = sw.ElapsedMilliseconds;
-            var (image, cells) = pictures.GetAwaiter().GetResult();
-            if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
-            SetIcon(image, cells);
-            _atlas = new PictureAtlas(image, cells, ref font);
+            var pictures = PictureComposer.AtlasPictures(scene.Pictures);
+            var layout = new PictureComposer(PictureComposer.DefaultEmojiFolder).Layout(pictures);
+            // The pictures are composed on a worker, those on screen first, while the font's glyphs are rasterised
+            // here; the first frame composes at once any it draws before the worker has.
+            var shown = scene.AllComponents<Platform.Image>().Where(i => i.Picture != null && i.Object.ActiveInHierarchy)
+                .Select(i => i.Picture![(i.Picture!.LastIndexOf('/') + 1)..]).ToHashSet(StringComparer.Ordinal);
+            var recipes = pictures.Where(p => p.Value != null).OrderBy(p => !shown.Contains(p.Key))
+                .Select(p => KeyValuePair.Create(p.Key, p.Value!));
+            var pending = new DeferredPictures(PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, recipes);
+            _fontFile = FontLoader.FindFontFile();
+            if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
+            _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
+            var scale = Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale;
+            var glyphs = FontLoader.LoadGlyphs(_fontFile, GameTexts.All(scene), _warn, FontLoader.SizeFor(_largestFont, scale), layout.Width);
+            if (_verbose) Console.Error.WriteLine($"font {glyphs.Size} px in {sw.ElapsedMilliseconds} ms");
+            _atlas = new PictureAtlas((layout.Width, layout.Height), layout.Cells, glyphs, pending, _warn);
+            SetIcon(_atlas);
             _partShader = new PartShader();
             _geometry = new PartGeometryCache();
             _figures = new FigureRenderer(_partShader);
             _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, photograph: _figures.Photograph);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
-            _text = new TextRenderer(font);
+            _text = new TextRenderer(_atlas.Font);
         }
         _world?.Dispose();
         _geometry.Clear();
@@ -181,12 +192,10 @@ internal sealed partial class DesktopWindow : IDisposable
         }
     }
 
-    /// <summary>The window's icon: the guide cat, cut from the game's own pictures (cells go by picture name).</summary>
-    private static void SetIcon(Raylib_cs.Image pictures, Dictionary<string, Rectangle> cells)
+    /// <summary>The window's icon: the guide cat, from the game's own pictures (cells go by picture name).</summary>
+    private static void SetIcon(PictureAtlas atlas)
     {
-        if (!cells.TryGetValue(IconPicture, out var cell)) return;
-        var icon = Raylib.ImageFromImage(pictures, cell);
-        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        if (atlas.PlaceNow(IconPicture) is not { } icon) return;
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
     }
@@ -244,6 +253,7 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         var (scale, size, offset) = Fit();
         var scene = _host.Scene;
+        FitGlyphs(scale);
         // The figures' photographs are slow on a software renderer, so they wait until the first frame is on
         // screen (no face is shown at start-up).
         if (_framesDrawn > 0 && !_figuresTaken)
@@ -271,10 +281,23 @@ internal sealed partial class DesktopWindow : IDisposable
         // saw: they are taken now.
         ReadInput();
         _framesDrawn++;
-        // The smaller levels are made from the full atlas, photographs included.
-        if (_figuresTaken) _atlas.GenerateMipmaps();
+        var composing = _atlas.Composing;
+        _atlas.TakeComposed(PicturesAFrame);
+        // What composing the pictures used is given back once, when the last is in.
+        if (composing && !_atlas.Composing) MemoryTrim.Now();
         _sharp.EndFrame();
         Audio.Update();
+    }
+
+    /// <summary>Glyphs of the size the window's scale needs, made again when it changes (a window made larger or smaller).</summary>
+    private void FitGlyphs(float scale)
+    {
+        var size = FontLoader.SizeFor(_largestFont, scale);
+        if (_fontFile == null || size == _atlas.GlyphSize) return;
+        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, _atlas.Texture.Width));
+        Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
+        _text = new TextRenderer(_atlas.Font);
+        _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };
     }
 
     /// <summary>The camera's viewport in window pixels (top left), rounded where it meets the canvas's edges.</summary>
