@@ -194,6 +194,7 @@ internal static class App
         });
         using var signals = new QuitSignals(host);
         Stage("scene");
+        window.DataFolder = files;
         window.Attach(host);
         Stage("font and pictures");
         host.Frame();

@@ -31,6 +31,7 @@ internal sealed partial class DesktopWindow : IDisposable
     private bool _figuresTaken;
     private string? _fontFile;
     private float _largestFont;
+    private GlyphCache? _glyphCache;
 
     // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
     private const int PicturesAFrame = 32;
@@ -75,6 +76,9 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     public RaylibAudio Audio { get; }
+
+    /// <summary>The data folder, where the rasterised glyphs are kept between starts; none keeps them nowhere.</summary>
+    public DataFiles? DataFolder { get; set; }
 
     /// <summary>The window's size in its own units (before any display scaling).</summary>
     public static (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -121,7 +125,7 @@ internal sealed partial class DesktopWindow : IDisposable
             if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
             _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
             var scale = Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale;
-            var glyphs = FontLoader.LoadGlyphs(_fontFile, GameTexts.All(scene), _warn, FontLoader.SizeFor(_largestFont, scale), layout.Width);
+            var glyphs = FontLoader.LoadGlyphs(_fontFile, GameTexts.All(scene), _warn, FontLoader.SizeFor(_largestFont, scale), layout.Width, _glyphCache = new GlyphCache(DataFolder));
             if (_verbose) Console.Error.WriteLine($"font {glyphs.Size} px in {sw.ElapsedMilliseconds} ms");
             _atlas = new PictureAtlas((layout.Width, layout.Height), layout.Cells, glyphs, pending, _warn);
             SetIcon(_atlas);
@@ -294,7 +298,7 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         var size = FontLoader.SizeFor(_largestFont, scale);
         if (_fontFile == null || size == _atlas.GlyphSize) return;
-        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, _atlas.Texture.Width));
+        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, _atlas.Texture.Width, _glyphCache));
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
         _text = new TextRenderer(_atlas.Font);
         _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };

@@ -46,7 +46,8 @@ public static class FontLoader
     /// Rasterises the font's glyphs at <paramref name="size"/> and packs them in rows <paramref name="width"/> texels
     /// wide; the built-in font when the file cannot be read.
     /// </summary>
-    internal static unsafe GlyphSet LoadGlyphs(string? file, IEnumerable<string> texts, Action<string> warn, int size, int width)
+    /// <param name="cache">Where glyphs rasterised before are kept; none rasterises every time.</param>
+    internal static unsafe GlyphSet LoadGlyphs(string? file, IEnumerable<string> texts, Action<string> warn, int size, int width, GlyphCache? cache = null)
     {
         ArgumentNullException.ThrowIfNull(warn);
         if (file == null) return GlyphSet.Builtin();
@@ -54,6 +55,8 @@ public static class FontLoader
         // Read as every file of the game is: a pipe or a device in the font's place is refused, not waited on.
         var read = DataFiles.ReadFile(file, MaxFileBytes);
         GlyphInfo* glyphs = null;
+        var key = read.Bytes is { } font ? GlyphCache.Key(font, codepoints, size, width) : null;
+        if (key != null && cache?.TryRead(key, size) is { } kept) return kept;
         if (read.Bytes is { } bytes)
         {
             fixed (byte* data = bytes)
@@ -72,13 +75,15 @@ public static class FontLoader
             if (glyphs[i].Image.Width == 0 && cp > 32 && cp != 0x3000) missing.Add($"U+{cp:X4}");
         }
         if (missing.Count > 0) warn($"font: no glyph for {string.Join(" ", missing)} in {Path.GetFileName(file)}");
-        var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs };
-        font.Recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * codepoints.Length));
-        return new GlyphSet(font, Pack(font, width), owned: true);
+        var made = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs };
+        made.Recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * codepoints.Length));
+        var set = new GlyphSet(made, Pack(made, width), owned: true);
+        if (key != null) _ = cache?.Write(key, set);
+        return set;
     }
 
     // Clear texels around each glyph: bilinear sampling at its edge reads one texel beyond it.
-    private const int GlyphPadding = 2;
+    internal const int GlyphPadding = 2;
 
     /// <summary>
     /// Packs the glyphs' images in shelves, tallest first, into white texels with the glyph as alpha; sets each glyph's

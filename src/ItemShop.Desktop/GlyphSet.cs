@@ -27,6 +27,12 @@ internal sealed unsafe class GlyphSet : IDisposable
 
     public int Size => Font.BaseSize;
 
+    /// <summary>A glyph's character, advance and rectangle in the band.</summary>
+    public (int Value, int Advance, Rectangle Rect) Glyph(int index) => (Font.Glyphs[index].Value, Font.Glyphs[index].AdvanceX, Font.Recs[index]);
+
+    /// <summary>A copy of the band's texels, while it has them.</summary>
+    public byte[] BandTexels() => Band.Data == null ? [] : new ReadOnlySpan<byte>(Band.Data, Band.Width * Band.Height * 4).ToArray();
+
     /// <summary>Lets go of the band's texels once they are in the texture.</summary>
     public void ReleaseBand()
     {
