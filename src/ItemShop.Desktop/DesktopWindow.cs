@@ -29,12 +29,7 @@ internal sealed partial class DesktopWindow : IDisposable
     private readonly IPressCounter _presses;
     private int _framesDrawn;
     private bool _figuresTaken;
-    private string? _fontFile;
-    private float _largestFont;
-    private GlyphCache? _glyphCache;
 
-    // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
-    private const int PicturesAFrame = 32;
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
@@ -77,8 +72,6 @@ internal sealed partial class DesktopWindow : IDisposable
 
     public RaylibAudio Audio { get; }
 
-    /// <summary>The data folder, where the rasterised glyphs are kept between starts; none keeps them nowhere.</summary>
-    public DataFiles? DataFolder { get; set; }
 
     /// <summary>The window's size in its own units (before any display scaling).</summary>
     public static (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -111,24 +104,7 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         if (_atlas == null)
         {
-            var sw = System.Diagnostics.Stopwatch.StartNew();
-            var pictures = PictureComposer.AtlasPictures(scene.Pictures);
-            var layout = new PictureComposer(PictureComposer.DefaultEmojiFolder).Layout(pictures);
-            // The pictures are composed on a worker, those on screen first, while the font's glyphs are rasterised
-            // here; the first frame composes at once any it draws before the worker has.
-            var shown = scene.AllComponents<Platform.Image>().Where(i => i.Picture != null && i.Object.ActiveInHierarchy)
-                .Select(i => i.Picture![(i.Picture!.LastIndexOf('/') + 1)..]).ToHashSet(StringComparer.Ordinal);
-            var recipes = pictures.Where(p => p.Value != null).OrderBy(p => !shown.Contains(p.Key))
-                .Select(p => KeyValuePair.Create(p.Key, p.Value!));
-            var pending = new DeferredPictures(PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, recipes);
-            _fontFile = FontLoader.FindFontFile();
-            if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
-            _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
-            var scale = Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale;
-            var glyphs = FontLoader.LoadGlyphs(_fontFile, GameTexts.All(scene), _warn, FontLoader.SizeFor(_largestFont, scale), layout.Width, _glyphCache = new GlyphCache(DataFolder));
-            if (_verbose) Console.Error.WriteLine($"font {glyphs.Size} px in {sw.ElapsedMilliseconds} ms");
-            _atlas = new PictureAtlas((layout.Width, layout.Height), layout.Cells, glyphs, pending, _warn);
-            SetIcon(_atlas);
+            _atlas = StartAtlas(scene);
             _partShader = new PartShader();
             _geometry = new PartGeometryCache();
             _figures = new FigureRenderer(_partShader);
@@ -195,16 +171,6 @@ internal sealed partial class DesktopWindow : IDisposable
             Raylib.SetMouseCursor(cursor);
         }
     }
-
-    /// <summary>The window's icon: the guide cat, from the game's own pictures (cells go by picture name).</summary>
-    private static void SetIcon(PictureAtlas atlas)
-    {
-        if (atlas.PlaceNow(IconPicture) is not { } icon) return;
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
-    }
-
-    private const string IconPicture = "cat";
 
     /// <summary>
     /// Waits until <paramref name="seconds"/> have passed since <paramref name="since"/> (a stopwatch time
@@ -291,17 +257,6 @@ internal sealed partial class DesktopWindow : IDisposable
         if (composing && !_atlas.Composing) MemoryTrim.Now();
         _sharp.EndFrame();
         Audio.Update();
-    }
-
-    /// <summary>Glyphs of the size the window's scale needs, made again when it changes (a window made larger or smaller).</summary>
-    private void FitGlyphs(float scale)
-    {
-        var size = FontLoader.SizeFor(_largestFont, scale);
-        if (_fontFile == null || size == _atlas.GlyphSize) return;
-        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, _atlas.Texture.Width, _glyphCache));
-        Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
-        _text = new TextRenderer(_atlas.Font);
-        _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };
     }
 
     /// <summary>The camera's viewport in window pixels (top left), rounded where it meets the canvas's edges.</summary>

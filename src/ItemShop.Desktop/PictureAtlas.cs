@@ -67,18 +67,45 @@ internal sealed unsafe class PictureAtlas : IDisposable
         var band = _glyphs.Band;
         var glyphTop = Band(_picturesHeight);
         var whiteTop = Band(glyphTop + band.Height);
-        var combined = Raylib.GenImageColor(Math.Max(_width, band.Width), whiteTop + WhiteSize, new Color(0, 0, 0, 0));
-        if (pictures is { } old) Blit(old, combined, 0, Math.Min(_picturesHeight, old.Height));
-        Blit(band, combined, glyphTop, band.Height);
-        Raylib.ImageDrawRectangle(ref combined, 0, whiteTop, WhiteSize, WhiteSize, Color.White);
+        Texture = Cleared(Math.Max(_width, band.Width), whiteTop + WhiteSize);
+        if (pictures is { } old) Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, old.Width, Math.Min(_picturesHeight, old.Height)), old.Data);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(0, glyphTop, band.Width, band.Height), band.Data);
+        var white = Raylib.GenImageColor(WhiteSize, WhiteSize, Color.White);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(0, whiteTop, WhiteSize, WhiteSize), white.Data);
+        Raylib.UnloadImage(white);
         _glyphs.ReleaseBand();
-        GlyphBytes = 4L * combined.Width * (whiteTop - glyphTop);
-        Texture = Raylib.LoadTextureFromImage(combined);
-        Raylib.UnloadImage(combined);
+        GlyphBytes = 4L * Texture.Width * (whiteTop - glyphTop);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         White = new Rectangle(WhiteSize / 2f - 1, whiteTop + WhiteSize / 2f - 1, 2, 2);
         _glyphs.Font.Texture = Texture;
         for (var i = 0; i < _glyphs.Font.GlyphCount; i++) _glyphs.Font.Recs[i].Y += glyphTop;
+    }
+
+    /// <summary>
+    /// A texture of clear texels, cleared where it is kept: an image of them would be made, copied and let go, tens
+    /// of MB at start-up. Uploaded from one where it cannot be drawn into.
+    /// </summary>
+    private static Texture2D Cleared(int width, int height)
+    {
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var cleared = id != 0 && framebuffer != 0 && Rlgl.FramebufferComplete(framebuffer);
+        if (cleared)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableFramebuffer(framebuffer);
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.DisableFramebuffer();
+        }
+        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
+        if (cleared) return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        if (id != 0) Rlgl.UnloadTexture(id);
+        var clear = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
+        var texture = Raylib.LoadTextureFromImage(clear);
+        Raylib.UnloadImage(clear);
+        return texture;
     }
 
     /// <summary>
@@ -162,17 +189,6 @@ internal sealed unsafe class PictureAtlas : IDisposable
     }
 
     private static int Band(int below) => (below + BandGap + BandGap - 1) / BandGap * BandGap;
-
-    private static void Blit(RayImage source, RayImage target, int top, int rows)
-    {
-        var rowBytes = Math.Min(source.Width, target.Width) * 4;
-        for (var y = 0; y < rows; y++)
-        {
-            var from = (byte*)source.Data + (long)y * source.Width * 4;
-            var to = (byte*)target.Data + ((long)(top + y) * target.Width) * 4;
-            Buffer.MemoryCopy(from, to, rowBytes, rowBytes);
-        }
-    }
 
     public void Dispose()
     {

@@ -20,8 +20,8 @@ public sealed partial class PictureComposer
     public const int DefaultCellSize = 96;
     public const int FigureCellSize = 128;
 
-    // The font's glyphs take 2048 texels across the same texture: the rows of cells fill that width.
-    private const int AtlasWidth = 2048;
+    /// <summary>The atlas's width in texels: the rows of cells, and of the font's glyphs beside them, fill it.</summary>
+    public const int AtlasWidth = 2048;
 
     /// <summary>Pixels a cell of the default size is sampled inside its edge: the smaller mip levels blend in the neighbours' edges.</summary>
     public const float SampleInset = 4;

@@ -1,0 +1,65 @@
+using ItemShop.Host;
+using ItemShop.Platform;
+using Raylib_cs;
+
+namespace ItemShop.Desktop;
+
+// The one texture of pictures and glyphs: started with the glyphs the window's scale needs and the pictures still to
+// come, and given other glyphs when the scale changes.
+internal sealed partial class DesktopWindow
+{
+    // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
+    private const int PicturesAFrame = 32;
+    private const string IconPicture = "cat";
+    private string? _fontFile;
+    private float _largestFont;
+    private GlyphCache? _glyphCache;
+
+    /// <summary>The data folder, where the rasterised glyphs are kept between starts; none keeps them nowhere.</summary>
+    public DataFiles? DataFolder { get; set; }
+
+    /// <summary>
+    /// The glyphs are read or rasterised on a worker while the pictures' cells are laid out here; the pictures are
+    /// composed on another, those on screen first, and the first frame composes at once any it draws before then.
+    /// </summary>
+    private PictureAtlas StartAtlas(Scene scene)
+    {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        _fontFile = FontLoader.FindFontFile();
+        if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
+        _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
+        var size = FontLoader.SizeFor(_largestFont, Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale);
+        _glyphCache = new GlyphCache(DataFolder);
+        var said = new List<string>();
+        var (file, cache, texts) = (_fontFile, _glyphCache, GameTexts.All(scene).ToList());
+        var glyphs = Task.Run(() => FontLoader.LoadGlyphs(file, texts, said.Add, size, PictureComposer.AtlasWidth, cache));
+        var pictures = PictureComposer.AtlasPictures(scene.Pictures);
+        var layout = new PictureComposer(PictureComposer.DefaultEmojiFolder).Layout(pictures);
+        var shown = scene.AllComponents<Platform.Image>().Where(i => i.Picture != null && i.Object.ActiveInHierarchy)
+            .Select(i => i.Picture![(i.Picture!.LastIndexOf('/') + 1)..]).ToHashSet(StringComparer.Ordinal);
+        var recipes = pictures.Where(p => p.Value != null).OrderBy(p => !shown.Contains(p.Key)).Select(p => KeyValuePair.Create(p.Key, p.Value!));
+        var pending = new DeferredPictures(PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, recipes);
+        var ready = glyphs.GetAwaiter().GetResult();
+        said.ForEach(_warn);
+        if (_verbose) Console.Error.WriteLine($"glyphs of {ready.Size} px ready after {sw.ElapsedMilliseconds} ms");
+        var atlas = new PictureAtlas((layout.Width, layout.Height), layout.Cells, ready, pending, _warn);
+        if (atlas.PlaceNow(IconPicture) is { } icon)
+        {
+            // The window's icon: the guide cat, from the game's own pictures.
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
+        return atlas;
+    }
+
+    /// <summary>Glyphs of the size the window's scale needs, made again when it changes (a window made larger or smaller).</summary>
+    private void FitGlyphs(float scale)
+    {
+        var size = FontLoader.SizeFor(_largestFont, scale);
+        if (_fontFile == null || size == _atlas.GlyphSize) return;
+        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, PictureComposer.AtlasWidth, _glyphCache));
+        Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
+        _text = new TextRenderer(_atlas.Font);
+        _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };
+    }
+}
