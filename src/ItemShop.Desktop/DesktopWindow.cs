@@ -29,7 +29,6 @@ internal sealed partial class DesktopWindow : IDisposable
     private readonly IPressCounter _presses;
     private int _framesDrawn;
     private bool _figuresTaken;
-
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
@@ -71,7 +70,6 @@ internal sealed partial class DesktopWindow : IDisposable
     }
 
     public RaylibAudio Audio { get; }
-
 
     /// <summary>The window's size in its own units (before any display scaling).</summary>
     public static (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -130,15 +128,6 @@ internal sealed partial class DesktopWindow : IDisposable
         if (_closeRequested || !Raylib.WindowShouldClose()) return;
         _closeRequested = true;
         _host.RequestQuit();
-    }
-
-    /// <summary>Physical pixels per canvas unit with the game full screen on the window's screen.</summary>
-    private static float LargestScale()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        // macOS counts its screens in points; the pixels are that many times more.
-        var points = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().Y : 1f;
-        return points * Canvas.For(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)).Scale;
     }
 
     /// <summary>Window pixels per canvas unit, the canvas's size in units and its top-left corner in the window.</summary>
