@@ -26,14 +26,18 @@ public sealed class DeferredPictures : IDisposable
     /// <param name="emojiFolder">The emoji drawings (see <see cref="PictureComposer"/>).</param>
     /// <param name="cellSize">The atlas cell's side.</param>
     /// <param name="pictures">The pictures by name, in the order the worker composes them.</param>
-    public DeferredPictures(string emojiFolder, int cellSize, IEnumerable<KeyValuePair<string, PictureRecipe>> pictures)
+    public DeferredPictures(string emojiFolder, int cellSize, IReadOnlyList<KeyValuePair<string, PictureRecipe>> pictures)
     {
         ArgumentNullException.ThrowIfNull(pictures);
-        var order = pictures.ToList();
-        _recipes = order.ToDictionary(p => p.Key, p => p.Value, StringComparer.Ordinal);
+        _recipes = new Dictionary<string, PictureRecipe>(pictures.Count, StringComparer.Ordinal);
+        var names = new List<string>(pictures.Count);
+        foreach (var (name, recipe) in pictures)
+        {
+            _recipes[name] = recipe;
+            names.Add(name);
+        }
         _here = new PictureComposer(emojiFolder, cellSize);
         var worker = new PictureComposer(emojiFolder, cellSize);
-        var names = order.Select(p => p.Key).ToList();
         _worker = Task.Run(() => Work(worker, names, _stop.Token));
     }
 

@@ -11,9 +11,12 @@ internal sealed partial class DesktopWindow
     // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
     private const int PicturesAFrame = 32;
     private const string IconPicture = "cat";
-    private string? _fontFile;
+    private FontFile? _fontFile;
     private float _largestFont;
     private GlyphCache? _glyphCache;
+
+    // The font is read and hashed while the scene is built: only the glyphs' texts and size wait for it.
+    private readonly Task<FontFile?> _fontRead = Task.Run(() => FontLoader.FindFontFile() is { } path ? FontFile.Load(path) : null);
 
     /// <summary>The data folder, where the rasterised glyphs are kept between starts; none keeps them nowhere.</summary>
     public DataFiles? DataFolder { get; set; }
@@ -25,7 +28,7 @@ internal sealed partial class DesktopWindow
     private PictureAtlas StartAtlas(Scene scene)
     {
         var sw = System.Diagnostics.Stopwatch.StartNew();
-        _fontFile = FontLoader.FindFontFile();
+        _fontFile = _fontRead.GetAwaiter().GetResult();
         if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
         _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
         var size = FontLoader.SizeFor(_largestFont, Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale);
@@ -35,9 +38,13 @@ internal sealed partial class DesktopWindow
         var glyphs = Task.Run(() => FontLoader.LoadGlyphs(file, texts, said.Add, size, PictureComposer.AtlasWidth, cache));
         var pictures = PictureComposer.AtlasPictures(scene.Pictures);
         var layout = new PictureComposer(PictureComposer.DefaultEmojiFolder).Layout(pictures);
-        var shown = scene.AllComponents<Platform.Image>().Where(i => i.Picture != null && i.Object.ActiveInHierarchy)
-            .Select(i => i.Picture![(i.Picture!.LastIndexOf('/') + 1)..]).ToHashSet(StringComparer.Ordinal);
-        var recipes = pictures.Where(p => p.Value != null).OrderBy(p => !shown.Contains(p.Key)).Select(p => KeyValuePair.Create(p.Key, p.Value!));
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var image in scene.AllComponents<Platform.Image>())
+            if (image.Picture is { } path && image.Object.ActiveInHierarchy) shown.Add(path[(path.LastIndexOf('/') + 1)..]);
+        var recipes = new List<KeyValuePair<string, PictureRecipe>>(pictures.Count);
+        foreach (var first in (bool[])[true, false])
+            foreach (var (name, recipe) in pictures)
+                if (recipe != null && shown.Contains(name) == first) recipes.Add(KeyValuePair.Create(name, recipe));
         var pending = new DeferredPictures(PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, recipes);
         var ready = glyphs.GetAwaiter().GetResult();
         said.ForEach(_warn);

@@ -20,9 +20,6 @@ public static class FontLoader
     // A window dragged a little larger keeps its glyphs: sizes go in steps.
     private const int SizeStep = 4;
 
-    // A font of the whole of Japanese is a few MB; far more is no font.
-    private const long MaxFileBytes = 64L * 1024 * 1024;
-
     /// <summary>
     /// The glyphs' size for a window: large enough that the largest text, drawn at the window's scale, is not
     /// stretched much; the smaller texts are drawn from the same glyphs, shrunk.
@@ -47,15 +44,14 @@ public static class FontLoader
     /// wide; the built-in font when the file cannot be read.
     /// </summary>
     /// <param name="cache">Where glyphs rasterised before are kept; none rasterises every time.</param>
-    internal static unsafe GlyphSet LoadGlyphs(string? file, IEnumerable<string> texts, Action<string> warn, int size, int width, GlyphCache? cache = null)
+    internal static unsafe GlyphSet LoadGlyphs(FontFile? font, IEnumerable<string> texts, Action<string> warn, int size, int width, GlyphCache? cache = null)
     {
         ArgumentNullException.ThrowIfNull(warn);
-        if (file == null) return GlyphSet.Builtin();
+        if (font == null) return GlyphSet.Builtin();
+        var (file, read) = (font.Path, font.Read);
         var codepoints = WantedCodepoints(texts);
-        // Read as every file of the game is: a pipe or a device in the font's place is refused, not waited on.
-        var read = DataFiles.ReadFile(file, MaxFileBytes);
         GlyphInfo* glyphs = null;
-        var key = read.Bytes is { } font ? GlyphCache.Key(font, codepoints, size, width) : null;
+        var key = font.Hash is { } hash ? GlyphCache.Key(hash, codepoints, size, width) : null;
         if (key != null && cache?.TryRead(key, size) is { } kept) return kept;
         if (read.Bytes is { } bytes)
         {

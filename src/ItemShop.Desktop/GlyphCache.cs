@@ -22,11 +22,11 @@ internal sealed unsafe class GlyphCache(DataFiles? files)
     /// <summary>The file that keeps the glyphs of one size.</summary>
     public static string FileName(int size) => $"glyphs-{size}.cache";
 
-    /// <summary>What the glyphs are made from, as one hash: another font, text or size is another key.</summary>
-    public static byte[] Key(byte[] font, int[] codepoints, int size, int width)
+    /// <summary>What the glyphs are made from, as one hash: another font (by its bytes' hash), text or size is another key.</summary>
+    public static byte[] Key(byte[] fontHash, int[] codepoints, int size, int width)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(font);
+        hash.AppendData(fontHash);
         hash.AppendData(BitConverter.GetBytes(Format));
         hash.AppendData(BitConverter.GetBytes(size));
         hash.AppendData(BitConverter.GetBytes(width));

@@ -67,9 +67,14 @@ internal sealed unsafe class PictureAtlas : IDisposable
         var band = _glyphs.Band;
         var glyphTop = Band(_picturesHeight);
         var whiteTop = Band(glyphTop + band.Height);
-        Texture = Cleared(Math.Max(_width, band.Width), whiteTop + WhiteSize);
+        var width = Math.Max(_width, band.Width);
+        // Its texels are set here, part by part: a cleared image of them all would be tens of MB made, copied and let go.
+        var id = Rlgl.LoadTexture(null, width, whiteTop + WhiteSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        Texture = new Texture2D { Id = id, Width = width, Height = whiteTop + WhiteSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (pictures is { } old) Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, old.Width, Math.Min(_picturesHeight, old.Height)), old.Data);
+        else ClearUncomposed(new Rectangle(0, _picturesHeight, width, glyphTop - _picturesHeight));
         Raylib.UpdateTextureRec(Texture, new Rectangle(0, glyphTop, band.Width, band.Height), band.Data);
+        Clear(new Rectangle(0, glyphTop + band.Height, width, whiteTop + WhiteSize - glyphTop - band.Height));
         var white = Raylib.GenImageColor(WhiteSize, WhiteSize, Color.White);
         Raylib.UpdateTextureRec(Texture, new Rectangle(0, whiteTop, WhiteSize, WhiteSize), white.Data);
         Raylib.UnloadImage(white);
@@ -81,31 +86,20 @@ internal sealed unsafe class PictureAtlas : IDisposable
         for (var i = 0; i < _glyphs.Font.GlyphCount; i++) _glyphs.Font.Recs[i].Y += glyphTop;
     }
 
-    /// <summary>
-    /// A texture of clear texels, cleared where it is kept: an image of them would be made, copied and let go, tens
-    /// of MB at start-up. Uploaded from one where it cannot be drawn into.
-    /// </summary>
-    private static Texture2D Cleared(int width, int height)
+    /// <summary>Clears what no composition will fill: the gap below the pictures and every cell not waiting for one (the figures').</summary>
+    private void ClearUncomposed(Rectangle gap)
     {
-        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        var cleared = id != 0 && framebuffer != 0 && Rlgl.FramebufferComplete(framebuffer);
-        if (cleared)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableFramebuffer(framebuffer);
-            Rlgl.ClearColor(0, 0, 0, 0);
-            Rlgl.ClearScreenBuffers();
-            Rlgl.DisableFramebuffer();
-        }
-        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
-        if (cleared) return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        if (id != 0) Rlgl.UnloadTexture(id);
-        var clear = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
-        var texture = Raylib.LoadTextureFromImage(clear);
+        Clear(gap);
+        foreach (var (name, cell) in _cells)
+            if (_pending?.Waits(name) != true) Clear(cell);
+    }
+
+    private void Clear(Rectangle area)
+    {
+        if (area.Width < 1 || area.Height < 1) return;
+        var clear = Raylib.GenImageColor((int)area.Width, (int)area.Height, new Color(0, 0, 0, 0));
+        Raylib.UpdateTextureRec(Texture, area, clear.Data);
         Raylib.UnloadImage(clear);
-        return texture;
     }
 
     /// <summary>

@@ -91,11 +91,11 @@ public sealed partial class PictureComposer
     public static List<KeyValuePair<string, PictureRecipe?>> AtlasPictures(PictureLibrary library)
     {
         ArgumentNullException.ThrowIfNull(library);
-        return library.All
-            .Where(entry => entry.Value is PictureRecipe or FigurePicture)
-            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], entry.Value as PictureRecipe))
-            .OrderBy(entry => entry.Key, StringComparer.Ordinal)
-            .ToList();
+        var pictures = new List<KeyValuePair<string, PictureRecipe?>>();
+        foreach (var (path, picture) in library.All)
+            if (picture is PictureRecipe or FigurePicture) pictures.Add(KeyValuePair.Create(path[(path.LastIndexOf('/') + 1)..], picture as PictureRecipe));
+        pictures.Sort((a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return pictures;
     }
 
     /// <summary>
@@ -129,17 +129,20 @@ public sealed partial class PictureComposer
     public (int Width, int Height, Dictionary<string, Rectangle> Cells) Layout(IEnumerable<KeyValuePair<string, PictureRecipe?>> pictures)
     {
         ArgumentNullException.ThrowIfNull(pictures);
-        var list = pictures.ToList();
-        // Cells are found by name: a second picture of one name would leave the first unreachable.
-        var twice = list.GroupBy(p => p.Key, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
-        if (twice != null) throw new InvalidOperationException($"pictures: two pictures are named \"{twice.Key}\"");
-        var drawn = list.Where(p => p.Value != null).Select(p => p.Key).ToList();
-        var figures = list.Where(p => p.Value == null).Select(p => p.Key).ToList();
+        // Plain loops: this runs before the first frame, where each query over these pairs is compiled anew.
+        var (drawn, figures) = (new List<string>(), new List<string>());
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (name, picture) in pictures)
+        {
+            // Cells are found by name: a second picture of one name would leave the first unreachable.
+            if (!names.Add(name)) throw new InvalidOperationException($"pictures: two pictures are named \"{name}\"");
+            (picture != null ? drawn : figures).Add(name);
+        }
         var (columns, figureColumns) = (Math.Max(1, AtlasWidth / CellSize), Math.Max(1, AtlasWidth / FigureCell));
         var rows = (drawn.Count + columns - 1) / columns;
         var figureRows = (figures.Count + figureColumns - 1) / figureColumns;
         var width = Math.Max(Math.Min(drawn.Count, columns) * CellSize, Math.Min(figures.Count, figureColumns) * FigureCell);
-        var cells = new Dictionary<string, Rectangle>(list.Count, StringComparer.Ordinal);
+        var cells = new Dictionary<string, Rectangle>(names.Count, StringComparer.Ordinal);
         for (var i = 0; i < drawn.Count; i++)
             cells[drawn[i]] = new Rectangle(i % columns * CellSize, i / columns * CellSize, CellSize, CellSize);
         for (var i = 0; i < figures.Count; i++)

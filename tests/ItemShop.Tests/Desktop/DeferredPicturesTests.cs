@@ -14,7 +14,7 @@ public class DeferredPicturesTests
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return new DeferredPictures(PictureComposer.DefaultEmojiFolder, Cell,
-            Enumerable.Range(0, count).Select(i => KeyValuePair.Create("p" + i, new PictureRecipe(Apple))));
+            [.. Enumerable.Range(0, count).Select(i => KeyValuePair.Create("p" + i, new PictureRecipe(Apple)))]);
     }
 
     /// <summary>Everything the worker hands out until it has finished, by name.</summary>

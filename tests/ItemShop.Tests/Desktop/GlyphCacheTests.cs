@@ -8,14 +8,14 @@ public sealed class GlyphCacheTests : IDisposable
     private const int Size = 24;
     private const int Width = 512;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "itemshop-glyphs-" + Guid.NewGuid().ToString("N"));
-    private readonly string _font = FontLoader.FindFontFile() ?? throw new InvalidOperationException("build the project: the font is missing");
+    private readonly FontFile _font = FontFile.Load(FontLoader.FindFontFile() ?? throw new InvalidOperationException("build the project: the font is missing"));
 
     public void Dispose()
     {
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private byte[] Key(int size = Size) => GlyphCache.Key(File.ReadAllBytes(_font), FontLoader.WantedCodepoints(["店"]), size, Width);
+    private byte[] Key(int size = Size) => GlyphCache.Key(_font.Hash!, FontLoader.WantedCodepoints(["店"]), size, Width);
 
     private GlyphSet Rasterise() => FontLoader.LoadGlyphs(_font, ["店"], _ => { }, Size, Width);
 
