@@ -11,12 +11,12 @@ internal sealed partial class DesktopWindow
     // Pictures the worker composed that go into the atlas after a frame: a few, so no frame waits on them.
     private const int PicturesAFrame = 32;
     private const string IconPicture = "cat";
-    private FontFile? _fontFile;
+    private string? _fontPath;
     private float _largestFont;
     private GlyphCache? _glyphCache;
 
     // The font is read and hashed while the scene is built: only the glyphs' texts and size wait for it.
-    private readonly Task<FontFile?> _fontRead = Task.Run(() => FontLoader.FindFontFile() is { } path ? FontFile.Load(path) : null);
+    private Task<FontFile?>? _fontRead = Task.Run(() => FontLoader.FindFontFile() is { } path ? FontFile.Load(path) : null);
 
     /// <summary>The data folder, where the rasterised glyphs are kept between starts; none keeps them nowhere.</summary>
     public DataFiles? DataFolder { get; set; }
@@ -28,14 +28,17 @@ internal sealed partial class DesktopWindow
     private PictureAtlas StartAtlas(Scene scene)
     {
         var sw = System.Diagnostics.Stopwatch.StartNew();
-        _fontFile = _fontRead.GetAwaiter().GetResult();
-        if (_fontFile == null) _warn("font: assets/font is missing; build the project to restore it");
+        var font = _fontRead?.GetAwaiter().GetResult();
+        // Its bytes go once the glyphs are made.
+        _fontRead = null;
+        _fontPath = font?.Path;
+        if (font == null) _warn("font: assets/font is missing; build the project to restore it");
         _largestFont = scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max();
         var size = FontLoader.SizeFor(_largestFont, Canvas.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()).Scale);
         _glyphCache = new GlyphCache(DataFolder);
         var said = new List<string>();
-        var (file, cache, texts) = (_fontFile, _glyphCache, GameTexts.All(scene).ToList());
-        var glyphs = Task.Run(() => FontLoader.LoadGlyphs(file, texts, said.Add, size, PictureComposer.AtlasWidth, cache));
+        var (cache, texts) = (_glyphCache, GameTexts.All(scene).ToList());
+        var glyphs = Task.Run(() => FontLoader.LoadGlyphs(font, texts, said.Add, size, PictureComposer.AtlasWidth, cache));
         var pictures = PictureComposer.AtlasPictures(scene.Pictures);
         var layout = new PictureComposer(PictureComposer.DefaultEmojiFolder).Layout(pictures);
         var shown = new HashSet<string>(StringComparer.Ordinal);
@@ -63,8 +66,9 @@ internal sealed partial class DesktopWindow
     private void FitGlyphs(float scale)
     {
         var size = FontLoader.SizeFor(_largestFont, scale);
-        if (_fontFile == null || size == _atlas.GlyphSize) return;
-        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(_fontFile, GameTexts.All(_host.Scene), _warn, size, PictureComposer.AtlasWidth, _glyphCache));
+        if (_fontPath == null || size == _atlas.GlyphSize) return;
+        // Read again: the font's bytes are not kept between sizes.
+        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(FontFile.Load(_fontPath), GameTexts.All(_host.Scene), _warn, size, PictureComposer.AtlasWidth, _glyphCache));
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
         _text = new TextRenderer(_atlas.Font);
         _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };
