@@ -49,7 +49,8 @@ internal sealed partial class DesktopWindow
             foreach (var (name, recipe) in pictures)
                 if (recipe != null && shown.Contains(name) == first) recipes.Add(KeyValuePair.Create(name, recipe));
         var pending = new DeferredPictures(PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, recipes);
-        var ready = glyphs.GetAwaiter().GetResult();
+        // The built-in font is read back from its texture, which only the window's thread can.
+        var ready = glyphs.GetAwaiter().GetResult() ?? GlyphSet.Builtin();
         said.ForEach(_warn);
         if (_verbose) Console.Error.WriteLine($"glyphs of {ready.Size} px ready after {sw.ElapsedMilliseconds} ms");
         var atlas = new PictureAtlas((layout.Width, layout.Height), layout.Cells, ready, pending, _warn);
@@ -68,7 +69,8 @@ internal sealed partial class DesktopWindow
         var size = FontLoader.SizeFor(_largestFont, scale);
         if (_fontPath == null || size == _atlas.GlyphSize) return;
         // Read again: the font's bytes are not kept between sizes.
-        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(FontFile.Load(_fontPath), GameTexts.All(_host.Scene), _warn, size, PictureComposer.AtlasWidth, _glyphCache));
+        _atlas.ReplaceGlyphs(FontLoader.LoadGlyphs(FontFile.Load(_fontPath), GameTexts.All(_host.Scene), _warn, size, PictureComposer.AtlasWidth, _glyphCache)
+            ?? GlyphSet.Builtin());
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
         _text = new TextRenderer(_atlas.Font);
         _ui = new UiRenderer(_atlas, _text, _sharp) { DrawnTexts = _ui.DrawnTexts };

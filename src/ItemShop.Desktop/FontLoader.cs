@@ -41,13 +41,13 @@ public static class FontLoader
 
     /// <summary>
     /// Rasterises the font's glyphs at <paramref name="size"/> and packs them in rows <paramref name="width"/> texels
-    /// wide; the built-in font when the file cannot be read.
+    /// wide; null when the file cannot be read, for the built-in font (<see cref="GlyphSet.Builtin"/>, on the window's thread).
     /// </summary>
     /// <param name="cache">Where glyphs rasterised before are kept; none rasterises every time.</param>
-    internal static unsafe GlyphSet LoadGlyphs(FontFile? font, IEnumerable<string> texts, Action<string> warn, int size, int width, GlyphCache? cache = null)
+    internal static unsafe GlyphSet? LoadGlyphs(FontFile? font, IEnumerable<string> texts, Action<string> warn, int size, int width, GlyphCache? cache = null)
     {
         ArgumentNullException.ThrowIfNull(warn);
-        if (font == null) return GlyphSet.Builtin();
+        if (font == null) return null;
         var (file, read) = (font.Path, font.Read);
         var codepoints = WantedCodepoints(texts);
         GlyphInfo* glyphs = null;
@@ -62,7 +62,7 @@ public static class FontLoader
         if (glyphs == null)
         {
             warn($"font: {Path.GetFileName(file)} {(read.Bytes == null ? read.Describe() : "holds no glyphs that can be read")}; the built-in font is used");
-            return GlyphSet.Builtin();
+            return null;
         }
         var missing = new List<string>();
         for (var i = 0; i < codepoints.Length; i++)

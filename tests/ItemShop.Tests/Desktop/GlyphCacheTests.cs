@@ -17,7 +17,7 @@ public sealed class GlyphCacheTests : IDisposable
 
     private byte[] Key(int size = Size) => GlyphCache.Key(_font.Hash!, FontLoader.WantedCodepoints(["店"]), size, Width);
 
-    private GlyphSet Rasterise() => FontLoader.LoadGlyphs(_font, ["店"], _ => { }, Size, Width);
+    private GlyphSet Rasterise() => FontLoader.LoadGlyphs(_font, ["店"], _ => { }, Size, Width) ?? throw new InvalidOperationException("the font should be read");
 
     /// <summary>A cache whose file holds the rasterised glyphs under their own key.</summary>
     private async Task<(GlyphCache Cache, GlyphSet Made)> Kept()
@@ -81,8 +81,8 @@ public sealed class GlyphCacheTests : IDisposable
         {
             Assert.True(cache.TryRead(Key(), Size) == null, "no folder has no cache");
             using var glyphs = FontLoader.LoadGlyphs(_font, ["店"], _ => { }, Size, Width, cache);
-            Assert.True(glyphs.Font.GlyphCount > 0, "the glyphs are rasterised all the same");
-            Assert.False(await cache.Write(Key(), glyphs), "nothing can be written where the folder is missing");
+            Assert.True(glyphs?.Font.GlyphCount > 0, "the glyphs are rasterised all the same");
+            Assert.False(await cache.Write(Key(), glyphs!), "nothing can be written where the folder is missing");
         }
         finally
         {
