@@ -196,6 +196,8 @@ internal static class App
         });
         using var signals = new QuitSignals(host);
         Stage("scene");
+        // Its own reader of the folder: the glyphs are read and written on workers.
+        window.DataFolder = new DataFiles(files.Folder);
         window.Attach(host);
         Stage("font and pictures");
         host.Frame();

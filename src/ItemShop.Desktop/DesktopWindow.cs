@@ -102,24 +102,13 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         if (_atlas == null)
         {
-            var sw = System.Diagnostics.Stopwatch.StartNew();
-            // The pictures are composed on a worker while the font's glyphs are rasterised here.
-            var pictures = Task.Run(() => PictureComposer.ComposeAtlas(scene.Pictures, _warn));
-            var file = FontLoader.FindFontFile();
-            if (file == null) _warn("font: assets/font is missing; build the project to restore it");
-            var glyphs = FontLoader.SizeFor(scene.AllComponents<Text>().Select(t => t.FontSize).DefaultIfEmpty(0).Max(), LargestScale());
-            var font = file != null ? FontLoader.Load(file, GameTexts.All(scene), _warn, glyphs) : Raylib.GetFontDefault();
-            var fontMs = sw.ElapsedMilliseconds;
-            var (image, cells) = pictures.GetAwaiter().GetResult();
-            if (_verbose) Console.Error.WriteLine($"font {fontMs} ms, pictures ready after {sw.ElapsedMilliseconds} ms");
-            SetIcon(image, cells);
-            _atlas = new PictureAtlas(image, cells, ref font);
+            _atlas = StartAtlas(scene);
             _partShader = new PartShader();
             _geometry = new PartGeometryCache();
             _figures = new FigureRenderer(_partShader);
             _sharp = new SharpPictures(scene.Pictures, PictureComposer.DefaultEmojiFolder, PictureComposer.DefaultCellSize, photograph: _figures.Photograph);
             Raylib.SetShapesTexture(_atlas.Texture, _atlas.White);
-            _text = new TextRenderer(font);
+            _text = new TextRenderer(_atlas.Font);
         }
         _world?.Dispose();
         _geometry.Clear();
@@ -139,15 +128,6 @@ internal sealed partial class DesktopWindow : IDisposable
         if (_closeRequested || !Raylib.WindowShouldClose()) return;
         _closeRequested = true;
         _host.RequestQuit();
-    }
-
-    /// <summary>Physical pixels per canvas unit with the game full screen on the window's screen.</summary>
-    private static float LargestScale()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        // macOS counts its screens in points; the pixels are that many times more.
-        var points = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().Y : 1f;
-        return points * Canvas.For(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)).Scale;
     }
 
     /// <summary>Window pixels per canvas unit, the canvas's size in units and its top-left corner in the window.</summary>
@@ -180,18 +160,6 @@ internal sealed partial class DesktopWindow : IDisposable
             Raylib.SetMouseCursor(cursor);
         }
     }
-
-    /// <summary>The window's icon: the guide cat, cut from the game's own pictures (cells go by picture name).</summary>
-    private static void SetIcon(Raylib_cs.Image pictures, Dictionary<string, Rectangle> cells)
-    {
-        if (!cells.TryGetValue(IconPicture, out var cell)) return;
-        var icon = Raylib.ImageFromImage(pictures, cell);
-        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
-    }
-
-    private const string IconPicture = "cat";
 
     /// <summary>
     /// Waits until <paramref name="seconds"/> have passed since <paramref name="since"/> (a stopwatch time
@@ -244,6 +212,7 @@ internal sealed partial class DesktopWindow : IDisposable
     {
         var (scale, size, offset) = Fit();
         var scene = _host.Scene;
+        FitGlyphs(scale);
         // The figures' photographs are slow on a software renderer, so they wait until the first frame is on
         // screen (no face is shown at start-up).
         if (_framesDrawn > 0 && !_figuresTaken)
@@ -271,8 +240,10 @@ internal sealed partial class DesktopWindow : IDisposable
         // saw: they are taken now.
         ReadInput();
         _framesDrawn++;
-        // The smaller levels are made from the full atlas, photographs included.
-        if (_figuresTaken) _atlas.GenerateMipmaps();
+        var composing = _atlas.Composing;
+        _atlas.TakeComposed(PicturesAFrame);
+        // What composing the pictures used is given back once, when the last is in.
+        if (composing && !_atlas.Composing) MemoryTrim.Now();
         _sharp.EndFrame();
         Audio.Update();
     }

@@ -20,8 +20,8 @@ public sealed partial class PictureComposer
     public const int DefaultCellSize = 96;
     public const int FigureCellSize = 128;
 
-    // The font's glyphs take 2048 texels across the same texture: the rows of cells fill that width.
-    private const int AtlasWidth = 2048;
+    /// <summary>The atlas's width in texels: the rows of cells, and of the font's glyphs beside them, fill it.</summary>
+    public const int AtlasWidth = 2048;
 
     /// <summary>Pixels a cell of the default size is sampled inside its edge: the smaller mip levels blend in the neighbours' edges.</summary>
     public const float SampleInset = 4;
@@ -72,12 +72,7 @@ public sealed partial class PictureComposer
     /// </summary>
     public static (RayImage Atlas, Dictionary<string, Rectangle> Cells) ComposeAtlas(PictureLibrary library, Action<string>? warn = null)
     {
-        ArgumentNullException.ThrowIfNull(library);
-        // A figure picture gets an empty cell here; it is photographed into it on the main thread.
-        var pictures = library.All
-            .Where(entry => entry.Value is PictureRecipe or FigurePicture)
-            .Select(entry => KeyValuePair.Create(entry.Key[(entry.Key.LastIndexOf('/') + 1)..], entry.Value as PictureRecipe))
-            .OrderBy(entry => entry.Key, StringComparer.Ordinal);
+        var pictures = AtlasPictures(library);
         var composer = new PictureComposer(DefaultEmojiFolder);
         var result = composer.Compose(pictures);
         if (composer.MissingCodes.Count > 0)
@@ -90,38 +85,34 @@ public sealed partial class PictureComposer
     }
 
     /// <summary>
+    /// The library's pictures that have an atlas cell, by bare name in name order: the emoji pictures with their
+    /// recipe, the figures with none (they are photographed into their cell on the window's thread).
+    /// </summary>
+    public static List<KeyValuePair<string, PictureRecipe?>> AtlasPictures(PictureLibrary library)
+    {
+        ArgumentNullException.ThrowIfNull(library);
+        var pictures = new List<KeyValuePair<string, PictureRecipe?>>();
+        foreach (var (path, picture) in library.All)
+            if (picture is PictureRecipe or FigurePicture) pictures.Add(KeyValuePair.Create(path[(path.LastIndexOf('/') + 1)..], picture as PictureRecipe));
+        pictures.Sort((a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return pictures;
+    }
+
+    /// <summary>
     /// Draws every picture into its own cell, in the given order, in rows as wide as the font's glyphs; a null
     /// picture (a figure, photographed later) gets an empty cell of <see cref="FigureCell"/> in a band below.
     /// The caller owns the returned image (unload it once it is a texture).
     /// </summary>
     public (RayImage Atlas, Dictionary<string, Rectangle> Cells) Compose(IEnumerable<KeyValuePair<string, PictureRecipe?>> pictures)
     {
-        ArgumentNullException.ThrowIfNull(pictures);
-        var list = pictures.ToList();
-        // Cells are found by name: a second picture of one name would leave the first unreachable.
-        var twice = list.GroupBy(p => p.Key, StringComparer.Ordinal).FirstOrDefault(g => g.Count() > 1);
-        if (twice != null) throw new InvalidOperationException($"pictures: two pictures are named \"{twice.Key}\"");
+        var list = pictures?.ToList() ?? throw new ArgumentNullException(nameof(pictures));
+        var (width, height, cells) = Layout(list);
         _missing.Clear();
-        var drawn = list.Where(p => p.Value != null).ToList();
-        var figures = list.Where(p => p.Value == null).Select(p => p.Key).ToList();
-        var (columns, figureColumns) = (Math.Max(1, AtlasWidth / CellSize), Math.Max(1, AtlasWidth / FigureCell));
-        var rows = (drawn.Count + columns - 1) / columns;
-        var figureRows = (figures.Count + figureColumns - 1) / figureColumns;
-        var width = Math.Max(Math.Min(drawn.Count, columns) * CellSize, Math.Min(figures.Count, figureColumns) * FigureCell);
-        var atlas = Raylib.GenImageColor(Math.Max(width, CellSize), Math.Max(rows * CellSize + figureRows * FigureCell, CellSize), RayColor.Blank);
-        var cells = new Dictionary<string, Rectangle>(list.Count, StringComparer.Ordinal);
-        for (var i = 0; i < figures.Count; i++)
-            cells[figures[i]] = new Rectangle(i % figureColumns * FigureCell, rows * CellSize + i / figureColumns * FigureCell, FigureCell, FigureCell);
+        var atlas = Raylib.GenImageColor(width, height, RayColor.Blank);
         try
         {
-            for (var i = 0; i < drawn.Count; i++)
-            {
-                var (name, picture) = drawn[i];
-                var cell = new Cell(i % columns * CellSize, i / columns * CellSize, CellSize);
-                var half = CellSize / 2f;
-                DrawPicture(atlas, cell, picture!, cell.X + half + picture!.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
-                cells[name] = new Rectangle(cell.X, cell.Y, CellSize, CellSize);
-            }
+            foreach (var (name, picture) in list)
+                if (picture != null) Draw(atlas, cells[name], picture);
         }
         finally
         {
@@ -129,6 +120,53 @@ public sealed partial class PictureComposer
         }
 
         return (atlas, cells);
+    }
+
+    /// <summary>
+    /// Where each picture's cell lies, in the given order, without drawing any: rows as wide as the font's glyphs,
+    /// the figures' larger cells in a band below. The atlas's size comes with them.
+    /// </summary>
+    public (int Width, int Height, Dictionary<string, Rectangle> Cells) Layout(IEnumerable<KeyValuePair<string, PictureRecipe?>> pictures)
+    {
+        ArgumentNullException.ThrowIfNull(pictures);
+        // Plain loops: this runs before the first frame, where each query over these pairs is compiled anew.
+        var (drawn, figures) = (new List<string>(), new List<string>());
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (name, picture) in pictures)
+        {
+            // Cells are found by name: a second picture of one name would leave the first unreachable.
+            if (!names.Add(name)) throw new InvalidOperationException($"pictures: two pictures are named \"{name}\"");
+            (picture != null ? drawn : figures).Add(name);
+        }
+        var (columns, figureColumns) = (Math.Max(1, AtlasWidth / CellSize), Math.Max(1, AtlasWidth / FigureCell));
+        var rows = (drawn.Count + columns - 1) / columns;
+        var figureRows = (figures.Count + figureColumns - 1) / figureColumns;
+        var width = Math.Max(Math.Min(drawn.Count, columns) * CellSize, Math.Min(figures.Count, figureColumns) * FigureCell);
+        var cells = new Dictionary<string, Rectangle>(names.Count, StringComparer.Ordinal);
+        for (var i = 0; i < drawn.Count; i++)
+            cells[drawn[i]] = new Rectangle(i % columns * CellSize, i / columns * CellSize, CellSize, CellSize);
+        for (var i = 0; i < figures.Count; i++)
+            cells[figures[i]] = new Rectangle(i % figureColumns * FigureCell, rows * CellSize + i / figureColumns * FigureCell, FigureCell, FigureCell);
+        return (Math.Max(width, CellSize), Math.Max(rows * CellSize + figureRows * FigureCell, CellSize), cells);
+    }
+
+    /// <summary>
+    /// One picture drawn alone into an image of one cell (the caller owns it). The emoji it read stay at hand for
+    /// the next picture until <see cref="ReleaseCaches"/>.
+    /// </summary>
+    public RayImage ComposeCell(PictureRecipe picture)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        var image = Raylib.GenImageColor(CellSize, CellSize, RayColor.Blank);
+        Draw(image, new Rectangle(0, 0, CellSize, CellSize), picture);
+        return image;
+    }
+
+    private void Draw(RayImage atlas, Rectangle rect, PictureRecipe picture)
+    {
+        var cell = new Cell((int)rect.X, (int)rect.Y, CellSize);
+        var half = CellSize / 2f;
+        DrawPicture(atlas, cell, picture, cell.X + half + picture.X * CellSize, cell.Y + half + picture.Y * CellSize, CellSize * picture.Scale);
     }
 
     private void DrawPicture(RayImage atlas, Cell cell, PictureRecipe picture, float centreX, float centreY, float size)
@@ -264,7 +302,8 @@ public sealed partial class PictureComposer
             .ToArray();
     }
 
-    private void ReleaseCaches()
+    /// <summary>Lets go of the emoji drawings and prepared looks kept between pictures.</summary>
+    public void ReleaseCaches()
     {
         foreach (var image in _sources.Values)
         {

@@ -11,8 +11,11 @@ internal static class GameProcess
     // Far above a normal run of a few seconds, also beside the other tests' games.
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    /// <summary>Starts the game with its output read by the caller; on another X display when one is named.</summary>
-    public static Process Start(string dataDir, IReadOnlyList<string> args, string? display = null)
+    /// <summary>
+    /// Starts the game with its output read by the caller; on another X display when one is named; from another copy of
+    /// the build when its folder is named.
+    /// </summary>
+    public static Process Start(string dataDir, IReadOnlyList<string> args, string? display = null, string? build = null)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
@@ -20,7 +23,7 @@ internal static class GameProcess
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "ItemShop.Desktop.dll"));
+        psi.ArgumentList.Add(Path.Combine(build ?? AppContext.BaseDirectory, "ItemShop.Desktop.dll"));
         psi.ArgumentList.Add("--data-dir");
         psi.ArgumentList.Add(dataDir);
         foreach (var a in args) psi.ArgumentList.Add(a);
@@ -29,9 +32,12 @@ internal static class GameProcess
     }
 
     /// <summary>Runs the game to its end within the limit: its exit code, standard error and standard output.</summary>
-    public static (int Code, string Err, string Out) Run(string dataDir, params string[] args)
+    public static (int Code, string Err, string Out) Run(string dataDir, params string[] args) => RunBuild(null, dataDir, args);
+
+    /// <summary>As <see cref="Run"/>, from the copy of the build in <paramref name="build"/> (the test's own when null).</summary>
+    public static (int Code, string Err, string Out) RunBuild(string? build, string dataDir, params string[] args)
     {
-        using var p = Start(dataDir, args);
+        using var p = Start(dataDir, args, build: build);
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEndAsync();
         if (!p.WaitForExit(Limit))

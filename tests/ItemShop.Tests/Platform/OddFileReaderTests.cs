@@ -58,7 +58,7 @@ public sealed class OddFileReaderTests : IDisposable
     private static string? BuiltInFont(string folder, string path)
     {
         var said = "";
-        FontLoader.Load(path, [], line => said = line);
+        using var glyphs = FontLoader.LoadGlyphs(FontFile.Load(path), [], line => said = line, FontLoader.AtlasSize, 256);
         return said.Contains("the built-in font is used", StringComparison.Ordinal) ? null : $"expected the built-in font, said: {said}";
     }
 
