@@ -37,7 +37,7 @@ internal static partial class Bench
             textures = atlas + sharp;
             // A software renderer keeps textures in the process; a graphics card keeps them in its own memory.
             var (aw, ah) = window.AtlasSize;
-            Item($"picture atlas texture ({aw} x {ah}), smaller levels included", atlas - glyphs);
+            Item($"picture atlas texture ({aw} x {ah}, one level)", atlas - glyphs);
             Item("font glyphs in the atlas", glyphs);
             Item("font glyph images kept by the font", fontImages);
             Item("large pictures drawn sharp", sharp);
