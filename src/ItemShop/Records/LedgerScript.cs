@@ -186,37 +186,52 @@ public abstract class LedgerScript : Component
     }
 
     /// <summary>The design's canvas height, or on a landscape canvas the height of the screen's column.</summary>
-    private float ScreenHeight => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size.Y : Canvas.DesignSize.Y;
+    private float ScreenHeight => ScreenSize.Y;
+
+    /// <summary>The design's canvas size, or on a landscape canvas the size of the screen's column.</summary>
+    private Vector2 ScreenSize => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size : Canvas.DesignSize;
 
     /// <summary>Room under the frame for the back button, and for the extra line when it is shown.</summary>
     public float BottomMargin() => ExtraLineShown ? 64 : 32;
 
-    /// <summary>Lays the nine frame pieces, the list and the extra line out for the screen's height.</summary>
+    /// <summary>The frame's cream centre and the list's widths in the design.</summary>
+    public const float frame_centre_width = 528, list_width = 560;
+
+    /// <summary>
+    /// Lays the nine frame pieces, the list and the extra line out for the screen's size. A column wider than
+    /// the design widens the frame by as much; where that leaves room, the piece on top stands at the left
+    /// and the list beside it at the right, as tall as the frame.
+    /// </summary>
     public void FrameLayout()
     {
         var h = FrameHeight();
+        var w = frame_centre_width + Math.Max(0, ScreenSize.X - Canvas.DesignSize.X);
         var top = ScreenHeight / 2 - top_room;
         var yMid = top - h / 2;
         var yTop = h / 2 + yMid - 24;
         var yBot = yMid - h / 2 + 24;
-        float[] xs = [-288, 0, 288];
+        float[] xs = [-w / 2 - 24, 0, w / 2 + 24];
         float[] ys = [yTop, yMid, yBot];
         for (var i = 0; i < frame.Length && i < 9; i++)
         {
             var rt = frame[i].Rect!;
             rt.AnchoredPosition = new Vector2(xs[i % 3], ys[i / 3]);
-            if (i / 3 == 1) rt.SizeDelta = new Vector2(i == 4 ? 528 : 48, h - 96);
+            rt.SizeDelta = new Vector2(i % 3 == 1 ? w : 48, i / 3 == 1 ? h - 96 : 48);
         }
-        // The piece on top (its pivot at its top) keeps its height and a gap above and below; the list takes the rest.
         var room = 0f;
+        var listX = 0f;
         if (TopPiece?.Rect is { } piece)
         {
-            piece.AnchoredPosition = new Vector2(0, yMid + h / 2 - 48 - 8);
-            room = piece.SizeDelta.Y + 16;
+            // Side by side where two of the design's frames fit: each in its half as it stands in the design's.
+            var beside = w >= 2 * frame_centre_width;
+            listX = beside ? (w - frame_centre_width) / 2 : 0;
+            piece.AnchoredPosition = new Vector2(-listX, yMid + h / 2 - 48 - 8);
+            // Over the list, the piece keeps its height and a gap above and below; the list takes the rest.
+            room = beside ? 0 : piece.SizeDelta.Y + 16;
         }
-        order_list.Rect!.AnchoredPosition = new Vector2(0, yMid - room / 2);
-        order_list.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
-        list_Content.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
+        order_list.Rect!.AnchoredPosition = new Vector2(listX, yMid - room / 2);
+        order_list.Rect!.SizeDelta = new Vector2(list_width, h - 96 - room);
+        list_Content.Rect!.SizeDelta = new Vector2(list_width, h - 96 - room);
         if (ExtraLine is { } line)
         {
             line.Rect!.AnchoredPosition = new Vector2(0, yBot - 48);
