@@ -83,7 +83,7 @@ public static class TavernSetBuilder
     /// How far the floor and the back wall reach either side of the middle: far past the tavern's own part,
     /// so a wide window framed round the figures still sees only the room.
     /// </summary>
-    private const float HalfWidth = 32;
+    private const float HalfWidth = 48;
 
     private static void Room(SceneObject set)
     {
