@@ -40,18 +40,19 @@ public class WideLayoutTests
             $"at {width}x{height} expected the make window {window} on the canvas {canvas}");
     }
 
-    public static TheoryData<string, int, int, int> Ledgers()
+    /// <summary>Each ledger at a size, the rows its list has room for, and how many stand side by side.</summary>
+    public static TheoryData<string, int, int, int, int> Ledgers()
     {
-        var cases = new TheoryData<string, int, int, int>();
-        foreach (var (w, h, rows) in new[] { (1280, 720, 6), (1024, 600, 6), (1920, 1080, 6), (540, 960, 3) })
+        var cases = new TheoryData<string, int, int, int, int>();
+        foreach (var (w, h, rows, across) in new[] { (1280, 720, 6, 2), (1024, 600, 6, 2), (1920, 1080, 6, 2), (540, 960, 3, 1) })
             foreach (var ledger in new[] { "sales", "crafting", "acquisition" })
-                cases.Add(ledger, w, h, rows);
+                cases.Add(ledger, w, h, rows, ledger == "sales" ? 1 : across);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Ledgers))]
-    public void Ledger_ShowsSeveralRows_WithTheChartBesideOrAboveTheListInsideTheFrame(string ledger, int width, int height, int rows)
+    public void Ledger_ShowsSeveralRows_WithTheChartBesideOrAboveTheListInsideTheFrame(string ledger, int width, int height, int rows, int across)
     {
         using var g = At(ledger + " ledger", width, height);
         var screen = g.Host.Find("Canvas/" + ledger switch { "sales" => "home", "crafting" => "studio", _ => "adventurer" } + "_ledger")!;
@@ -62,6 +63,8 @@ public class WideLayoutTests
         Assert.True(list.Size.Y >= rows * LedgerScript.row_pitch,
             $"{ledger} at {width}x{height}: expected room for {rows} rows, the list is {list.Size.Y} units tall");
         Assert.True(lo.Y >= frame.Min.Y - 1 && hi.Y <= frame.Max.Y + 1, $"{ledger} at {width}x{height}: expected the list {lo}-{hi} within the frame's height {frame}");
+        var columns = Across(screen);
+        Assert.True(columns == across, $"{ledger} at {width}x{height}: expected rows {across} across, found {columns}");
         if (screen.Find("sales_chart") is { } chart)
         {
             (Vector2 Min, Vector2 Max) c = chart.Rect!.CanvasBounds();
@@ -70,4 +73,22 @@ public class WideLayoutTests
                 $"at {width}x{height} expected the chart {c} inside the frame {frame}");
         }
     }
+
+    [Theory]
+    [InlineData(540, 960, 1280, 720, 2)]
+    [InlineData(1280, 720, 540, 960, 1)]
+    public void Ledger_TurnedWhileOpen_LaysItsRowsOutForTheNewShape(int width, int height, int toWidth, int toHeight, int across)
+    {
+        using var g = At("crafting ledger", width, height);
+        g.Host.ResizeCanvas(toWidth, toHeight);
+        g.Host.Frame();
+
+        var columns = Across(g.Host.Find("Canvas/studio_ledger")!);
+        Assert.True(columns == across, $"turned from {width}x{height} to {toWidth}x{toHeight}: expected rows {across} across, found {columns}");
+    }
+
+    /// <summary>How many item rows of a ledger stand side by side.</summary>
+    private static int Across(SceneObject screen) =>
+        screen.Find("**/item_list_content")!.Children.Where(r => r.Name.StartsWith("Item", StringComparison.Ordinal))
+            .Select(r => r.Rect!.AnchoredPosition.X).Distinct().Count();
 }

@@ -12,7 +12,7 @@ namespace ItemShop.Content.Screens;
 internal static class LandscapePanels
 {
     /// <summary>Widths of the columns of the screens laid out wider.</summary>
-    public const float SettingsWidth = 1424, AwardsWidth = 900, SalesWidth = 720 + LedgerScript.list_width;
+    public const float SettingsWidth = 1424, AwardsWidth = 900, LedgerWidth = 720 + LedgerScript.list_width;
 
     private const float SheetInset = 28, SettingsGap = 40;
 
