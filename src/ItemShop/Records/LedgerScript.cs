@@ -42,6 +42,9 @@ public abstract class LedgerScript : Component
 
     /// <summary>The nine frame pieces: top left, top, top right, left, centre, right, bottom left, bottom, bottom right.</summary>
     public SceneObject[] frame = [];
+
+    /// <summary>How many rows stand side by side, and the place the next row takes.</summary>
+    private int _columns = 1, _line, _column;
     public SceneObject order_list = null!;
     public SceneObject list_Content = null!;
     public Canvas lossyScale_canvas = null!;
@@ -76,7 +79,15 @@ public abstract class LedgerScript : Component
         // A window turned between portrait and landscape changes the screen's height: the frame follows.
         if (Scene.Canvas is { } canvas) Keep(canvas.OnResized(() =>
         {
-            if (Object.ActiveInHierarchy) FrameLayout();
+            if (!Object.ActiveInHierarchy) return;
+            var columns = _columns;
+            FrameLayout();
+            if (_columns == columns || order_list.GetComponent<ScrollView>() is not { } view) return;
+            // Rows laid out anew for the new columns, the one at the top before still at the top.
+            var first = item_list_content.Children.FirstOrDefault(r => RowTop(r) + row_pitch > view.Offset)?.Name;
+            ItemlistUpdate();
+            if (item_list_content.Children.FirstOrDefault(r => r.Name == first) is { } row) view.ScrollTo(RowTop(row));
+            ShowRowsInView();
         }));
     }
 
@@ -112,7 +123,7 @@ public abstract class LedgerScript : Component
         _rowsShownFor = (view.Offset, order_list.Rect!.SizeDelta.Y, rows.Count);
         for (var r = 0; r < rows.Count; r++)
         {
-            var top = row_pitch * r;
+            var top = RowTop(rows[r]);
             var shown = top + row_pitch > from && top < to;
             if (rows[r].ActiveSelf != shown) rows[r].SetActive(shown);
         }
@@ -123,7 +134,7 @@ public abstract class LedgerScript : Component
     {
         DestroyRows();
         var items = ManagerScript.item_data;
-        var r = 0;
+        _line = _column = 0;
         var listed = 0;
         var group = -1;
         var first = true;
@@ -132,7 +143,7 @@ public abstract class LedgerScript : Component
         {
             var empty = Scene.Instantiate(empty_template, item_list_content);
             empty.Name = "EmptyLine";
-            Place(empty, r++);
+            PlaceAcross(empty);
             SetText(empty, "text", line);
         }
         for (var k = 0; k < sort.Count; k++)
@@ -141,12 +152,12 @@ public abstract class LedgerScript : Component
             if ((uint)id >= (uint)items.Length || !Listed(items[id])) continue;
             var item = items[id];
             if (GroupHeaders && (first || item.group_id != group))
-                AddGroupHeader(item.group_id, r++);
+                AddGroupHeader(item.group_id);
             first = false;
             group = item.group_id;
             var row = Scene.Instantiate(RowTemplate, item_list_content);
             row.Name = "Item" + Num(k);
-            Place(row, r++);
+            PlaceInColumn(row);
             FillRow(row, item);
             listed++;
         }
@@ -155,22 +166,47 @@ public abstract class LedgerScript : Component
         ShowRowsInView();
     }
 
-    private void AddGroupHeader(int groupId, int r)
+    private void AddGroupHeader(int groupId)
     {
         var header = Scene.Instantiate(group_template, item_list_content);
         header.Name = "Group" + Num(groupId);
-        Place(header, r);
+        PlaceAcross(header);
+        // As wide as the list, its name from the left as in one column.
+        var wide = order_list.Rect!.SizeDelta.X - list_width;
+        header.Rect!.SizeDelta += new Vector2(wide, 0);
+        if (header.Find("GroupName")?.Rect is { } label) label.SizeDelta += new Vector2(wide, 0);
         var groups = ManagerScript.group_data;
         var name = (uint)groupId < (uint)groups.Length ? Pick(groups[groupId].name_ja, groups[groupId].name_en) : "";
         SetText(header, "GroupName", name);
     }
 
-    private void Place(SceneObject row, int r)
+    /// <summary>How far a row's line stands below the list's top.</summary>
+    private static float RowTop(SceneObject row) => -row.Rect!.AnchoredPosition.Y - 32;
+
+    /// <summary>The next free place in the list's columns, filled across and then down.</summary>
+    private void PlaceInColumn(SceneObject row)
+    {
+        var pitch = order_list.Rect!.SizeDelta.X / _columns;
+        Place(row, (_column - (_columns - 1) / 2f) * pitch);
+        if (++_column < _columns) return;
+        _column = 0;
+        _line++;
+    }
+
+    /// <summary>A line of its own across the columns, after the row before it.</summary>
+    private void PlaceAcross(SceneObject row)
+    {
+        if (_column > 0) (_line, _column) = (_line + 1, 0);
+        Place(row, 0);
+        _line++;
+    }
+
+    private void Place(SceneObject row, float x)
     {
         row.Transform.LocalScale = Vector3.One;
-        row.Rect!.AnchoredPosition = new Vector2(0, -row_pitch * r - 32);
+        row.Rect!.AnchoredPosition = new Vector2(x, -row_pitch * _line - 32);
         var content = item_list_content.Rect!;
-        content.SizeDelta = new Vector2(content.SizeDelta.X, row_pitch * r + 64);
+        content.SizeDelta = new Vector2(content.SizeDelta.X, row_pitch * _line + 64);
     }
 
     private void DestroyRows()
@@ -196,37 +232,56 @@ public abstract class LedgerScript : Component
     }
 
     /// <summary>The design's canvas height, or on a landscape canvas the height of the screen's column.</summary>
-    private float ScreenHeight => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size.Y : Canvas.DesignSize.Y;
+    private float ScreenHeight => ScreenSize.Y;
+
+    /// <summary>The design's canvas size, or on a landscape canvas the size of the screen's column.</summary>
+    private Vector2 ScreenSize => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size : Canvas.DesignSize;
 
     /// <summary>Room under the frame for the back button, and for the extra line when it is shown.</summary>
     public float BottomMargin() => ExtraLineShown ? 64 : 32;
 
-    /// <summary>Lays the nine frame pieces, the list and the extra line out for the screen's height.</summary>
+    /// <summary>The frame's cream centre and the list's widths in the design.</summary>
+    public const float frame_centre_width = 528, list_width = 560;
+
+    /// <summary>
+    /// Lays the nine frame pieces, the list and the extra line out for the screen's size. A column wider than
+    /// the design widens the frame by as much; where that leaves room, the piece on top stands at the left
+    /// and the list beside it at the right, as tall as the frame.
+    /// </summary>
     public void FrameLayout()
     {
         var h = FrameHeight();
+        var w = frame_centre_width + Math.Max(0, ScreenSize.X - Canvas.DesignSize.X);
         var top = ScreenHeight / 2 - top_room;
         var yMid = top - h / 2;
         var yTop = h / 2 + yMid - 24;
         var yBot = yMid - h / 2 + 24;
-        float[] xs = [-288, 0, 288];
+        float[] xs = [-w / 2 - 24, 0, w / 2 + 24];
         float[] ys = [yTop, yMid, yBot];
         for (var i = 0; i < frame.Length && i < 9; i++)
         {
             var rt = frame[i].Rect!;
             rt.AnchoredPosition = new Vector2(xs[i % 3], ys[i / 3]);
-            if (i / 3 == 1) rt.SizeDelta = new Vector2(i == 4 ? 528 : 48, h - 96);
+            rt.SizeDelta = new Vector2(i % 3 == 1 ? w : 48, i / 3 == 1 ? h - 96 : 48);
         }
-        // The piece on top (its pivot at its top) keeps its height and a gap above and below; the list takes the rest.
         var room = 0f;
+        var listX = 0f;
+        // Without a piece on top, as many columns of rows as the design's frames fit side by side.
+        _columns = TopPiece == null ? Math.Max(1, (int)(w / frame_centre_width)) : 1;
+        var listWidth = _columns == 1 ? list_width : w + list_width - frame_centre_width;
         if (TopPiece?.Rect is { } piece)
         {
-            piece.AnchoredPosition = new Vector2(0, yMid + h / 2 - 48 - 8);
-            room = piece.SizeDelta.Y + 16;
+            // Side by side where two of the design's frames fit: each in its half as it stands in the design's.
+            var beside = w >= 2 * frame_centre_width;
+            listX = beside ? (w - frame_centre_width) / 2 : 0;
+            piece.AnchoredPosition = new Vector2(-listX, yMid + h / 2 - 48 - 8);
+            // Over the list, the piece keeps its height and a gap above and below; the list takes the rest.
+            room = beside ? 0 : piece.SizeDelta.Y + 16;
         }
-        order_list.Rect!.AnchoredPosition = new Vector2(0, yMid - room / 2);
-        order_list.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
-        list_Content.Rect!.SizeDelta = new Vector2(560, h - 96 - room);
+        order_list.Rect!.AnchoredPosition = new Vector2(listX, yMid - room / 2);
+        order_list.Rect!.SizeDelta = new Vector2(listWidth, h - 96 - room);
+        list_Content.Rect!.SizeDelta = new Vector2(listWidth, h - 96 - room);
+        item_list_content.Rect!.SizeDelta = new Vector2(listWidth, item_list_content.Rect.SizeDelta.Y);
         if (ExtraLine is { } line)
         {
             line.Rect!.AnchoredPosition = new Vector2(0, yBot - 48);

@@ -128,4 +128,52 @@ public class TavernViewTests
         }
         Assert.True(state == "all home" || timers.Count > 0, $"{state}: adventurers are away, each under a timer");
     }
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 600)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(540, 960)]
+    public void SetView_ShowsOnlyTheRoom_FloorOrBackWallBehindEveryPoint(int w, int h)
+    {
+        using var v = Tavern(w, h, "all home", "en");
+        var cam = v.Host.Scene.MainCamera!;
+        // In landscape the set shows through wherever the column beside it leaves the canvas bare.
+        var canvas = v.Host.Scene.Canvas!;
+        var view = canvas.Landscape ? new Box(Vector2.Zero, new Vector2(canvas.Size.X, OnCanvas(v.Host.Find("Canvas/header")!).Min.Y)) : SetView(v);
+        var set = v.Host.Find("**/tavern_set")!;
+        var room = set.Children.Where(c => c.Name is "floor" or "wall_back").Select(c => c.Transform.WorldMatrix).ToList();
+        var missed = new List<Vector2>();
+        for (var i = 0; i <= 8; i++)
+            for (var j = 0; j <= 6; j++)
+            {
+                var p = view.Min + (view.Max - view.Min) * new Vector2(i / 8f, j / 6f);
+                var (origin, dir) = cam.ScreenPointToRay(p);
+                if (!room.Any(m => HitsUnitCube(m, origin, dir))) missed.Add(p);
+            }
+        Assert.True(missed.Count == 0, $"at {w}x{h} expected the floor or the back wall behind every point of {view}, none at "
+            + string.Join(", ", missed));
+    }
+
+    /// <summary>Whether a ray meets a unit cube placed by a world matrix (a slab test in the cube's own frame).</summary>
+    private static bool HitsUnitCube(Matrix4x4 world, Vector3 origin, Vector3 dir)
+    {
+        Matrix4x4.Invert(world, out var toLocal);
+        var o = Vector3.Transform(origin, toLocal);
+        var d = Vector3.Transform(origin + dir, toLocal) - o;
+        float near = 0, far = float.MaxValue;
+        for (var k = 0; k < 3; k++)
+        {
+            var (ok, dk) = (o[k], d[k]);
+            if (MathF.Abs(dk) < 1e-9f)
+            {
+                if (MathF.Abs(ok) > 0.5f) return false;
+                continue;
+            }
+            var (t0, t1) = ((-0.5f - ok) / dk, (0.5f - ok) / dk);
+            near = MathF.Max(near, MathF.Min(t0, t1));
+            far = MathF.Min(far, MathF.Max(t0, t1));
+        }
+        return near <= far;
+    }
 }

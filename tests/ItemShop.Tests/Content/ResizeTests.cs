@@ -15,14 +15,21 @@ public class ResizeTests
 
     /// <summary>
     /// What the player has in front of them: every object shown (a list's rows aside, which a long list shows
-    /// only while in view), and how far each list is scrolled.
+    /// only while in view), and the lists scrolled.
     /// </summary>
-    private static (List<string> Shown, List<(string, float)> Scrolled) State(Scene scene)
+    private static (List<string> Shown, List<ScrollView> Scrolled) State(Scene scene)
     {
         var objects = scene.Canvas!.Object.SelfAndDescendants().Where(o => o.ActiveInHierarchy).ToList();
         var rows = scene.AllComponents<ScrollView>().Where(s => s.Content != null).SelectMany(s => s.Content!.SelfAndDescendants().Skip(1)).ToHashSet();
         return (objects.Where(o => !rows.Contains(o)).Select(o => o.Path).ToList(),
-            objects.Select(o => (o.Path, o.GetComponent<ScrollView>()?.Offset ?? 0)).Where(s => s.Item2 != 0).ToList());
+            objects.Select(o => o.GetComponent<ScrollView>()).OfType<ScrollView>().Where(s => s.Offset != 0).ToList());
+    }
+
+    /// <summary>The rows of a list wholly or partly in its view, in order, by name.</summary>
+    private static List<string> InView(ScrollView s)
+    {
+        var (min, max) = s.Object.Rect!.CanvasBounds();
+        return [.. s.Content!.Children.Where(r => r.Rect!.CanvasBounds() is var b && b.Min.Y < max.Y && b.Max.Y > min.Y).Select(r => r.Name)];
     }
 
     [Theory]
@@ -34,6 +41,8 @@ public class ResizeTests
         foreach (var scroll in g.Host.Scene.AllComponents<ScrollView>().Where(s => s.Object.ActiveInHierarchy)) scroll.ScrollTo(scroll.MaxOffset / 2);
         var (coin, fame) = (ManagerScript.coin, ManagerScript.fame);
         var before = State(g.Host.Scene);
+        // The row at the top of each list scrolled: a list laid out in more or fewer columns may move it, but keeps it in view.
+        var tops = before.Scrolled.Select(s => (s.Object.Path, Top: InView(s).FirstOrDefault())).ToList();
 
         foreach (var (w, h) in new[] { (1280, 720), (540, 960) })
         {
@@ -45,6 +54,9 @@ public class ResizeTests
             var after = State(g.Host.Scene);
             Assert.Equal(before.Shown, after.Shown);
             Assert.Equal(before.Scrolled, after.Scrolled);
+            foreach (var (list, top) in tops)
+                Assert.True(top != null && InView(after.Scrolled.Single(s => s.Object.Path == list)).Contains(top),
+                    $"{view} turned to {w}x{h}: expected {top} still in view in {list}");
             Assert.True((coin, fame) == (ManagerScript.coin, ManagerScript.fame), "the game goes on as it was");
         }
     }

@@ -310,7 +310,9 @@ public sealed class LedgerTests
         Assert.True(legend.All(b => b.Max.Y <= bottom.Min.Y + 4 && b.Min.Y >= back.Max.Y),
             $"the legend lies between the frame ({bottom.Min.Y}) and the back button ({back.Max.Y})");
         var centre = ledger.frame[4].Rect!;
-        Assert.Equal(new Vector2(528, ledger.FrameHeight() - 96), centre.SizeDelta);
+        // A landscape column is wider by a list's width, for two columns of rows.
+        var centreWidth = LedgerScript.frame_centre_width + (host.Scene.Canvas!.Landscape ? LedgerScript.list_width : 0);
+        Assert.Equal(new Vector2(centreWidth, ledger.FrameHeight() - 96), centre.SizeDelta);
         Assert.Equal(centre.SizeDelta.Y, ledger.order_list.Rect!.SizeDelta.Y);
 
         // The last row can be scrolled fully into view.

@@ -38,8 +38,9 @@ public static class LandscapeLayoutBuilder
         foreach (var s in new[] { m.home, m.studio, m.adventurer, m.order, m.room })
             InColumn(s, 1, BarZone);
         InColumn(m.resume, 1, 0);
+        // Wide enough for the sales chart beside its list, and two columns of rows in the others.
         foreach (var s in new[] { m.home_ledger, m.studio_ledger, m.adventurer_ledger })
-            InColumn(s, 0.5f, 0);
+            InColumn(s, 0.5f, 0, LandscapePanels.LedgerWidth);
         InColumn(m.setting, 0.5f, 0, LandscapePanels.SettingsWidth);
         InColumn(m.awards, 0.5f, 0, LandscapePanels.AwardsWidth);
         LandscapePanels.Build(m);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Platform;
+using ItemShop.Records;
 
 namespace ItemShop.Content.Screens;
 
@@ -11,7 +12,7 @@ namespace ItemShop.Content.Screens;
 internal static class LandscapePanels
 {
     /// <summary>Widths of the columns of the screens laid out wider.</summary>
-    public const float SettingsWidth = 1424, AwardsWidth = 900;
+    public const float SettingsWidth = 1424, AwardsWidth = 900, LedgerWidth = 720 + LedgerScript.list_width;
 
     private const float SheetInset = 28, SettingsGap = 40;
 
@@ -20,6 +21,7 @@ internal static class LandscapePanels
         Shop(m.home);
         // The workshop's sheet and the room's list reach up to the title: the set beside them needs none of it.
         Raise(m.studio.Find("studio_sheet")!, 320);
+        HangUnderTitle(m.studio.Find("item_dialog/window")!);
         Raise(m.room.Find("room_item_list_window")!, 300);
         // The visitors' windows stand clear of the ledger button above them.
         foreach (var window in new[] { "adger_message", "soothsayer_message" })
@@ -30,6 +32,22 @@ internal static class LandscapePanels
         var awards = new Vector2(6 * 136, 2 * 246);
         m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = awards };
         m.awards.Find("counts_line")!.Rect!.Landscape = new LandscapePlace { AnchoredPosition = AwardsScreenBuilder.CountsLineAt(awards.Y) };
+    }
+
+    /// <summary>
+    /// A window too tall for the column's middle hangs from just under the title, in the sheet's place, so it
+    /// covers none of the title's words; the column is tall enough for it on every landscape canvas.
+    /// </summary>
+    private static void HangUnderTitle(SceneObject window)
+    {
+        var rt = window.Rect!;
+        rt.Landscape = (rt.Landscape ?? new LandscapePlace()) with
+        {
+            AnchorMin = Ui.TopRight,
+            AnchorMax = Ui.TopRight,
+            Pivot = Ui.Top,
+            Shift = new Vector2(rt.Landscape?.Shift.X ?? 0, -ScreenBuilder.TitleBottom - 8),
+        };
     }
 
     /// <summary>Moves a rect's top edge up, its bottom edge staying.</summary>

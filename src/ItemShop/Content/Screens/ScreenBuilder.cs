@@ -63,9 +63,12 @@ public static class ScreenBuilder
         return screen;
     }
 
+    /// <summary>How far the title plate's bottom edge stands below the screen's top.</summary>
+    public const float TitleBottom = HeaderBuilder.Height + 20 + 76;
+
     internal static void TitlePlate(SceneObject screen, string ja, string en)
     {
-        var plate = Ui.Node(screen, "title", Ui.Top, new Vector2(0, -(HeaderBuilder.Height + 20)), new Vector2(380, 76));
+        var plate = Ui.Node(screen, "title", Ui.Top, new Vector2(0, -(HeaderBuilder.Height + 20)), new Vector2(380, TitleBottom - HeaderBuilder.Height - 20));
         Ui.Panel(plate, Palette.Wood, radius: 38, border: 4, borderColor: Palette.WoodDark, raycast: false);
         Ui.Localized(plate, "title_text", ja, en, Ui.Center, Vector2.Zero, new Vector2(350, 64), 36, color: Palette.Cream);
     }

@@ -79,20 +79,26 @@ public static class TavernSetBuilder
         return new Parts(member, away, master, tree, bunting);
     }
 
+    /// <summary>
+    /// How far the floor and the back wall reach either side of the middle: far past the tavern's own part,
+    /// so a wide window framed round the figures still sees only the room.
+    /// </summary>
+    private const float HalfWidth = 48;
+
     private static void Room(SceneObject set)
     {
-        World.Mesh(set, "floor", Primitive.Cube, new Vector3(0, -0.1f, 9), new Vector3(24, 0.2f, 34), Floor);
-        for (var x = -11f; x <= 11f; x += 1.4f)
+        World.Mesh(set, "floor", Primitive.Cube, new Vector3(0, -0.1f, 9), new Vector3(2 * HalfWidth, 0.2f, 34), Floor);
+        for (var x = -HalfWidth + 1; x <= HalfWidth - 1; x += 1.4f)
             World.Mesh(set, "board", Primitive.Cube, new Vector3(x, 0.002f, 9), new Vector3(0.05f, 0.01f, 34), FloorLine.WithAlpha(0.55f)).Lit = false;
         World.Mesh(set, "rug", Primitive.Cube, new Vector3(-1.4f, 0.01f, 8.5f), new Vector3(5.6f, 0.02f, 8.5f), Color.FromBytes(178, 70, 62));
         World.Mesh(set, "rug_border", Primitive.Cube, new Vector3(-1.4f, 0.005f, 8.5f), new Vector3(6.0f, 0.02f, 8.9f), Color.FromBytes(240, 200, 120));
 
-        World.Mesh(set, "wall_back", Primitive.Cube, new Vector3(0, 6, 23.6f), new Vector3(26, 12, 0.3f), Wall);
-        World.Mesh(set, "wainscot", Primitive.Cube, new Vector3(0, 1.6f, 23.4f), new Vector3(26, 3.2f, 0.1f), Plank);
-        for (var x = -12f; x <= 12f; x += 4f)
+        World.Mesh(set, "wall_back", Primitive.Cube, new Vector3(0, 6, 23.6f), new Vector3(2 * HalfWidth, 12, 0.3f), Wall);
+        World.Mesh(set, "wainscot", Primitive.Cube, new Vector3(0, 1.6f, 23.4f), new Vector3(2 * HalfWidth, 3.2f, 0.1f), Plank);
+        for (var x = -HalfWidth + 4; x <= HalfWidth - 4; x += 4f)
             World.Mesh(set, "post", Primitive.Cube, new Vector3(x, 6, 23.3f), new Vector3(0.45f, 12, 0.4f), Beam);
-        World.Mesh(set, "beam_low", Primitive.Cube, new Vector3(0, 3.3f, 23.3f), new Vector3(26, 0.3f, 0.4f), Beam);
-        World.Mesh(set, "beam_high", Primitive.Cube, new Vector3(0, 8.4f, 23.3f), new Vector3(26, 0.35f, 0.4f), Beam);
+        World.Mesh(set, "beam_low", Primitive.Cube, new Vector3(0, 3.3f, 23.3f), new Vector3(2 * HalfWidth, 0.3f, 0.4f), Beam);
+        World.Mesh(set, "beam_high", Primitive.Cube, new Vector3(0, 8.4f, 23.3f), new Vector3(2 * HalfWidth, 0.35f, 0.4f), Beam);
         // Two arched windows with a night-blue sky, and the notice board where the trips are pinned.
         foreach (var x in new[] { -6f, 6f })
         {
