@@ -3,23 +3,49 @@ using ItemShop.Platform;
 
 namespace ItemShop.Desktop;
 
-/// <summary>Unit primitives as triangle lists with face normals (low-poly on purpose).</summary>
+/// <summary>
+/// Unit primitives as triangle lists with face normals (low-poly on purpose). The round ones come in levels of
+/// detail, each with fewer segments around: a part small on screen looks the same from fewer triangles.
+/// </summary>
 internal static class MeshLibrary
 {
     internal readonly record struct Tri(Vector3 A, Vector3 B, Vector3 C, Vector3 N);
 
-    private static readonly Dictionary<Primitive, Tri[]> Meshes = new()
+    /// <summary>Levels of detail of a round primitive, 0 the finest; a flat-sided one has only level 0.</summary>
+    public const int Details = 4;
+
+    // Segments around the axis, and rings from pole to pole, by level.
+    private static readonly int[] SphereSegments = [12, 9, 6, 4], SphereRings = [8, 6, 4, 3];
+    private static readonly int[] CapsuleSegments = [12, 9, 6, 4], CapsuleRings = [10, 6, 4, 4];
+    private static readonly int[] LatheSegments = [18, 12, 8, 6];
+
+    private static readonly Tri[][][] Meshes = [.. Enum.GetValues<Primitive>().Select(p => Enumerable.Range(0, Levels(p)).Select(d => Make(p, d)).ToArray())];
+
+    public static Tri[] Get(Primitive p, int detail = 0) => Meshes[(int)p][detail];
+
+    /// <summary>How many levels of detail <paramref name="p"/> has.</summary>
+    public static int Levels(Primitive p) => Segments(p, 0) > 0 ? Details : 1;
+
+    /// <summary>The segments around the outline of a level, which bound how far it strays from a circle; 0 for a flat-sided primitive.</summary>
+    public static int Segments(Primitive p, int detail) => p switch
     {
-        [Primitive.Cube] = Cube(),
-        [Primitive.Cylinder] = Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], 18, capBottom: true, capTop: true),
-        [Primitive.Cone] = Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], 18, capBottom: true, capTop: false),
-        [Primitive.Sphere] = Sphere(12, 8, 0),
-        [Primitive.Capsule] = Sphere(12, 10, 0.5f),
-        [Primitive.Plane] = Quad(Vector3.UnitY),
-        [Primitive.Quad] = Quad(-Vector3.UnitZ),
+        Primitive.Sphere => SphereSegments[detail],
+        Primitive.Capsule => CapsuleSegments[detail],
+        Primitive.Cylinder or Primitive.Cone => LatheSegments[detail],
+        _ => 0,
     };
 
-    public static Tri[] Get(Primitive p) => Meshes[p];
+    private static Tri[] Make(Primitive p, int detail) => p switch
+    {
+        Primitive.Cube => Cube(),
+        Primitive.Cylinder => Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], LatheSegments[detail], capBottom: true, capTop: true),
+        Primitive.Cone => Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], LatheSegments[detail], capBottom: true, capTop: false),
+        Primitive.Sphere => Sphere(SphereSegments[detail], SphereRings[detail], 0),
+        Primitive.Capsule => Sphere(CapsuleSegments[detail], CapsuleRings[detail], 0.5f),
+        Primitive.Plane => Quad(Vector3.UnitY),
+        Primitive.Quad => Quad(-Vector3.UnitZ),
+        _ => throw new ArgumentOutOfRangeException(nameof(p), p, "no such primitive"),
+    };
 
     private static Tri[] Cube()
     {

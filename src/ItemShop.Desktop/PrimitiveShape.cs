@@ -11,11 +11,15 @@ namespace ItemShop.Desktop;
 /// </summary>
 internal sealed class PrimitiveShape
 {
-    private static readonly Dictionary<Primitive, PrimitiveShape> Shapes =
-        Enum.GetValues<Primitive>().ToDictionary(p => p, p => From(MeshLibrary.Get(p), IsOpen(p)));
+    private static readonly PrimitiveShape[][] Shapes = [.. Enum.GetValues<Primitive>().Select(p =>
+        Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d => From(MeshLibrary.Get(p, d), IsOpen(p), Largest(p))).ToArray())];
 
-    private PrimitiveShape(Vector3[] positions, Vector3[] normals, ushort[] indices, bool open)
+    // How far, in pixels, a coarser outline may stray from the round one it stands for.
+    private const float OutlinePixels = 0.5f;
+
+    private PrimitiveShape(Vector3[] positions, Vector3[] normals, ushort[] indices, bool open, float[] largest)
     {
+        _largest = largest;
         Positions = positions;
         Normals = normals;
         Indices = indices;
@@ -33,7 +37,10 @@ internal sealed class PrimitiveShape
         Radius = positions.Max(p => p.Length());
     }
 
-    public static PrimitiveShape Get(Primitive p) => Shapes[p];
+    public static PrimitiveShape Get(Primitive p, int detail = 0) => Shapes[(int)p][detail];
+
+    /// <summary>By level of detail, the largest radius on screen, in pixels, at which it still passes for round.</summary>
+    private readonly float[] _largest;
 
     public Vector3[] Positions { get; }
 
@@ -66,14 +73,37 @@ internal sealed class PrimitiveShape
         var y = new Vector3(world.M21, world.M22, world.M23);
         var z = new Vector3(world.M31, world.M32, world.M33);
         if (Vector3.Dot(Vector3.Cross(x, y), z) <= 0) return true;
-        var scale = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
-        var reach = Radius * scale + InsideMargin;
+        var reach = Radius * Scale(world) + InsideMargin;
         return Vector3.DistanceSquared(eye, world.Translation) <= reach * reach;
     }
 
+    /// <summary>
+    /// The coarsest level of detail that draws a part of this shape as the finest would look at its size in
+    /// <paramref name="view"/>: its outline within <see cref="OutlinePixels"/> of a circle as wide as the part's widest.
+    /// </summary>
+    public int Detail(in Matrix4x4 world, in PartView view)
+    {
+        if (_largest.Length == 1) return 0;
+        var depth = Vector3.Dot(world.Translation - view.Eye, view.Forward) - Radius * Scale(world);
+        // Near the eye, or behind it, the part may fill the view.
+        if (depth <= 0.05f) return 0;
+        var radius = 0.5f * Scale(world) * view.PixelsPerUnit / depth;
+        var detail = 0;
+        while (detail + 1 < _largest.Length && radius <= _largest[detail + 1]) detail++;
+        return detail;
+    }
+
+    /// <summary>The largest of a world matrix's axis scales.</summary>
+    private static float Scale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    /// <summary>By level, the radius in pixels below which an n-sided outline keeps within the allowed distance of its circle.</summary>
+    private static float[] Largest(Primitive p) => [.. Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d =>
+        d == 0 ? float.PositiveInfinity : OutlinePixels / (1 - MathF.Cos(MathF.PI / MeshLibrary.Segments(p, d))))];
+
     private static bool IsOpen(Primitive p) => p is Primitive.Plane or Primitive.Quad;
 
-    private static PrimitiveShape From(MeshLibrary.Tri[] tris, bool open)
+    private static PrimitiveShape From(MeshLibrary.Tri[] tris, bool open, float[] largest)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
@@ -110,7 +140,7 @@ internal sealed class PrimitiveShape
             }
             indices.Add((ushort)lastIndex);
         }
-        return new PrimitiveShape([.. positions], [.. normals], [.. indices], open);
+        return new PrimitiveShape([.. positions], [.. normals], [.. indices], open, largest);
 
         int Find(Vector3 p, Vector3 n, bool carrying)
         {
