@@ -5,43 +5,57 @@ namespace ItemShop.Desktop;
 
 /// <summary>
 /// Unit primitives as triangle lists with face normals (low-poly on purpose). The round ones come in levels of
-/// detail, each with fewer segments around: a part small on screen looks the same from fewer triangles.
+/// detail, each with fewer segments around or rings along: a part small on screen looks the same from fewer triangles.
 /// </summary>
 internal static class MeshLibrary
 {
     internal readonly record struct Tri(Vector3 A, Vector3 B, Vector3 C, Vector3 N);
 
-    /// <summary>Levels of detail of a round primitive, 0 the finest; a flat-sided one has only level 0.</summary>
-    public const int Details = 4;
+    /// <summary>Segments around the axis and rings from pole to pole (none for a straight side).</summary>
+    private readonly record struct Level(int Segments, int Rings);
 
-    // Segments around the axis, and rings from pole to pole, by level.
-    private static readonly int[] SphereSegments = [12, 9, 6, 4], SphereRings = [8, 6, 4, 3];
-    private static readonly int[] CapsuleSegments = [12, 9, 6, 4], CapsuleRings = [10, 6, 4, 4];
-    private static readonly int[] LatheSegments = [18, 12, 8, 6];
+    /// <summary>The most levels of detail a primitive has; a flat-sided one has only level 0, the finest.</summary>
+    public const int Details = 6;
 
-    private static readonly Tri[][][] Meshes = [.. Enum.GetValues<Primitive>().Select(p => Enumerable.Range(0, Levels(p)).Select(d => Make(p, d)).ToArray())];
+    // Finest first, each with fewer triangles than the one before.
+    private static readonly Level[] SphereLevels = [new(12, 8), new(12, 6), new(9, 6), new(6, 4), new(4, 3)];
+    private static readonly Level[] CapsuleLevels = [new(12, 10), new(12, 6), new(9, 6), new(9, 4), new(6, 4), new(4, 4)];
+    private static readonly Level[] LatheLevels = [new(18, 0), new(12, 0), new(8, 0), new(6, 0)];
+    private static readonly Level[] Flat = [new(0, 0)];
+
+    private static readonly Tri[][][] Meshes = [.. Enum.GetValues<Primitive>().Select(p => LevelsOf(p).Select(l => Make(p, l)).ToArray())];
 
     public static Tri[] Get(Primitive p, int detail = 0) => Meshes[(int)p][detail];
 
     /// <summary>How many levels of detail <paramref name="p"/> has.</summary>
-    public static int Levels(Primitive p) => Segments(p, 0) > 0 ? Details : 1;
+    public static int Levels(Primitive p) => LevelsOf(p).Length;
 
-    /// <summary>The segments around the outline of a level, which bound how far it strays from a circle; 0 for a flat-sided primitive.</summary>
-    public static int Segments(Primitive p, int detail) => p switch
+    /// <summary>
+    /// The sides of a level's outline seen along its axis and across it, which bound how far it strays from a
+    /// circle; 0 where it has no round outline that way.
+    /// </summary>
+    public static (int Around, int Along) Outline(Primitive p, int detail)
     {
-        Primitive.Sphere => SphereSegments[detail],
-        Primitive.Capsule => CapsuleSegments[detail],
-        Primitive.Cylinder or Primitive.Cone => LatheSegments[detail],
-        _ => 0,
+        var level = LevelsOf(p)[detail];
+        // A sphere's rings go half way round; a capsule's two halves make one circle of them.
+        return (level.Segments, 2 * level.Rings);
+    }
+
+    private static Level[] LevelsOf(Primitive p) => p switch
+    {
+        Primitive.Sphere => SphereLevels,
+        Primitive.Capsule => CapsuleLevels,
+        Primitive.Cylinder or Primitive.Cone => LatheLevels,
+        _ => Flat,
     };
 
-    private static Tri[] Make(Primitive p, int detail) => p switch
+    private static Tri[] Make(Primitive p, Level level) => p switch
     {
         Primitive.Cube => Cube(),
-        Primitive.Cylinder => Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], LatheSegments[detail], capBottom: true, capTop: true),
-        Primitive.Cone => Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], LatheSegments[detail], capBottom: true, capTop: false),
-        Primitive.Sphere => Sphere(SphereSegments[detail], SphereRings[detail], 0),
-        Primitive.Capsule => Sphere(CapsuleSegments[detail], CapsuleRings[detail], 0.5f),
+        Primitive.Cylinder => Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], level.Segments, capBottom: true, capTop: true),
+        Primitive.Cone => Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], level.Segments, capBottom: true, capTop: false),
+        Primitive.Sphere => Sphere(level.Segments, level.Rings, 0),
+        Primitive.Capsule => Sphere(level.Segments, level.Rings, 0.5f),
         Primitive.Plane => Quad(Vector3.UnitY),
         Primitive.Quad => Quad(-Vector3.UnitZ),
         _ => throw new ArgumentOutOfRangeException(nameof(p), p, "no such primitive"),

@@ -78,8 +78,8 @@ internal sealed class PrimitiveShape
     }
 
     /// <summary>
-    /// The coarsest level of detail that draws a part of this shape as the finest would look at its size in
-    /// <paramref name="view"/>: its outline within <see cref="OutlinePixels"/> of a circle as wide as the part's widest.
+    /// The level of detail with the fewest triangles that draws a part of this shape as the finest would look at its
+    /// size in <paramref name="view"/>: its outline within <see cref="OutlinePixels"/> of a circle as wide as the part's widest.
     /// </summary>
     public int Detail(in Matrix4x4 world, in PartView view)
     {
@@ -88,8 +88,8 @@ internal sealed class PrimitiveShape
         // Near the eye, or behind it, the part may fill the view.
         if (depth <= 0.05f) return 0;
         var radius = 0.5f * Scale(world) * view.PixelsPerUnit / depth;
-        var detail = 0;
-        while (detail + 1 < _largest.Length && radius <= _largest[detail + 1]) detail++;
+        var detail = _largest.Length - 1;
+        while (radius > _largest[detail]) detail--;
         return detail;
     }
 
@@ -97,9 +97,20 @@ internal sealed class PrimitiveShape
     private static float Scale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
         MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
-    /// <summary>By level, the radius in pixels below which an n-sided outline keeps within the allowed distance of its circle.</summary>
-    private static float[] Largest(Primitive p) => [.. Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d =>
-        d == 0 ? float.PositiveInfinity : OutlinePixels / (1 - MathF.Cos(MathF.PI / MeshLibrary.Segments(p, d))))];
+    /// <summary>
+    /// By level, the radius in pixels up to which it looks as the finest level does: each way its outline has fewer
+    /// sides than the finest's, it keeps within the allowed distance of the circle.
+    /// </summary>
+    private static float[] Largest(Primitive p)
+    {
+        var finest = MeshLibrary.Outline(p, 0);
+        return [.. Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d =>
+        {
+            var (around, along) = MeshLibrary.Outline(p, d);
+            return MathF.Min(Within(around, finest.Around), Within(along, finest.Along));
+        })];
+        static float Within(int sides, int finest) => sides >= finest ? float.PositiveInfinity : OutlinePixels / (1 - MathF.Cos(MathF.PI / sides));
+    }
 
     private static bool IsOpen(Primitive p) => p is Primitive.Plane or Primitive.Quad;
 

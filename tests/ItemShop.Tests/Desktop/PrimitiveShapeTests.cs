@@ -109,18 +109,19 @@ public class PrimitiveShapeTests
     // A part is drawn from fewer segments only once they cannot be told from more at its size on screen; a view of
     // 960 rows through 39.4 degrees spans about 1342 pixels a unit, one unit ahead.
     [Theory]
-    [InlineData(Primitive.Sphere, 0.44f, 10, 0)] // a head, 30 pixels across: every segment
-    [InlineData(Primitive.Sphere, 0.07f, 10, 1)] // an eye, 9 pixels
-    [InlineData(Primitive.Sphere, 0.03f, 10, 2)] // 4 pixels
-    [InlineData(Primitive.Sphere, 0.02f, 30, 3)] // a pixel
-    [InlineData(Primitive.Capsule, 0.2f, 20, 1)]
+    [InlineData(Primitive.Sphere, 0.44f, 10, 0)] // a head, 60 pixels across: every segment and ring
+    [InlineData(Primitive.Sphere, 0.07f, 10, 2)] // 9 pixels: fewer segments and rings
+    [InlineData(Primitive.Sphere, 0.03f, 10, 3)] // 4 pixels
+    [InlineData(Primitive.Sphere, 0.02f, 30, 4)] // a pixel
+    [InlineData(Primitive.Capsule, 0.25f, 20, 1)] // 17 pixels: as many segments, fewer rings
+    [InlineData(Primitive.Capsule, 0.18f, 20, 3)]
     [InlineData(Primitive.Cylinder, 0.5f, 10, 0)]
     [InlineData(Primitive.Cylinder, 0.1f, 10, 1)]
     [InlineData(Primitive.Cylinder, 0.02f, 10, 3)]
     [InlineData(Primitive.Cube, 0.01f, 30, 0)] // flat-sided: one level
     [InlineData(Primitive.Sphere, 0.02f, -5, 0)] // behind the eye
     [InlineData(Primitive.Sphere, 0.4f, 0.2f, 0)] // around the eye
-    public void Detail_IsTheCoarsestThatLooksTheSameAtItsSize(Primitive primitive, float scale, float ahead, int expected)
+    public void Detail_IsTheCheapestThatLooksTheSameAtItsSize(Primitive primitive, float scale, float ahead, int expected)
     {
         var view = PartView.Of(Vector3.Zero, -Vector3.UnitZ, 39.4f, 960);
         var world = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(0.5f, 0, -ahead);
