@@ -38,6 +38,8 @@ internal static class App
             Console.Out.WriteLine(CommandLineOptions.Usage);
             return 0;
         }
+        // The bench's yardstick touches no data folder: it only opens a window and measures itself.
+        if (options.BenchEmpty) return Bench.RunEmptyWindow(options.Window ?? (WindowFit.Width, WindowFit.Height), started, Console.Out);
         string dataDir = options.ToHostOptions().DataDir;
         var log = KeepDiagnostics(dataDir);
         using var folderLock = DataFolderLock.TryTake(dataDir, out var refusal);

@@ -5,12 +5,11 @@ namespace ItemShop.Desktop;
 // Memory after ten minutes of play, and where it goes.
 internal static partial class Bench
 {
-    private const double MemoryTargetMb = 150;
-
     // Every tenth frame is drawn: the pictures and the music are used as in play, in a fraction of the time.
     private const int DrawEvery = 10;
 
-    private static bool Memory(GameHost host, DesktopWindow? window, TextWriter output)
+    /// <summary>The resident memory after the play, in bytes, its breakdown printed.</summary>
+    private static long Memory(GameHost host, DesktopWindow? window, TextWriter output)
     {
         var play = new SimulatedPlay();
         play.Stage(host);
@@ -22,9 +21,8 @@ internal static partial class Bench
         var trimMs = trim.Elapsed.TotalMilliseconds;
         var resident = ResidentBytes();
         var gc = GC.GetGCMemoryInfo();
-        var ok = resident / Mb <= MemoryTargetMb;
         output.WriteLine($"resident memory after {SimulatedPlay.Minutes:0} minutes of play ({string.Join(", ", play.Shown)}): "
-            + $"{resident / Mb:0.0} MB (target {MemoryTargetMb:0} MB) {(ok ? "ok" : "OVER")}");
+            + $"{resident / Mb:0.0} MB{(window != null ? " (beside the empty window's below)" : "")}");
         output.WriteLine($"  the minute's memory trim took {trimMs:0.0} ms");
         var known = 0L;
         void Item(string what, long bytes)
@@ -53,7 +51,7 @@ internal static partial class Bench
         // A software renderer (Xvfb's) runs its shaders through a compiler and keeps the textures in the process:
         // on a graphics card both live elsewhere.
         if (window != null) output.WriteLine($"  without the driver's code and the textures: {(resident - driver - textures) / Mb:0.0} MB");
-        return ok;
+        return resident;
     }
 
     private const double Mb = 1024 * 1024;

@@ -94,17 +94,24 @@ public sealed partial class DataFiles
         return null;
     }
 
-    private static FileRead ReadCapped(Stream stream, long maxBytes)
+    private static FileRead ReadCapped(FileStream stream, long maxBytes)
     {
         int limit = (int)maxBytes + 1;
-        var buffer = new byte[Math.Min(limit, 64 * 1024)];
+        // The length the system reports only sizes the first buffer: a whole file then fits in one of its
+        // own length, and a read of one byte more makes sure it ends there.
+        long reported = stream.CanSeek ? stream.Length : 0;
+        var buffer = new byte[reported > 0 ? (int)Math.Min(reported, limit) : Math.Min(limit, 64 * 1024)];
+        Span<byte> probe = stackalloc byte[1];
         int total = 0;
         while (true)
         {
             if (total == buffer.Length)
             {
                 if (total == limit) return new(null, FileFault.TooLarge, SizeText(maxBytes));
+                if (stream.Read(probe) == 0) return FileRead.Of(buffer);
                 Array.Resize(ref buffer, (int)Math.Min(2L * buffer.Length, limit));
+                buffer[total++] = probe[0];
+                continue;
             }
             int n = stream.Read(buffer, total, buffer.Length - total);
             if (n == 0) break;

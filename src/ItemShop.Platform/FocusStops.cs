@@ -82,14 +82,23 @@ internal static class FocusStops
     {
         var (min, max) = rt.CanvasBounds();
         var at = (min + max) / 2;
-        foreach (var part in o.SelfAndDescendants().Skip(1))
+        WithParts(o, ref min, ref max);
+        return new FocusStop(target, o, min, max, at, list);
+    }
+
+    /// <summary>Grows the box by what the object's descendants draw; indexed, as the ring asks for its stop each frame.</summary>
+    private static void WithParts(SceneObject o, ref Vector2 min, ref Vector2 max)
+    {
+        var parts = o.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
+            WithParts(part, ref min, ref max);
             if (!part.ActiveInHierarchy || part.Rect is not { } r || part.GetComponent<Button>() != null) continue;
             if (part.GetComponent<Image>() is not { Color.A: > 0 } && part.GetComponent<Text>() is not { Value.Length: > 0 }) continue;
             var (lo, hi) = r.CanvasBounds();
             (min, max) = (Vector2.Min(min, lo), Vector2.Max(max, hi));
         }
-        return new FocusStop(target, o, min, max, at, list);
     }
 
     private static bool Reaches(Scene scene, FocusStop stop)

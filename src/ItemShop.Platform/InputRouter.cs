@@ -151,15 +151,19 @@ public sealed class InputRouter
         return top;
     }
 
-    private static void Visit(SceneObject o, Vector2 p, ref Graphic? top)
+    private void Visit(SceneObject o, Vector2 p, ref Graphic? top)
     {
-        if (!o.ActiveInHierarchy) return;
+        // Nothing without a rect can be hit, nor below it unless a rect is: a 3D set under a screen is passed over.
+        if (!o.ActiveInHierarchy || (o.Rect == null && !_scene.HoldsUi(o))) return;
         var clip = o.GetComponent<ScrollView>();
         if (clip != null && o.Rect != null && !o.Rect.Contains(p)) return;
-        foreach (var c in o.Components)
-            if (c is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
+        // Indexed, as this runs for every object under a resting pointer each frame.
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
                 top = g;
-        foreach (var ch in o.Children) Visit(ch, p, ref top);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], p, ref top);
     }
 
     /// <summary>The nearest active collider with a tap handler on the camera's ray through this point, or null.</summary>
@@ -170,8 +174,10 @@ public sealed class InputRouter
         var (origin, dir) = cam.ScreenPointToRay(p);
         Collider? best = null;
         var bestT = float.MaxValue;
-        foreach (var col in _scene.AllComponents<Collider>())
+        var colliders = _scene.AllComponents<Collider>();
+        for (var i = 0; i < colliders.Count; i++)
         {
+            var col = colliders[i];
             if (!col.Object.ActiveInHierarchy || TapHandlerOf(col.Object) == null) continue;
             var t = col.Raycast(origin, dir);
             if (t is { } d && d < bestT)
@@ -195,7 +201,7 @@ public sealed class InputRouter
     }
 
     /// <summary>The object's first component that answers a 3D tap, or null.</summary>
-    public static ITapHandler? TapHandlerOf(SceneObject o) => o.Components.OfType<ITapHandler>().FirstOrDefault();
+    public static ITapHandler? TapHandlerOf(SceneObject o) => o.GetComponent<ITapHandler>();
 
     private void Down(Vector2 p)
     {

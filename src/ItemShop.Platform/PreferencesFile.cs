@@ -16,13 +16,18 @@ internal static class PreferencesFile
     // Far beyond any real saved game; a larger file is not one of ours.
     private const long MaxBytes = 16L * 1024 * 1024;
 
+    private const int HashHexLength = 2 * SHA256.HashSizeInBytes;
+
     private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+    // The file's text around the checksum, the version being FormatVersion.
+    private static ReadOnlySpan<byte> Head => "{\"version\":1,\"checksum\":\""u8;
+    private static ReadOnlySpan<byte> Middle => "\",\"values\":"u8;
 
     /// <summary>
     /// The outcome of reading one generation: its values and bytes, or what is wrong. A file that could not
     /// be read, or is no file at all, is left where it is; a file of bad content is moved aside.
     /// </summary>
-    internal readonly record struct Outcome(Dictionary<string, object>? Values, byte[]? Bytes, FileFault Fault, string? Problem)
+    internal readonly record struct Outcome(PreferencesValues? Values, byte[]? Bytes, FileFault Fault, string? Problem)
     {
         internal bool IsMissing => Fault == FileFault.Missing;
 
@@ -31,21 +36,24 @@ internal static class PreferencesFile
         internal bool IsDamaged => Values is null && Fault is FileFault.None or FileFault.TooLarge;
     }
 
-    /// <summary>The file: the values in their canonical text, which is also what the checksum covers.</summary>
-    internal static byte[] Write(IReadOnlyDictionary<string, object> values)
+    /// <summary>
+    /// The file, laid out as the JSON writer lays it out: <c>{"version":1,"checksum":"…","values":{…}}</c>,
+    /// the values in their canonical text, which is also what the checksum covers.
+    /// </summary>
+    internal static byte[] Write(PreferencesValues values)
     {
-        byte[] canonical = Canonical(values);
-        using var buffer = new MemoryStream(canonical.Length + 128);
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WriteNumber("version", FormatVersion);
-            writer.WriteString("checksum", Hash(canonical));
-            writer.WritePropertyName("values");
-            writer.WriteRawValue(canonical, skipInputValidation: true);
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
+        int length = values.CanonicalLength();
+        var file = new byte[Head.Length + HashHexLength + Middle.Length + length + 1];
+        int at = Head.Length + HashHexLength + Middle.Length;
+        Span<byte> canonical = file.AsSpan(at, length);
+        values.CopyCanonical(canonical);
+        Head.CopyTo(file);
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(canonical, hash);
+        Convert.TryToHexStringLower(hash, file.AsSpan(Head.Length, HashHexLength), out _);
+        Middle.CopyTo(file.AsSpan(Head.Length + HashHexLength));
+        file[^1] = (byte)'}';
+        return file;
     }
 
     internal static Outcome Read(string path)
@@ -64,16 +72,16 @@ internal static class PreferencesFile
     }
 
     /// <summary>One pass over the text: the values, the raw span they stand in (for the checksum), or what is wrong.</summary>
-    private static (Dictionary<string, object>? Values, string? Problem) Parsed(byte[] bytes)
+    private static (PreferencesValues? Values, string? Problem) Parsed(byte[] bytes)
     {
         // A text editor may have saved the file with a byte-order mark in front.
-        ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith(Utf8Bom) ? bytes.AsSpan(Utf8Bom.Length) : bytes;
-        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = 8 });
+        ReadOnlyMemory<byte> text = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0);
+        var reader = new Utf8JsonReader(text.Span, new JsonReaderOptions { MaxDepth = 8 });
         try
         {
             int? version = null;
             string? checksum = null;
-            Dictionary<string, object>? values = null;
+            PreferencesValues? values = null;
             string? valuesProblem = null;
             Range raw = default;
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (null, "unknown format");
@@ -90,7 +98,7 @@ internal static class PreferencesFile
                 else if (isValues && values is null && valuesProblem is null && reader.TokenType == JsonTokenType.StartObject)
                 {
                     int from = (int)reader.TokenStartIndex;
-                    (values, valuesProblem) = ReadValues(ref reader);
+                    (values, valuesProblem) = ReadValues(ref reader, text);
                     raw = from..(int)reader.BytesConsumed;
                 }
                 else reader.Skip();
@@ -100,12 +108,11 @@ internal static class PreferencesFile
             if (version != FormatVersion) return (null, "unknown format");
             if (checksum is null || (values is null && valuesProblem is null)) return (null, "incomplete");
             if (valuesProblem is not null) return (null, valuesProblem);
-            // Our own files hold the canonical text as it is; one written with other spacing is checked the long way.
-            if (!string.Equals(checksum, Hash(text[raw]), StringComparison.OrdinalIgnoreCase)
-                && !string.Equals(checksum, Hash(Canonical(values!)), StringComparison.OrdinalIgnoreCase))
-            {
-                return (null, "checksum mismatch");
-            }
+            // Our own files hold the canonical text as it is, and each member's text is kept for the next save;
+            // one written with other spacing is checked the long way, on the text the game would write.
+            if (string.Equals(checksum, Hash(text.Span[raw]), StringComparison.OrdinalIgnoreCase)) return (values, null);
+            values!.ForgetTexts();
+            if (!string.Equals(checksum, Hash(values.Canonical()), StringComparison.OrdinalIgnoreCase)) return (null, "checksum mismatch");
             return (values, null);
         }
         catch (JsonException)
@@ -119,22 +126,24 @@ internal static class PreferencesFile
         }
     }
 
-    /// <summary>The members of the values object, the reader left on its end; or the first bad one.</summary>
-    private static (Dictionary<string, object>? Values, string? Problem) ReadValues(ref Utf8JsonReader reader)
+    /// <summary>The members of the values object, each with its text, the reader left on its end; or the first bad one.</summary>
+    private static (PreferencesValues? Values, string? Problem) ReadValues(ref Utf8JsonReader reader, ReadOnlyMemory<byte> text)
     {
         int depth = reader.CurrentDepth;
-        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        // Room for as many values as the text holds at a usual member's length, "item_data_num_12":{"i":99}.
+        var values = new PreferencesValues(text.Length / 32);
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
+            int from = (int)reader.TokenStartIndex;
             string key = reader.GetString()!;
             reader.Read();
-            if (ReadValue(ref reader) is not { } value)
+            if (!ReadValue(ref reader, out char type, out int bits, out string? str))
             {
                 // Read on to the end, so the whole text is still checked as JSON.
                 SkipToEndOfObject(ref reader, depth);
                 return (null, $"bad value for \"{key}\"");
             }
-            if (!values.TryAdd(key, value))
+            if (!values.TryAdd(key, type, bits, str, text[from..(int)reader.BytesConsumed]))
             {
                 SkipToEndOfObject(ref reader, depth);
                 return (null, $"key \"{key}\" twice");
@@ -143,24 +152,35 @@ internal static class PreferencesFile
         return (values, null);
     }
 
-    /// <summary>One value {"i": 5}, {"f": "0.1"} or {"s": "text"}, the reader left on its closing brace; null for anything else.</summary>
-    private static object? ReadValue(ref Utf8JsonReader reader)
+    /// <summary>
+    /// One value {"i": 5}, {"f": "0.1"} or {"s": "text"}, the reader left on its closing brace: its type
+    /// letter, the int or the float's bits, the string; false for anything else.
+    /// </summary>
+    private static bool ReadValue(ref Utf8JsonReader reader, out char type, out int bits, out string? str)
     {
-        if (reader.TokenType != JsonTokenType.StartObject) return null;
-        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return null;
-        char type = reader.ValueTextEquals("i"u8) ? 'i' : reader.ValueTextEquals("f"u8) ? 'f' : reader.ValueTextEquals("s"u8) ? 's' : '?';
+        bits = 0;
+        str = null;
+        type = '?';
+        if (reader.TokenType != JsonTokenType.StartObject) return false;
+        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName) return false;
+        type = reader.ValueTextEquals("i"u8) ? 'i' : reader.ValueTextEquals("f"u8) ? 'f' : reader.ValueTextEquals("s"u8) ? 's' : '?';
         reader.Read();
-        object? value = (type, reader.TokenType) switch
+        bool read = (type, reader.TokenType) switch
         {
-            ('i', JsonTokenType.Number) when reader.TryGetInt32(out int i) => i,
-            ('f', JsonTokenType.String) when float.TryParse(reader.GetString(), NumberStyles.Float,
-                CultureInfo.InvariantCulture, out float f) => f,
-            ('s', JsonTokenType.String) => reader.GetString(),
-            _ => null,
+            ('i', JsonTokenType.Number) => reader.TryGetInt32(out bits),
+            ('f', JsonTokenType.String) => TryParseFloat(reader.GetString(), out bits),
+            ('s', JsonTokenType.String) => (str = reader.GetString()) is not null,
+            _ => false,
         };
-        if (value is null) return null;
         // Exactly one member.
-        return reader.Read() && reader.TokenType == JsonTokenType.EndObject ? value : null;
+        return read && reader.Read() && reader.TokenType == JsonTokenType.EndObject;
+    }
+
+    private static bool TryParseFloat(string? text, out int bits)
+    {
+        bool read = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float f);
+        bits = BitConverter.SingleToInt32Bits(f);
+        return read;
     }
 
     /// <summary>On to the closing brace of the object that started at <paramref name="depth"/>.</summary>
@@ -169,29 +189,6 @@ internal static class PreferencesFile
         while (reader.Read() && !(reader.TokenType == JsonTokenType.EndObject && reader.CurrentDepth == depth))
         {
         }
-    }
-
-    private static byte[] Canonical(IReadOnlyDictionary<string, object> values)
-    {
-        using var buffer = new MemoryStream(64 * values.Count + 16);
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
-            {
-                writer.WriteStartObject(key);
-                switch (value)
-                {
-                    case int i: writer.WriteNumber("i", i); break;
-                    case float f: writer.WriteString("f", f.ToString("R", CultureInfo.InvariantCulture)); break;
-                    case string text: writer.WriteString("s", text); break;
-                    default: throw new InvalidOperationException($"Unexpected value type for \"{key}\".");
-                }
-                writer.WriteEndObject();
-            }
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
     }
 
     private static string Hash(ReadOnlySpan<byte> text) => Convert.ToHexStringLower(SHA256.HashData(text));

@@ -5,7 +5,7 @@ namespace ItemShop.Platform;
 /// <summary>Start-up: which generation to trust, and what to say about the others.</summary>
 public sealed partial class PreferencesStore
 {
-    private readonly record struct Candidate(string Path, Dictionary<string, object> Values, byte[] Bytes);
+    private readonly record struct Candidate(string Path, PreferencesValues Values, byte[] Bytes);
 
     /// <summary>
     /// Takes the newest whole save: a temporary file left by a save that was cut short (complete, its
@@ -136,10 +136,8 @@ public sealed partial class PreferencesStore
             : $"{_fileName} {main.Problem}; it is left as it is, and nothing can be saved until it is moved away";
     }
 
-    private void Take(Dictionary<string, object> values)
-    {
-        foreach (var (key, value) in values) _values[key] = value;
-    }
+    // Start-up has nothing in the store yet: the values read are the store's.
+    private void Take(PreferencesValues values) => _values = values;
 
     private static string DescribeDamage(string what, PreferencesFile.Outcome outcome, string path, out bool stillInPlace)
     {

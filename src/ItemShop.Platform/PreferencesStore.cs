@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace ItemShop.Platform;
 
 /// <summary>
@@ -15,7 +13,7 @@ public sealed partial class PreferencesStore
     /// <summary>The store's file in the data folder, unless another is named.</summary>
     public const string DefaultFileName = "preferences.json";
 
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private PreferencesValues _values = new();
     private readonly string _folder;
     private readonly string _fileName;
     private readonly string _mainPath;
@@ -73,37 +71,43 @@ public sealed partial class PreferencesStore
     public string? LastSaveError { get; private set; }
 
     /// <summary>The int under this key; the default when the key is missing or holds another type.</summary>
-    public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetInt(key, out int value) ? value : defaultValue;
 
     /// <summary>The float under this key; the default when the key is missing or holds another type.</summary>
-    public float GetFloat(string key, float defaultValue = 0) => Find(key) is float value ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => _values.TryGetFloat(key, out float value) ? value : defaultValue;
 
     /// <summary>The string under this key; the default when the key is missing or holds another type.</summary>
-    public string GetString(string key, string defaultValue = "") => Find(key) is string value ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "") => _values.TryGetString(key, out string? value) ? value : defaultValue;
 
     /// <summary>Whether the key holds a value of any type.</summary>
-    public bool HasKey(string key) => Find(key) is not null;
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Every key held, in no particular order.</summary>
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>Puts an int under the key, replacing any value; only a real change marks the store dirty.</summary>
-    public void SetInt(string key, int value) => Put(key, value);
+    public void SetInt(string key, int value)
+    {
+        if (_values.Put(key, value)) Changed();
+    }
 
     /// <summary>Puts a float under the key, replacing any value; only a real change marks the store dirty.</summary>
-    public void SetFloat(string key, float value) => Put(key, value);
+    public void SetFloat(string key, float value)
+    {
+        if (_values.Put(key, value)) Changed();
+    }
 
     /// <summary>Puts a string under the key, replacing any value; a lone surrogate is stored as U+FFFD, as the file would hold it.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Put(key, WellFormed(value));
+        if (_values.Put(key, PreferencesValues.WellFormed(value))) Changed();
     }
 
     /// <summary>Removes the key; a missing key changes nothing.</summary>
     public void DeleteKey(string key)
     {
-        if (_values.Remove(WellFormed(key))) Changed();
+        if (_values.Remove(key)) Changed();
     }
 
     /// <summary>Removes every key; the file keeps them until the next save.</summary>
@@ -216,42 +220,10 @@ public sealed partial class PreferencesStore
         return e.Message;
     }
 
-    private object? Find(string key) => _values.GetValueOrDefault(WellFormed(key));
-
-    private void Put(string key, object value)
-    {
-        key = WellFormed(key);
-        if (_values.TryGetValue(key, out object? old) && SameValue(old, value)) return;
-        _values[key] = value;
-        Changed();
-    }
-
     private void Changed()
     {
         IsDirty = true;
         _autosaveIn ??= AutosaveDelay;
-    }
-
-    private static bool SameValue(object a, object b) => (a, b) switch
-    {
-        (int x, int y) => x == y,
-        (float x, float y) => BitConverter.SingleToInt32Bits(x) == BitConverter.SingleToInt32Bits(y),
-        (string x, string y) => string.Equals(x, y, StringComparison.Ordinal),
-        _ => false,
-    };
-
-    /// <summary>
-    /// The text as the file will hold it: a lone surrogate cannot be written as UTF-8, so it becomes
-    /// U+FFFD here already, and what is read now is what is read after a restart.
-    /// </summary>
-    private static string WellFormed(string text)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        foreach (char c in text)
-        {
-            if (char.IsSurrogate(c)) return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
-        }
-        return text;
     }
 
     private void Report(string line)

@@ -92,11 +92,16 @@ public sealed class RectTransform : Component
         ];
     }
 
-    /// <summary>Axis-aligned canvas-space bounds.</summary>
+    /// <summary>Axis-aligned canvas-space bounds: the corners' box, made without an array as the focus ring asks each frame.</summary>
     public (Vector2 Min, Vector2 Max) CanvasBounds()
     {
-        var c = CanvasCorners();
-        return (Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3])), Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3])));
+        var (min, size) = LocalRect;
+        var m = CanvasMatrix;
+        var c0 = Vector2.Transform(min, m);
+        var c1 = Vector2.Transform(min + new Vector2(size.X, 0), m);
+        var c2 = Vector2.Transform(min + size, m);
+        var c3 = Vector2.Transform(min + new Vector2(0, size.Y), m);
+        return (Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3)), Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3)));
     }
 
     public Vector2 PivotWorld

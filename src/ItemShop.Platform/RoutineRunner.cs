@@ -6,6 +6,8 @@ namespace ItemShop.Platform;
 public sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
+    // The frame's routines, copied so one may start or stop others while it runs; kept to allocate nothing.
+    private readonly List<Routine> _ticking = [];
 
     public int Count => _routines.Count;
 
@@ -42,7 +44,9 @@ public sealed class RoutineRunner
 
     internal void Tick(float dt, int frame)
     {
-        foreach (var r in _routines.ToList())
+        _ticking.Clear();
+        _ticking.AddRange(_routines);
+        foreach (var r in _ticking)
         {
             // One started earlier in this frame has waited no time yet.
             if (r.Finished || r.StartFrame == frame) continue;
@@ -53,6 +57,7 @@ public sealed class RoutineRunner
             }
             Advance(r);
         }
+        _ticking.Clear();
         _routines.RemoveAll(r => r.Finished);
     }
 

@@ -13,6 +13,11 @@ public sealed class Scene
     private readonly List<int> _flatEnd = [];
     private SceneObject[] _flatSnapshot = [];
     private int[] _flatEndSnapshot = [];
+    // Each type's components in hierarchy order. A list is dropped when one of its kind joins or leaves the scene,
+    // and every list when an object already in the scene moves (the order may change).
+    private readonly List<(Type Type, Array Components)> _byType = [];
+    private IReadOnlyList<RectTransform>? _markedRects;
+    private int _uiMark;
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
@@ -94,15 +99,72 @@ public sealed class Scene
         var at = _flat.Count;
         _flat.Add(o);
         _flatEnd.Add(0);
-        foreach (var ch in o.Children) AddFlat(ch);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) AddFlat(children[i]);
         _flatEnd[at] = _flat.Count;
     }
 
-    internal void MarkHierarchyChanged() => _flatDirty = true;
+    /// <summary>The hierarchy changed: an object joined (its components are told apart) or one already here moved.</summary>
+    internal void MarkHierarchyChanged(bool moved)
+    {
+        _flatDirty = true;
+        if (moved) _byType.Clear();
+    }
 
-    /// <summary>Every component of type T on any object, active or not, in hierarchy order.</summary>
-    public IEnumerable<T> AllComponents<T>() where T : class =>
-        AllObjects().SelectMany(o => o.Components).OfType<T>();
+    /// <summary>Drops the lists that hold, or should hold, this component.</summary>
+    private void ForgetListsOf(Component c)
+    {
+        for (var i = _byType.Count - 1; i >= 0; i--)
+            if (_byType[i].Type.IsInstanceOfType(c)) _byType.RemoveAt(i);
+    }
+
+    /// <summary>
+    /// Every component of type T on any object, active or not, in hierarchy order: a snapshot, kept until a T joins
+    /// or leaves the scene or an object moves, so a lookup each frame costs nothing.
+    /// </summary>
+    public IReadOnlyList<T> AllComponents<T>() where T : class
+    {
+        AllObjects();
+        for (var i = 0; i < _byType.Count; i++)
+            if (_byType[i].Type == typeof(T)) return (T[])_byType[i].Components;
+        var objects = _flatSnapshot;
+        // Counted first, so the snapshot is the only thing made.
+        var count = 0;
+        foreach (var o in objects)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T) count++;
+        }
+        var snapshot = new T[count];
+        count = 0;
+        foreach (var o in objects)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t) snapshot[count++] = t;
+        }
+        _byType.Add((typeof(T), snapshot));
+        return snapshot;
+    }
+
+    /// <summary>
+    /// Whether the object or anything below it is laid out on the canvas: a hit test passes over a 3D set held
+    /// under a screen. Worked out again for each new snapshot of the scene's rects.
+    /// </summary>
+    internal bool HoldsUi(SceneObject o)
+    {
+        var rects = AllComponents<RectTransform>();
+        if (!ReferenceEquals(rects, _markedRects))
+        {
+            _markedRects = rects;
+            _uiMark++;
+            for (var i = 0; i < rects.Count; i++)
+                for (var x = rects[i].Object; x != null && x.UiMark != _uiMark; x = x.Parent)
+                    x.UiMark = _uiMark;
+        }
+        return o.UiMark == _uiMark;
+    }
 
     /// <summary>Names a factory that <see cref="Instantiate"/> calls; a second registration of a path replaces the first.</summary>
     public void RegisterTemplate(string resourcePath, Func<SceneObject> factory) => _templates[resourcePath] = factory;
@@ -182,7 +244,8 @@ public sealed class Scene
     public void RunPendingStarts()
     {
         _startsPending = false;
-        foreach (var o in AllObjects())
+        AllObjects();
+        foreach (var o in _flatSnapshot)
         {
             if (!o.ActiveInHierarchy) continue;
             var components = o.Components;
@@ -229,6 +292,7 @@ public sealed class Scene
     internal void OnComponentAdded(Component c)
     {
         if (c.Object.Scene == null) return;
+        ForgetListsOf(c);
         if (c is Collider col) Triggers.Add(col);
         if (!_building && c.Object.ActiveInHierarchy) Wake(c);
     }
@@ -305,6 +369,7 @@ public sealed class Scene
                 }
                 if (c.Awoken) c.OnDestroy();
                 c.DisposeSubscriptions();
+                ForgetListsOf(c);
                 if (c is Collider col) Triggers.Remove(col);
             }
             o.IsDestroyed = true;

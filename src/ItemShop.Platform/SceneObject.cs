@@ -57,6 +57,9 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The scene's mark of an object with a rect at or below it (see <see cref="Scene.HoldsUi"/>).</summary>
+    internal int UiMark { get; set; }
+
     /// <summary>The layout rectangle when this is a UI object.</summary>
     public RectTransform? Rect { get; private set; }
 
@@ -100,6 +103,7 @@ public sealed class SceneObject
     public void SetParent(SceneObject? parent)
     {
         var before = ActiveInHierarchy;
+        var moved = Scene != null;
         Parent?._children.Remove(this);
         Parent = parent;
         HierarchyChanged();
@@ -108,7 +112,7 @@ public sealed class SceneObject
             parent._children.Add(this);
             if (parent.Scene != null && Scene == null) parent.Scene.Attach(this);
         }
-        Scene?.MarkHierarchyChanged();
+        Scene?.MarkHierarchyChanged(moved);
         var after = ActiveInHierarchy;
         if (before != after) Scene?.OnActiveChanged(this, after);
     }
@@ -191,7 +195,7 @@ public sealed class SceneObject
         if (Parent == null) return;
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
-        Scene?.MarkHierarchyChanged();
+        Scene?.MarkHierarchyChanged(moved: true);
     }
 
     /// <summary>Moves it after its siblings, so it draws above them and takes taps first.</summary>

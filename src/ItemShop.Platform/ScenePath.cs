@@ -5,6 +5,8 @@ public static class ScenePath
 {
     public static SceneObject? Find(SceneObject start, string path, bool activeOnly)
     {
+        // A child's own name, the lookup a frame's presence check makes, is found without splitting the path.
+        if (path.Length > 0 && path != "**" && !path.Contains('/', StringComparison.Ordinal)) return Child(start, path, activeOnly);
         var segments = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         return Match(start, segments, 0, activeOnly);
     }
@@ -30,6 +32,18 @@ public static class ScenePath
         return null;
     }
 
+    private static SceneObject? Child(SceneObject node, string name, bool activeOnly)
+    {
+        var children = node.Children;
+        for (var k = 0; k < children.Count; k++)
+        {
+            var child = children[k];
+            if (activeOnly && !child.ActiveInHierarchy) continue;
+            if (child.Name == name) return child;
+        }
+        return null;
+    }
+
     private static SceneObject? MatchSelf(SceneObject node, string[] seg, int i, bool activeOnly)
     {
         if (i >= seg.Length) return node;
@@ -42,8 +56,11 @@ public static class ScenePath
     {
         if (i >= seg.Length) return node;
         var s = seg[i];
-        foreach (var child in node.Children)
+        // Indexed: a "**" search walks the whole scene, and a boxed enumerator per node adds up.
+        var children = node.Children;
+        for (var k = 0; k < children.Count; k++)
         {
+            var child = children[k];
             if (activeOnly && !child.ActiveInHierarchy) continue;
             if (s == "**")
             {

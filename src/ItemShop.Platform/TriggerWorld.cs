@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ItemShop.Platform;
 
 /// <summary>
@@ -12,8 +14,9 @@ public sealed class TriggerWorld
     private readonly List<(int I, int J, (Collider, Collider) Pair)> _entered = [];
     private int[] _order = [];
     private float[] _starts = [];
-    private HashSet<(Collider, Collider)> _touching = [];
-    private HashSet<(Collider, Collider)> _now = [];
+    // Pairs by their colliders' ids, lower first: hashing two numbers is cheaper than two objects, every frame.
+    private HashSet<long> _touching = [];
+    private HashSet<long> _now = [];
 
     internal void Add(Collider c)
     {
@@ -47,22 +50,23 @@ public sealed class TriggerWorld
             _starts[i] = _shapes[i].Min.X;
         }
         Array.Sort(_starts, _order, 0, n);
+        var shapes = CollectionsMarshal.AsSpan(_shapes);
         for (var p = 0; p < n; p++)
         {
             var i = _order[p];
-            var sa = _shapes[i];
+            ref readonly var sa = ref shapes[i];
+            var a = _active[i];
             for (var q = p + 1; q < n && _starts[q] <= sa.Max.X; q++)
             {
                 var j = _order[q];
-                var a = _active[i];
                 var b = _active[j];
                 if (!a.IsTrigger && !b.IsTrigger) continue;
-                var sb = _shapes[j];
+                ref readonly var sb = ref shapes[j];
                 if (!sa.BoxesMeet(sb)) continue;
                 if (a.Object == b.Object || !WorldShape.Overlaps(sa, sb)) continue;
-                var key = a.Id < b.Id ? (a, b) : (b, a);
+                var key = a.Id < b.Id ? PairKey(a, b) : PairKey(b, a);
                 _now.Add(key);
-                if (!_touching.Contains(key)) _entered.Add((Math.Min(i, j), Math.Max(i, j), key));
+                if (!_touching.Contains(key)) _entered.Add((Math.Min(i, j), Math.Max(i, j), a.Id < b.Id ? (a, b) : (b, a)));
             }
         }
         // Contacts are raised in the colliders' own order, whatever the sweep found first.
@@ -75,6 +79,8 @@ public sealed class TriggerWorld
         }
         _ = scene;
     }
+
+    private static long PairKey(Collider lower, Collider higher) => ((long)lower.Id << 32) | (uint)higher.Id;
 
     private static void Raise(SceneObject obj, Collider other)
     {

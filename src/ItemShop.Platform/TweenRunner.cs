@@ -9,6 +9,8 @@ namespace ItemShop.Platform;
 public sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
+    // The frame's tweens, copied so a step may start or stop others; kept to allocate nothing.
+    private readonly List<Tween> _ticking = [];
     private readonly Scene _scene;
 
     internal TweenRunner(Scene scene) => _scene = scene;
@@ -76,7 +78,9 @@ public sealed class TweenRunner
     internal void Tick(float dt)
     {
         if (_tweens.Count == 0) return;
-        foreach (var t in _tweens.ToList())
+        _ticking.Clear();
+        _ticking.AddRange(_tweens);
+        foreach (var t in _ticking)
         {
             // One made earlier in this frame has had no time yet; a stopped one is skipped.
             if (t.Done || t.StartFrame == Frame) continue;
@@ -84,6 +88,7 @@ public sealed class TweenRunner
             if (t.Kind != TweenKind.Value && !t.Target.ActiveInHierarchy) continue;
             t.Step(dt);
         }
+        _ticking.Clear();
         _tweens.RemoveAll(t => t.Done);
     }
 }

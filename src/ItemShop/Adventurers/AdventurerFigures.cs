@@ -7,7 +7,7 @@ namespace ItemShop.Adventurers;
 
 /// <summary>The figures of every adventurer, in the tavern, in the away line and at the receipt, with the
 /// away line's panels; shown, turned and posed as the adventurers' states say.</summary>
-internal sealed class AdventurerFigures(AdventurerScript tavern)
+internal sealed class AdventurerFigures(AdventurerScript tavern, TavernCamera camera)
 {
     private const int Count = AdventurerScript.maxadventurer;
 
@@ -20,6 +20,7 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
     private readonly Text?[] _panelTime = new Text?[Count];
     private readonly Slider?[] _panelSlider = new Slider?[Count];
     private readonly SceneObject?[] _panelBadge = new SceneObject?[Count];
+    private readonly AwayPanels _panels = new(tavern, camera);
 
     private static AdventurerData[] Data => AdventurerScript.adventurer_data;
 
@@ -96,24 +97,8 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
                || (manager?.GetComponent<SoothsayerScript>() is { } soothsayer && soothsayer.soothsayer_message.ActiveSelf);
     }
 
-    /// <summary>
-    /// A panel rides over its figure: where the camera has turned from the figure (to the master or a visitor)
-    /// and the panel would stand past the canvas's edge, or a window stands over the floor, it is not drawn.
-    /// </summary>
-    private void KeepInSight(SceneObject panel, bool hidden)
-    {
-        panel.Transform.LocalScale = Vector3.One;
-        var canvas = tavern.Scene.Canvas?.Size ?? Canvas.DesignSize;
-        var inSight = !hidden && panel.SelfAndDescendants().Where(o => o.ActiveInHierarchy && o.Rect != null).All(o =>
-        {
-            var (min, max) = o.Rect!.CanvasBounds();
-            return min.X >= 0 && min.Y >= 0 && max.X <= canvas.X && max.Y <= canvas.Y;
-        });
-        if (!inSight) panel.Transform.LocalScale = Vector3.Zero;
-    }
-
-    /// <summary>The away line, diagonal and centred on its length, each panel over its figure; the bars follow
-    /// the clock and whoever's time is up comes home.</summary>
+    /// <summary>The away line across the stage, each panel over its figure; the bars follow the clock and whoever's
+    /// time is up comes home.</summary>
     public void UpdateLine(DateTime now)
     {
         var sort = AdventurerScript.area_adventurer_sort;
@@ -121,18 +106,11 @@ internal sealed class AdventurerFigures(AdventurerScript tavern)
         if (n > 0)
         {
             tavern.AreaAdventurerMember.Transform.LocalPosition = new Vector3(10 - n * 0.5f, 3, 9 + n * 0.5f);
-            var cam = tavern.Scene.MainCamera;
-            var covered = WindowShown();
+            for (var k = 0; k < n; k++) _away[sort[k]].Transform.LocalPosition = new Vector3(-k, 0, -k);
+            _panels.Place(sort, _away, _panel, WindowShown());
             for (var k = 0; k < n; k++)
             {
                 var id = sort[k];
-                _away[id].Transform.LocalPosition = new Vector3(-k, 0, -k);
-                if (cam != null)
-                {
-                    var s = cam.WorldToScreen(_away[id].Transform.Position);
-                    if (!float.IsNaN(s.X)) _panel[id].Transform.Position = new Vector3(s.X, s.Y + k % 2 * AdventurerScript.panel_stagger, 0);
-                    KeepInSight(_panel[id], float.IsNaN(s.X) || covered);
-                }
                 ref var a = ref Data[id];
                 if (_panelSlider[id] is { } slider)
                     slider.Value = (float)TavernTrips.TripLeftShare(a.starttime, a.gohometime, now);

@@ -15,9 +15,6 @@ public class AdventurerScript : Component
     /// <summary>Number of gathering areas; the catalogue holds it, since every item carries one weight per area.</summary>
     public const int maxarea = ItemData.maxarea;
 
-    /// <summary>Every second panel of the away line sits this much higher, so neighbours never overlap.</summary>
-    public const float panel_stagger = 56;
-
     public static readonly Color request_color = Color.FromBytes(255, 255, 255);
     public static readonly Color request_off_color = Color.FromBytes(255, 255, 255, 48);
     public static readonly Color price_color = Color.FromBytes(85, 57, 45);
@@ -67,8 +64,8 @@ public class AdventurerScript : Component
 
     public AdventurerScript()
     {
-        _figures = new AdventurerFigures(this);
         _camera = new TavernCamera(this);
+        _figures = new AdventurerFigures(this, _camera);
         _hire = new TavernHire(this, _figures, _camera);
         _trips = new TavernTrips(this, _figures, _camera);
         _receipt = new TripReceipt(this, _figures);

@@ -32,6 +32,11 @@ public sealed class SoothsayerScript : Component, IVideoCaller
     public static readonly Vector3 pay_alone = new(0, -4.5f, 0);
     public static readonly Vector3 pay_beside_video = new(-112, -4.5f, 0);
 
+    /// <summary>The band the buttons take at the window's foot: with nothing to offer the window ends under her words.</summary>
+    public const float button_band = 100;
+
+    private (Vector2 Size, Vector2 Position, Vector2 Words)? _built;
+
     public int video_call_type => AdRewardScript.call_soothsayer;
 
     private DateTime _lastSeen;
@@ -109,6 +114,20 @@ public sealed class SoothsayerScript : Component, IVideoCaller
         button_soothsayer_pay.Object.SetActive(state != 0);
         button_soothsayer_pay.Transform.LocalPosition = state == 1 ? pay_beside_video : pay_alone;
         button_soothsayer_show.Object.SetActive(state == 1);
+        Fit(buttons: state != 0);
+    }
+
+    /// <summary>Shrinks the window from below by the button band when it has no buttons; its top stays.</summary>
+    private void Fit(bool buttons)
+    {
+        if (soothsayer_message.Rect is not { } window || message_text.Object.Rect is not { } words) return;
+        _built ??= (window.SizeDelta, window.AnchoredPosition, words.AnchoredPosition);
+        var (size, position, at) = _built.Value;
+        var cut = buttons ? 0 : button_band;
+        window.SizeDelta = size - new Vector2(0, cut);
+        window.AnchoredPosition = position + new Vector2(0, cut * (1 - window.Pivot.Y));
+        // The words come down a little, to the middle of the space under the name tag.
+        words.AnchoredPosition = at - new Vector2(0, cut * 0.7f);
     }
 
     /// <summary>Why the pay button cannot bring anyone back: the coin short of the fee.</summary>

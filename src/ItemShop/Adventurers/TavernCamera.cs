@@ -20,7 +20,7 @@ internal sealed class TavernCamera(AdventurerScript tavern)
     /// Where a window over a figure may stand: the portrait canvas between the bar and the title, or on a
     /// landscape canvas the room the set has beside the screen's column.
     /// </summary>
-    private (Vector2 Min, Vector2 Max) Room()
+    public (Vector2 Min, Vector2 Max) Room()
     {
         if (LandscapeLayout.Current is { } layout && tavern.Scene.Canvas is { Landscape: true })
         {

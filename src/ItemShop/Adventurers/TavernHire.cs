@@ -12,6 +12,9 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
 
     private static bool English => AdventurerScript.English;
 
+    /// <summary>The map's title while no area is chosen: one line, as the box under the map holds it.</summary>
+    private static string NoAreaLine => English ? "Please select a destination." : "行き先を選んでね";
+
     /// <summary>A tavern figure was tapped: the hire window opens over it.</summary>
     public void SelectAdventurer(SceneObject obj)
     {
@@ -24,7 +27,7 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
         if (id != AdventurerScript.select_adventurer)
         {
             AdventurerScript.select_area = -1;
-            tavern.map_name.Value = English ? "Please select \na destination." : "行き先を選択 →";
+            tavern.map_name.Value = NoAreaLine;
             tavern.map_time.Value = "";
             tavern.button_adventurer.Interactable = false;
         }
@@ -136,7 +139,7 @@ internal sealed class TavernHire(AdventurerScript tavern, AdventurerFigures figu
     {
         tavern.select_adventurer_window.SetActive(false);
         AdventurerScript.select_area = -1;
-        tavern.map_name.Value = English ? "Please select a destination." : "行き先を選択 →";
+        tavern.map_name.Value = NoAreaLine;
         tavern.map_time.Value = "";
         tavern.button_adventurer.Interactable = false;
         figures.UnselectTavern();

@@ -9,14 +9,26 @@ namespace ItemShop.Core;
 /// and the unlock sparkle.</summary>
 internal sealed class Header(ManagerScript m)
 {
+    // The texts are written again only when their second or figure changes, so a frame allocates none.
+    private long _second = long.MinValue;
+    private string _day = "", _time = "";
+    private readonly FigureText _coin = new(), _fame = new();
+
     /// <summary>Each frame: the date and time, and the coin and fame as they are now.</summary>
     public void Refresh()
     {
         var now = Engine.Clock.Now;
-        nowday = now.ToString("MM/dd", CultureInfo.InvariantCulture);
-        nowtime = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
-        m.text_coin.Value = NumberText.Of(coin);
-        m.text_fame.Value = NumberText.Of(fame);
+        var second = now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _second)
+        {
+            _second = second;
+            _day = now.ToString("MM/dd", CultureInfo.InvariantCulture);
+            _time = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        }
+        nowday = _day;
+        nowtime = _time;
+        m.text_coin.Value = _coin.Of(coin);
+        m.text_fame.Value = _fame.Of(fame);
         m.text_day.Value = nowday;
         m.text_time.Value = nowtime;
     }

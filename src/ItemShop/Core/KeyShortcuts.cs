@@ -13,9 +13,9 @@ internal sealed class KeyShortcuts(ManagerScript m)
     {
         var input = m.Scene.Input;
         if (input.Pressed(Key.F1)) KeyHelpToggle();
-        var bar = m.BarButtons();
-        for (var i = 0; i < bar.Length; i++)
-            if (input.Pressed(Key.Digit1 + i)) input.TapButton(bar[i]);
+        // The bar is looked up only for a key struck, so a frame without one allocates nothing.
+        for (var key = Key.Digit1; key <= Key.Digit5; key++)
+            if (input.Pressed(key) && m.BarButtons() is var bar && key - Key.Digit1 < bar.Length) input.TapButton(bar[key - Key.Digit1]);
         if (input.Pressed(Key.NextScreen)) NextScreen(1);
         if (input.Pressed(Key.PreviousScreen)) NextScreen(-1);
         if (input.Pressed(Key.Settings)) SettingsKey();

@@ -44,6 +44,9 @@ public partial class ManagerScript : Component
     public AudioSource au_bgm = null!;
     public AudioClip[] bgm = [];
     public SceneObject quit_dialog = null!, key_help = null!;
+
+    /// <summary>Whether a window that stands over every screen (the quit question, the list of keys) is open.</summary>
+    public bool OverAllOpen => quit_dialog?.ActiveSelf == true || key_help?.ActiveSelf == true;
     public bool save_check_flag;
     public bool pause_flag;
 

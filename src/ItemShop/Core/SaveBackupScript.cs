@@ -12,6 +12,12 @@ public sealed class SaveBackupScript : Component
 {
     public const int max_rows = SaveBackups.DaysKept + SaveBackups.RestoreCopiesKept;
 
+    /// <summary>A row's pitch in the list, and the list's top (under the title) and foot.</summary>
+    public const float row_pitch = 66, list_top = 100, list_foot = 50;
+
+    /// <summary>The list's height for <paramref name="rows"/> rows: the note of an empty list takes two.</summary>
+    public static float ListHeight(int rows) => list_top + Math.Max(rows, 2) * row_pitch + list_foot;
+
     public Text save_status = null!;
     public Text save_path = null!;
     public SceneObject backup_dialog = null!;
@@ -80,6 +86,8 @@ public sealed class SaveBackupScript : Component
             row.Interactable = !backup.IsDamaged;
         }
         backup_empty.SetActive(_listed.Count == 0);
+        // The window ends under its last row rather than keeping room for every row there could be.
+        if (backup_empty.Parent?.Rect is { } box) box.SizeDelta = new System.Numerics.Vector2(box.SizeDelta.X, ListHeight(_listed.Count));
         backup_dialog.SetActive(true);
     }
 

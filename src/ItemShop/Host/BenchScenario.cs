@@ -28,10 +28,13 @@ public abstract class BenchScenario
     /// <summary>Real time of untimed rounds first, so the timed ones run the optimised code.</summary>
     public virtual TimeSpan WarmUp => TimeSpan.Zero;
 
+    /// <summary>The parts a round is timed in, when it has any: then they, not the round's outside, give its time.</summary>
+    public virtual RoundParts? Parts => null;
+
     /// <summary>Fresh instances of every scenario, in the order the benchmark runs them.</summary>
     public static IReadOnlyList<BenchScenario> All() =>
     [
-        new BusyShopScenario(), new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario(),
+        new FullWorkshopScenario(), new FullSaveScenario(), new FullRestoreScenario(), new AbsenceScenario(),
         new FullOrdersScenario(),
         FullLedgerScenario.Sales(), FullLedgerScenario.Crafting(), FullLedgerScenario.Acquisition(), new SalesHistoryScenario(),
     ];

@@ -35,6 +35,8 @@ public sealed record CommandLineOptions
         new("--dump-scene", null, "print the scene hierarchy (path, active, kind) and exit",
             (o, _, _) => o with { DumpScene = true }),
         new("--bench", null, "print timings, CPU per window state and memory, and exit", (o, _, _) => o with { Bench = true }),
+        new("--bench-empty", null, "the bench's helper: a plain window at 30 frames a second that prints its own figures",
+            (o, _, _) => o with { BenchEmpty = true }),
         new("--no-videos", null, "offer no rewarded videos (the video service never loads)",
             (o, _, _) => o with { NoVideos = true }),
         new("--verbose", null, "debug lines and backend diagnostics on standard error", (o, _, _) => o with { Verbose = true }),
@@ -57,6 +59,9 @@ public sealed record CommandLineOptions
     public string? Screenshot { get; init; }
     public bool DumpScene { get; init; }
     public bool Bench { get; init; }
+
+    /// <summary>Only the bench's empty window runs, to be measured beside the game.</summary>
+    public bool BenchEmpty { get; init; }
     public bool Verbose { get; init; }
     public bool NoVideos { get; init; }
 

@@ -3,7 +3,8 @@ namespace ItemShop.Host;
 /// <summary>The whole game saved: the five save operations and the store's write, flushed to the disk.</summary>
 public sealed class FullSaveScenario : SavedGameScenario
 {
-    public FullSaveScenario() : base("full save")
+    // Saves run on the frame that asks for them, often while the player plays: a small part of one frame.
+    public FullSaveScenario() : base("full save", 2)
     {
     }
 

@@ -44,7 +44,8 @@ internal sealed class SpecialOrderList(OrderScript orders, SpecialOrders special
         var met = false;
         for (var i = 8 * c; i < 8 * c + 8; i++) met |= OrderScript.specialorder_data[i].view_flag;
         OrderRow.Child<Text>(header, "CustomerName").Value = met ? (English ? customer.name_en : customer.name_ja) : OrderScript.masked;
-        OrderRow.Child<Image>(header, "Image").Picture = met ? special.FacePicture(customer.sp_name, "_s") : null;
+        // Not met yet: the question mark the ledgers show for what is unknown, not an empty face.
+        OrderRow.Child<Image>(header, "Image").Picture = met ? special.FacePicture(customer.sp_name, "_s") : UnknownPicture.Path;
     }
 
     private void AddRow(int id, int row)

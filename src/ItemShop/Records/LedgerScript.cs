@@ -33,7 +33,7 @@ public abstract class LedgerScript : Component
     public const string empty_template = "Other/LedgerEmptyLine";
 
     /// <summary>What a row of an item not yet known shows, as the special orders hide theirs.</summary>
-    public const string unknown_name = "???", unknown_picture = "Texture/ui/ui_item_question";
+    public const string unknown_name = "???", unknown_picture = UnknownPicture.Path;
 
     public SceneObject item_list_content = null!;
 
@@ -88,7 +88,16 @@ public abstract class LedgerScript : Component
 
     public override void OnDisable() => DestroyRows();
 
-    public override void Update(float deltaTime) => ShowRowsInView();
+    // What the rows shown were worked out for: the scroll, the list's height and how many rows there are.
+    private (float Offset, float Height, int Rows) _rowsShownFor = (float.NaN, 0, 0);
+
+    /// <summary>Each frame the list scrolled, changed height or gained or lost rows, the rows in view are shown again.</summary>
+    public override void Update(float deltaTime)
+    {
+        if (order_list.GetComponent<ScrollView>() is { } view
+            && (view.Offset, order_list.Rect!.SizeDelta.Y, item_list_content.Children.Count) != _rowsShownFor)
+            ShowRowsInView();
+    }
 
     /// <summary>
     /// Only the rows the list shows (and one more at each end) stay active, so a long ledger draws a
@@ -100,6 +109,7 @@ public abstract class LedgerScript : Component
         var from = view.Offset - row_pitch;
         var to = view.Offset + order_list.Rect!.SizeDelta.Y + row_pitch;
         var rows = item_list_content.Children;
+        _rowsShownFor = (view.Offset, order_list.Rect!.SizeDelta.Y, rows.Count);
         for (var r = 0; r < rows.Count; r++)
         {
             var top = row_pitch * r;

@@ -50,6 +50,21 @@ public sealed class SalesChartScript : Component
 
     public override void Update(float deltaTime) => MarkCurrent();
 
+    /// <summary>
+    /// The note of an empty chart: nothing sold ever, or nothing in the days the history keeps (the ledger below
+    /// still lists what sold before them).
+    /// </summary>
+    private void SayEmpty()
+    {
+        if (empty_note.GetComponent<LocalizedText>() is not { } note) return;
+        var before = Array.Exists(ManagerScript.item_data, i => i.total_sell_num > 0);
+        var days = NumberText.Of(SalesHistory.max_days);
+        (note.ja, note.en) = before
+            ? ($"この{days}日間は売上がありません", $"No sales in the last {days} days")
+            : ("まだ売れたものはありません", "Nothing sold yet");
+        note.Apply(ManagerScript.setting_lang);
+    }
+
     /// <summary>The days shown, kept within the columns there are.</summary>
     public int Shown => Math.Clamp(shown_days, 1, max_columns);
 
@@ -78,6 +93,9 @@ public sealed class SalesChartScript : Component
             if (span_buttons[k].Object.GetComponent<Image>() is { } pill) pill.Color = spans[k] == n ? span_on : span_off;
         var any = SalesHistory.AnySales();
         empty_note.SetActive(!any);
+        if (!any) SayEmpty();
+        // The note stands where the half line runs, and with no bars the line has nothing to measure.
+        plot.Find("grid_half")?.SetActive(any);
         Collect(n);
         long coinMax = 0, fameMax = 0;
         for (var i = 0; i < n; i++)

@@ -37,13 +37,14 @@ internal sealed class GuidePrompt(HomeScript home)
     }
 
     /// <summary>
-    /// The prompt's bubble stands aside while a window is open over the floor (it is wider than they are) or
-    /// while the cat speaks over the bar; the prompt itself stays, to come back once they are gone.
+    /// The prompt's bubble stands aside while a window is open over the floor or over every screen (it is wider
+    /// than they are) or while the cat speaks over the bar; the prompt itself stays, to come back once they are gone.
     /// </summary>
     public void StandAside()
     {
         if (home.message_vidu_induce.Find(HomeScript.guide_bubble) is not { } bubble) return;
-        var covered = home.WindowOverFloor || ManagerScript.Instance?.guide_line?.Object.ActiveSelf == true;
+        var m = ManagerScript.Instance;
+        var covered = home.WindowOverFloor || m?.OverAllOpen == true || m?.guide_line?.Object.ActiveSelf == true;
         if (bubble.ActiveSelf == covered) bubble.SetActive(!covered);
     }
 

@@ -29,7 +29,9 @@ public class HomeScript : Component, IShopGrowth
     public static readonly Color tile_color = Color.White;
     public static readonly Color tile_locked_color = Color.FromBytes(128, 128, 128, 51);
     public static readonly Color caption_color = Color.FromBytes(85, 57, 45, 255);
-    public static readonly Color caption_locked_color = Color.FromBytes(85, 57, 45, 128);
+
+    // Fainter than a placed item's name, yet still read at a glance over the faded picture.
+    public static readonly Color caption_locked_color = Color.FromBytes(85, 57, 45, 196);
 
     /// <summary>Where the extension's confetti rises from, relative to the camera of the new size.</summary>
     public static readonly Vector3 extension_particle_offset = new(43.78f, -30.89f, 43.78f);

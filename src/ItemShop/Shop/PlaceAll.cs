@@ -76,6 +76,8 @@ internal sealed class PlaceAll(HomeScript home, CounterItems counters, ItemTiles
         if (icon != null) icon.Color = tint;
         var badge = tile.Find("num_frame")?.GetComponent<Image>();
         if (badge != null) badge.Color = home.num_frame_color * tint;
+        // White reads on the badge's own colour; on the faded badge the figure takes the text's colour.
+        if (tile.Find("num_frame/num")?.GetComponent<Text>() is { } figure) figure.Color = locked ? HomeScript.caption_color : Color.White;
         var caption = tile.Find("item_name")?.GetComponent<Text>();
         if (caption != null) caption.Color = locked ? HomeScript.caption_locked_color : HomeScript.caption_color;
     }

@@ -13,6 +13,9 @@ namespace ItemShop.Shop;
 public class RoomScript : Component
 {
     public const float row_height = 68;
+
+    /// <summary>The height of the buy button and the owned mark in a row with an effect line.</summary>
+    public const float effect_line_button = 28;
     public const float glad_seconds = 1f;
 
     public SceneObject room_item_list_content = null!;
@@ -105,10 +108,12 @@ public class RoomScript : Component
         }
         var effect = Child<Text>(row, "effect_text");
         var has_effect = item.effect_jp.Length > 0;
-        // Over an effect line the name and the price line sit up, the button a little lower to fit.
+        // Over an effect line, which runs the row's width under them, the name, the price and the button or the
+        // owned mark share the upper half; the button and the mark take that half's height, clear of the row's edge.
         foreach (var part in new[] { "text", "icon_coin", "price", "buy_button", "owned" })
             if (row.Find(part)?.Rect is { } rt) rt.AnchoredPosition = new Vector2(rt.AnchoredPosition.X, has_effect ? 14 : 0);
-        if (row.Find("buy_button")?.Rect is { } buy) buy.SizeDelta = new Vector2(buy.SizeDelta.X, has_effect ? 34 : 50);
+        if (row.Find("buy_button")?.Rect is { } buy) buy.SizeDelta = new Vector2(buy.SizeDelta.X, has_effect ? effect_line_button : 50);
+        if (row.Find("owned")?.Rect is { } mark) mark.SizeDelta = has_effect ? new Vector2(effect_line_button) : new Vector2(40);
         effect.Object.SetActive(has_effect);
         if (has_effect) effect.Value = japanese ? item.effect_jp : item.effect_en;
     }

@@ -131,7 +131,7 @@ public class ExpeditionTests
         t.Tavern.SelectAdventurer(t.Game.Host.Find("**/AdventurerMember/Adventurerobj3")!);
         Assert.Equal(-1, AdventurerScript.select_area);
         Assert.False(t.Tavern.button_adventurer.Interactable, "no area chosen: request locked");
-        Assert.Equal("Please select \na destination.", t.Tavern.map_name.Value);
+        Assert.Equal("Please select a destination.", t.Tavern.map_name.Value);
 
         TavernFixture.Adventurer(1).last_area = 1;
         t.Tavern.SelectAdventurer(t.Game.Host.Find("**/AdventurerMember/Adventurerobj1")!);

@@ -75,8 +75,10 @@ public class PeddlerTests
         Assert.Equal(1, v.Host.Prefs.GetInt("adger_ad_rewarded"));
         Assert.Equal("Please click a chest.", v.TextOf("**/chest_open_message"));
         var confetti = v.Adger.paperparticle;
-        Assert.True(confetti.Parent == v.Adger.button_itemget.Object.Parent && confetti.SiblingIndex < v.Adger.button_itemget.Object.SiblingIndex,
-            "the confetti falls under the Receive button, not over its label");
+        var words = v.Adger.chest_open_message.Object.Parent!;
+        Assert.True(confetti.Parent == v.Adger.button_itemget.Object.Parent && confetti.Parent == words.Parent
+            && confetti.SiblingIndex < words.SiblingIndex && confetti.SiblingIndex < v.Adger.button_itemget.Object.SiblingIndex,
+            "the confetti falls under the prize's words and the Receive button, not over their labels");
         Assert.False(v.Host.Find("**/button_itemget")!.GetRequired<Button>().Interactable, "nothing to receive yet");
         var before = Stock();
 

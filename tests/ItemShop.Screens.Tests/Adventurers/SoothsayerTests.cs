@@ -57,6 +57,11 @@ public class SoothsayerTests
             1 => "You can pay 30,000 coin, or watch a video ad to bring back the adventurers currently out on a mission. What'll it be?",
             _ => "You want to pay 30,000 coin to bring back all the adventurers currently out on a mission?",
         }, text);
+        var window = v.Host.Find("**/soothsayer_message")!.Rect!.CanvasBounds();
+        var lowest = v.Host.Find("**/soothsayer_message")!.Children.Where(c => c.ActiveSelf && c.Name != "button_soothsayer_close")
+            .Min(c => c.Rect!.CanvasBounds().Min.Y);
+        var band = lowest - window.Min.Y;
+        Assert.True(band is >= 0 and <= 60, $"expected the window to end just under its words or buttons, found an empty band of {band:0}");
     }
 
     [Theory]

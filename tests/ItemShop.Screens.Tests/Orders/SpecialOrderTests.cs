@@ -113,6 +113,8 @@ public class SpecialOrderTests
         Text Name(int c) => g.Row("speciallist_Content/Customer" + c)!.Find("CustomerName")!.GetRequired<Text>();
         Assert.Equal("冒険者デリック", Name(0).Value);
         Assert.Equal("????", Name(1).Value);
+        var face = g.Row("speciallist_Content/Customer1")!.Find("Image")!.GetRequired<Image>().Picture;
+        Assert.True(face == UnknownPicture.Path, $"expected a customer not met to show the question mark, not an empty face; got {face ?? "none"}");
         Assert.Equal("????", g.RowText("speciallist_Content/Order0_1"));
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}を3個納品する", ManagerScript.item_data[28].name_jp),
             g.RowText("speciallist_Content/Order0_0"));

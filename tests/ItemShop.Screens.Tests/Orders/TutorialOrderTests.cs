@@ -68,6 +68,8 @@ public class TutorialOrderTests
             var (newMin, newMax) = row.Find("new")!.Rect!.CanvasBounds();
             Assert.True(newMin.X >= min.X && newMin.Y >= min.Y && newMax.X <= max.X && newMax.Y <= max.Y,
                 $"the NEW badge ({newMin}..{newMax}) stays inside its row ({min}..{max})");
+            var words = row.Find("Text")!.Rect!.CanvasBounds().Min.X;
+            Assert.True(words - newMax.X >= 6, $"expected the words to start clear of the NEW badge, {words - newMax.X:0.#} after it");
         }
     }
 

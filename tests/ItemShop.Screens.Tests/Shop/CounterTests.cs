@@ -62,22 +62,56 @@ public class CounterTests
         Assert.True(home.tutorial_touch.ActiveSelf == lineShown, "the pointing hand goes with the line");
     }
 
-    [Fact]
-    public void WindowOverTheFloor_TheGuideBubbleStandsAsideUntilItCloses()
+    [Theory]
+    [InlineData("counter")]
+    [InlineData("quit")]
+    [InlineData("keys")]
+    public void WindowOverTheFloor_TheGuideBubbleStandsAsideUntilItCloses(string window)
     {
         using var s = new ShopGame();
         var bubble = s.Home.message_vidu_induce.Find(HomeScript.guide_bubble)!;
         s.Host.Frame();
         Assert.True(bubble.ActiveInHierarchy, "a new game's floor shows the cat's bubble");
 
-        s.Home.ButtonCounterPush();
+        var m = s.Host.Manager;
+        Action open = window switch
+        {
+            "counter" => s.Home.ButtonCounterPush,
+            "quit" => s.Host.Back,
+            _ => () => s.Host.Press(Key.F1),
+        };
+        Action close = window switch
+        {
+            "counter" => s.Home.ButtonExtensionDialogClosePush,
+            "quit" => s.Host.Back,
+            _ => () => s.Host.Press(Key.F1),
+        };
+        var shown = window switch { "counter" => s.Home.extension_dialog, "quit" => m.quit_dialog, _ => m.key_help };
+        open();
         s.Host.Frame();
-        Assert.True(s.Home.extension_dialog.ActiveSelf, "the counter's window is open");
+        Assert.True(shown.ActiveSelf, $"the {window} window is open");
         Assert.False(bubble.ActiveInHierarchy, "no bubble around or through the window");
 
-        s.Home.ButtonExtensionDialogClosePush();
+        close();
         s.Host.Frame();
+        Assert.False(shown.ActiveSelf, $"the {window} window is closed");
         Assert.True(s.Home.message_vidu_induce.ActiveSelf && bubble.ActiveInHierarchy, "the bubble comes back with the prompt");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void ItemDialogOverThePicker_LeavesThePickersTitleInSight(int width, int height)
+    {
+        using var s = new ShopGame();
+        s.Quiet();
+        s.Host.ResizeCanvas(width, height);
+        s.Host.Frame();
+        s.Host.Tap("**/Counters/Counter00");
+        s.Host.Tap("**/item_list_content/herb");
+        var plate = s.Home.item_list_window.Find("title")!.Rect!.CanvasBounds();
+        var box = s.Home.item_dialog.Find("item_dialog_box")!.Rect!.CanvasBounds();
+        Assert.True(box.Max.Y <= plate.Min.Y, $"expected the item's window, up to {box.Max.Y:0}, under the list's title plate from {plate.Min.Y:0} at {width}x{height}");
     }
 
     [Theory]

@@ -17,6 +17,42 @@ public class PutAllTests
         }
     }
 
+    /// <summary>The contrast ratio of a text colour, blended by its alpha, against an opaque background (1 to 21).</summary>
+    private static double Contrast(Color text, Color back)
+    {
+        static double Linear(float c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        static double Luminance(float r, float g, float b) => 0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
+        float Blend(float t, float b) => b + (t - b) * text.A;
+        var (lt, lb) = (Luminance(Blend(text.R, back.R), Blend(text.G, back.G), Blend(text.B, back.B)), Luminance(back.R, back.G, back.B));
+        return (Math.Max(lt, lb) + 0.05) / (Math.Min(lt, lb) + 0.05);
+    }
+
+    /// <summary>A colour laid by its alpha over an opaque one.</summary>
+    private static Color Over(Color top, Color back) =>
+        new(back.R + (top.R - back.R) * top.A, back.G + (top.G - back.G) * top.A, back.B + (top.B - back.B) * top.A);
+
+    [Fact]
+    public void LeftOutItem_CaptionAndStockFadedYetReadable()
+    {
+        using var s = new ShopGame();
+        Stock((3, 4), (25, 1));
+        ManagerScript.item_data[3].sale_lock_flag = true;
+        s.Home.ButtonPutAllPush();
+        var back = s.Home.item_put_all_list_window.Find("**/item_put_all_list_scroll")!.GetRequired<Image>().Color;
+        var left = Contrast(s.Home.item_put_all_list_content.Find("wood/item_name")!.GetRequired<Text>().Color, back);
+        var placed = Contrast(s.Home.item_put_all_list_content.Find("bread/item_name")!.GetRequired<Text>().Color, back);
+
+        Assert.True(left >= 4.5, $"expected a left-out item's name to read at a contrast of 4.5 or more, found {left:0.0}");
+        Assert.True(left < placed - 2, $"expected it plainly fainter than a placed item's name ({placed:0.0}), found {left:0.0}");
+        foreach (var name in new[] { "wood", "bread" })
+        {
+            var badge = s.Home.item_put_all_list_content.Find(name + "/num_frame")!;
+            var under = Over(badge.GetRequired<Image>().Color, back);
+            var figure = Contrast(badge.Find("num")!.GetRequired<Text>().Color, under);
+            Assert.True(figure >= 4.5, $"expected the stock figure on {name}'s badge to read at a contrast of 4.5 or more, found {figure:0.0}");
+        }
+    }
+
     private static int[] Placed() => HomeScript.counter_data.Take(3).Select(c => c.item_id).ToArray();
 
     public static TheoryData<(int, int)[], int[]> Choices => new()

@@ -79,16 +79,35 @@ public class RoomTests
     }
 
     [Fact]
-    public void Row_PriceSitsByItsCoinClearOfTheBuyButton()
+    public void List_RowsScrollInsideTheBackdropClearOfItsEdges()
     {
         using var r = new Room(0);
-        var row = r.Row(1)!;
+        var back = r.Script.room_item_list_window.Find("room_item_list_back")!.Rect!.CanvasBounds();
+        var view = r.Script.room_item_list_scroll!.Object.Rect!.CanvasBounds();
+        var first = r.Row(0)!.Rect!.CanvasBounds();
+        Assert.True(back.Max.Y - first.Max.Y >= 6, $"expected the first row {back.Max.Y - first.Max.Y:0.#} below the backdrop's top, at least 6");
+        Assert.True(view.Min.Y - back.Min.Y >= 6, "expected the last row to scroll out of sight before the backdrop's foot");
+    }
+
+    [Theory]
+    [InlineData(1, 50)]
+    [InlineData(0, RoomScript.effect_line_button)] // with an effect line under the name, the button in the upper half
+    public void Row_PriceSitsByItsCoin_TheBuyButtonInsideTheRowClearOfTheWords(int id, float height)
+    {
+        using var r = new Room(0);
+        var row = r.Row(id)!;
         var coin = row.Find("icon_coin")!.Rect!.CanvasBounds();
         var price = row.Find("price")!.Rect!.CanvasBounds();
         var buy = row.Find("buy_button")!.Rect!.CanvasBounds();
+        var box = row.Rect!.CanvasBounds();
 
         Assert.True(price.Min.X >= coin.Max.X, $"the price {price.Min.X}..{price.Max.X} starts after its coin, which ends at {coin.Max.X}");
         Assert.True(price.Max.X + 8 <= buy.Min.X, $"the price {price.Min.X}..{price.Max.X} ends well before the buy button at {buy.Min.X}");
+        Assert.True(buy.Min.Y - box.Min.Y >= 3 && box.Max.Y - buy.Max.Y >= 3,
+            $"expected the buy button {buy.Min.Y}..{buy.Max.Y} inside its row {box.Min.Y}..{box.Max.Y}, clear of the top and the bottom");
+        Assert.True(Math.Abs(row.Find("buy_button")!.Rect!.SizeDelta.Y - height) < 0.01f, $"expected the buy button {height} tall");
+        if (row.Find("effect_text") is { ActiveSelf: true } effect)
+            Assert.True(effect.Rect!.CanvasBounds().Max.Y <= buy.Min.Y, "expected the effect line under the buy button");
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using ItemShop.Content.Screens;
+using ItemShop.Core;
 using ItemShop.Platform;
 
 namespace ItemShop.Tests.Content;
@@ -31,6 +32,27 @@ public class LayoutTests
         var problems = LayoutCheck.Problems(g.Host.Scene);
 
         Assert.True(problems.Count == 0, $"{view} at {width}x{height} in {lang}, expected a clean layout:\n" + string.Join("\n", problems));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void WideWindow_OrderBoardAndWords_StandInTheMiddleOfTheRoomBesideTheList(int width, int height)
+    {
+        using var g = new TestGame();
+        g.Host.ResizeCanvas(width, height);
+        g.Host.Frame();
+        g.Host.Manager.ButtonOrderPush();
+        g.Host.Frame();
+        var (min, size) = g.Host.Manager.Object.GetRequired<LandscapeLayout>().SetRoom();
+        var middle = min + size / 2;
+        foreach (var path in new[] { "Canvas/order/board", "Canvas/order/normal_order/order_message", "Canvas/order/special_order/specialorder_message" })
+        {
+            var (lo, hi) = g.Host.Find(path)!.Rect!.CanvasBounds();
+            var centre = (lo + hi) / 2;
+            Assert.True(Math.Abs(centre.Y - middle.Y) < 2 && Math.Abs(centre.X - middle.X) < 2,
+                $"expected {path} centred in the room beside the list at {middle}, found its centre at {centre}");
+        }
     }
 
     [Fact]

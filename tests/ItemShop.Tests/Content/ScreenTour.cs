@@ -178,6 +178,12 @@ public static class ScreenTour
             Away(g);
             Tap(g, "**/Soothsayerobj");
         }),
+        ("tavern, the soothsayer with nobody away", g =>
+        {
+            Staged(g);
+            Tap(g, "**/main_button/button_adventurer");
+            Tap(g, "**/Soothsayerobj");
+        }),
         ("a video", g =>
         {
             Staged(g);
@@ -186,6 +192,7 @@ public static class ScreenTour
             Tap(g, "**/button_adger_show");
             g.Host.Step(2);
         }),
+        ("orders, a new game's", g => Tap(g, "**/main_button/button_order")),
         ("orders", g =>
         {
             Staged(g);
@@ -230,6 +237,12 @@ public static class ScreenTour
         {
             Staged(g);
             Tap(g, "**/home/button_awards");
+        }),
+        ("awards, a title tapped", g =>
+        {
+            Staged(g);
+            Tap(g, "**/home/button_awards");
+            Tap(g, "**/awards_list/Awards5");
         }),
         ("the keys", g =>
         {

@@ -94,4 +94,42 @@ public class FeatureUnlockTests
         Assert.Equal(0, Sparkles(g));
         Assert.True(g.Host.Find("**/home/button_counter")!.ActiveSelf == open, $"the counter button shows: {open}");
     }
+
+    public static readonly TheoryData<string, string> LateChanges = new()
+    {
+        { "fame rises", "button_adventurer" },
+        { "the second tavern order is done", "button_adventurer" },
+        { "the last workshop order is done", "button_studio" },
+        { "a room order is done", "button_room" },
+        { "an open button is locked again", "button_adventurer" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LateChanges))]
+    public void ChangeAfterQuietSeconds_OpensItsFeatureOnThatVeryFrame(string change, string button)
+    {
+        using var g = new TestGame();
+        var done = OrderScript.order_data;
+        switch (change)
+        {
+            case "the second tavern order is done": done[0].comp_flag = true; break;
+            case "the last workshop order is done": (done[0].comp_flag, done[1].comp_flag, done[3].comp_flag) = (true, true, true); break;
+            case "an open button is locked again": ManagerScript.fame = 1; break;
+        }
+        g.Host.Step(2);
+        var before = Open(g, button);
+
+        switch (change)
+        {
+            case "fame rises": ManagerScript.fame = 1; break;
+            case "the second tavern order is done": done[2].comp_flag = true; break;
+            case "the last workshop order is done": done[4].comp_flag = true; break;
+            case "a room order is done": done[5].comp_flag = true; break;
+            default: g.Host.Find("**/main_button/" + button)!.GetRequired<Button>().Interactable = false; break;
+        }
+        g.Host.Frame();
+
+        Assert.True(before == (change == "an open button is locked again"), $"{change}: {button} was open before only when it was to be locked");
+        Assert.True(Open(g, button), $"{change}: {button} opens on the frame that brings it");
+    }
 }

@@ -42,6 +42,27 @@ public class MainControllerTests
     }
 
     [Theory]
+    [InlineData("coin")]
+    [InlineData("fame")]
+    [InlineData("clock")]
+    public void HeaderText_WrittenOverWhileItsFigureStands_IsPutRightOnTheNextFrame(string which)
+    {
+        using var g = new TestGame();
+        var m = g.Host.Manager;
+        (ManagerScript.coin, ManagerScript.fame) = (1234, 56);
+        g.Host.Frame();
+        var text = which switch { "coin" => m.text_coin, "fame" => m.text_fame, _ => m.text_time };
+        var shown = text.Value;
+
+        text.Value = "?";
+        ManagerScript.nowtime = "?";
+        g.Host.Frame();
+
+        Assert.Equal(shown, text.Value);
+        Assert.True(ManagerScript.nowtime == m.text_time.Value, $"the clock's field follows its text: {ManagerScript.nowtime}");
+    }
+
+    [Theory]
     [InlineData("ButtonHomePush", "home", -256f, 0)]
     [InlineData("ButtonStudioPush", "studio", -128f, 1)]
     [InlineData("ButtonAdventurerPush", "adventurer", 0f, 2)]

@@ -52,6 +52,19 @@ public sealed class SaveBackupFlowTests
         Assert.True(ManagerScript.coin == 100, $"the older shop is the saved game from now on, coin {ManagerScript.coin} after a restart");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackupsList_EndsUnderItsLastRowOrItsNote(bool twoDays)
+    {
+        using var s = twoDays ? TwoDays() : new SettingsFixture();
+        s.Tap(BackupsButton);
+        var box = s.Game.Host.Find("**/backup_dialog/backup_dialog_box")!;
+        var lowest = box.Children.Where(c => c.ActiveSelf && c.Name != "button_close").Min(c => c.Rect!.CanvasBounds().Min.Y);
+        var band = lowest - box.Rect!.CanvasBounds().Min.Y;
+        Assert.True(band is >= 0 and <= 80, $"expected the list to end just under what it shows, found an empty band of {band:0}");
+    }
+
     [Fact]
     public void DamagedBackup_IsListedAsDamaged_AndCannotBeChosen()
     {

@@ -193,6 +193,19 @@ public class SavedGameTests
         }
     }
 
+    public static TheoryData<DateTime> Times =>
+    [
+        DateTime.MinValue, DateTime.MaxValue, new DateTime(2028, 2, 29, 23, 59, 59, 999).AddTicks(9999),
+        new DateTime(999, 12, 31, 0, 0, 0), new DateTime(2026, 10, 1, 12, 5, 7).AddTicks(10), TestGame.DefaultStart,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Times))]
+    public void DateTimes_AreWrittenAsTheirPatternWritesThem(DateTime t)
+    {
+        Assert.Equal(t.ToString(SavedTime.Pattern, System.Globalization.CultureInfo.InvariantCulture), SavedTime.Format(t));
+    }
+
     [Fact]
     public void HidingTheController_BeforeStartUpEnds_WritesNothing()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using ItemShop.Core;
 using ItemShop.Host;
 using ItemShop.Shop;
@@ -43,18 +45,22 @@ public class BenchScenarioTests
     }
 
     [Fact]
-    public void BusyShop_KeepsFiftyCustomersWalkingPastEveryStockedCounter()
+    public void FullRestore_PartsOfTheTimedRoundsAddUpToTheRound()
     {
         using var game = new TestGame();
-        var scenario = new BusyShopScenario();
-
+        using var scenario = new FullRestoreScenario();
         scenario.Stage(game.Host);
-        for (var i = 0; i < 30; i++) scenario.Round(game.Host);
+        // A warm-up round, forgotten as the benchmark forgets it.
+        scenario.Round(game.Host);
+        scenario.Parts.Reset();
 
-        Assert.True(scenario.FewestCustomers >= BusyShopScenario.Customers,
-            $"expected at least {BusyShopScenario.Customers} customers through the rounds, got {scenario.FewestCustomers}");
-        Assert.True(HomeScript.counter_data.All(c => c.state == 2), "expected every counter stocked");
-        Assert.Contains("17 stocked counters", scenario.Describe(), StringComparison.Ordinal);
+        for (var i = 0; i < 3; i++) scenario.Round(game.Host);
+
+        Assert.Equal(3, scenario.Parts.Rounds);
+        var figures = Regex.Matches(scenario.Describe(), @"(\d+\.\d{3}) ms").Select(m => decimal.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).ToList();
+        Assert.True(figures.Count == 4, $"expected three parts and their total in \"{scenario.Describe()}\"");
+        Assert.Equal(figures[^1], figures[..^1].Sum());
+        Assert.Equal(scenario.Parts.TotalMs, figures[^1]);
     }
 
     [Fact]
@@ -113,7 +119,7 @@ public class BenchScenarioTests
         Assert.True(game.Host.Find("Canvas/home_ledger")!.ActiveSelf, "expected the ledger open");
     }
 
-    private static (int Extension, string Counters, string Stock, string Recipes, bool Sales) Snapshot() =>
+    internal static (int Extension, string Counters, string Stock, string Recipes, bool Sales) Snapshot() =>
         (HomeScript.extension_lv, string.Join(',', HomeScript.counter_data.Select(c => $"{c.state}:{c.item_id}")),
             string.Join(',', ManagerScript.item_data.Select(i => i.num)),
             string.Join(',', ManagerScript.item_data.Select(i => i.recipe)), SalesHistory.AnySales());

@@ -29,6 +29,7 @@ public class CommandLineTests
         { ["--screenshot", "shot.png", "--frames", "5"], new CommandLineOptions { Screenshot = "shot.png", Frames = 5 } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["--no-videos"], new CommandLineOptions { NoVideos = true } },
+        { ["--bench-empty", "--window", "518x921"], new CommandLineOptions { BenchEmpty = true, Window = (518, 921) } },
     };
 
     public static TheoryData<string[], string> BadLines => new()

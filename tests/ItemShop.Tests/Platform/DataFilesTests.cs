@@ -142,6 +142,20 @@ public sealed class DataFilesTests : IDisposable
         Assert.Equal(size == 0 ? FileFault.None : FileFault.TooLarge, DataFiles.ReadFile(path, Math.Max(0, size - 1)).Fault);
     }
 
+    [Theory]
+    [InlineData("/proc/self/cmdline")]
+    [InlineData("/sys/devices/system/cpu/online")]
+    public void FileLongerOrShorterThanItsReportedLength_IsReadAsItIs(string path)
+    {
+        // The first says it holds nothing, the second a page; neither is true.
+        var read = DataFiles.ReadFile(path, 1024 * 1024);
+
+        Assert.True(read.Fault == FileFault.None, $"expected {path} read, got {read.Fault} ({read.Detail})");
+        using var content = new MemoryStream();
+        using (var file = File.OpenRead(path)) file.CopyTo(content);
+        Assert.Equal(content.ToArray(), read.Bytes);
+    }
+
     [Fact]
     public void FileThatCouldNotBeRead_IsNotWrittenOverUntilARestart()
     {

@@ -139,4 +139,48 @@ public sealed class HitTestTests
 
         Assert.Equal(["first", "second", "first"], calls);
     }
+
+    [Fact]
+    public void NestedTurnedScaledAndLandscapeRects_AreHitWhereEachRectLies()
+    {
+        // A chain of rects, each turned, scaled or placed elsewhere on a landscape canvas, with a plain object between.
+        _ui.Scene.Canvas!.Fit(1600, 1000);
+        var outer = UiFixture.Panel(_ui.CanvasObject, "outer", UiFixture.Centre, new Vector2(500, 400));
+        outer.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
+        outer.Transform.LocalScale = new Vector3(1.3f, 0.8f, 1);
+        var inner = UiFixture.Panel(outer.Object, "inner", UiFixture.Centre + new Vector2(60, -30), new Vector2(200, 120));
+        inner.Transform.LocalEulerAngles = new Vector3(0, 0, -35);
+        inner.Object.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(40, 10), Scale = 1.2f };
+        var plain = new SceneObject("plain", inner.Object);
+        var under = UiFixture.Panel(plain, "under a plain object", new Vector2(300, 500), new Vector2(90, 90));
+        var filler = UiFixture.Panel(outer.Object, "fills the canvas", Vector2.Zero, new Vector2(50, 50));
+        filler.Object.Rect!.Landscape = LandscapePlace.Fill with { SizeDelta = new Vector2(-1400, -900) };
+        Image[] images = [_back.Object.GetRequired<Image>(), _front.Object.GetRequired<Image>(), outer, inner, under, filler];
+
+        for (var x = 0f; x <= 1600; x += 23)
+            for (var y = 0f; y <= 1000; y += 19)
+            {
+                var p = new Vector2(x, y);
+                // Each rect asked on its own, from the canvas up: the last one holding the point is on top.
+                var expected = images.LastOrDefault(i => i.Object.Rect!.Contains(p));
+                Assert.True(expected == HitAt(p), $"at {p}: {expected?.Object.Name ?? "nothing"} expected, {HitAt(p)?.Object.Name ?? "nothing"} hit");
+            }
+    }
+
+    [Theory]
+    [InlineData("a new object")]
+    [InlineData("a rect on a plain object")]
+    public void UiAddedUnderA3DSet_IsHitOnTheNextLookup(string how)
+    {
+        // A 3D set under a screen is passed over by the hit test until something on the canvas lands in it.
+        var set = new SceneObject("set", _ui.CanvasObject);
+        var prop = new SceneObject("prop", new SceneObject("shelf", set));
+        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+
+        var label = how == "a new object" ? new SceneObject("label", prop) : prop;
+        label.AddComponent<RectTransform>().Stretch();
+        label.AddComponent<Image>();
+
+        Assert.True(HitAt(UiFixture.Centre)?.Object == label, $"{how}: the label under the set takes the hit");
+    }
 }

@@ -129,6 +129,8 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Equal("second", before);
         Assert.Equal("second", reopened.GetString("a\ud800"));
         Assert.Empty(DiagnosticLines());
+        reopened.DeleteKey("a\udc00");
+        Assert.False(reopened.HasKey("a\ufffd"), "a key with another lone surrogate deletes the same key");
     }
 
     [Fact]

@@ -80,6 +80,17 @@ public sealed class ScenePathTests
     public void FindActive_HiddenOrMissing_GivesNull(string path) =>
         Assert.True(_scene.FindActive(path) == null, $"expected nothing active at \"{path}\"");
 
+    [Theory]
+    [InlineData("root", "c", false, "shallow-c")] // a bare name is a child's, never a deeper one's
+    [InlineData("root/shelf", "slot", false, "slot1")]
+    [InlineData("root/shelf", "slot", true, "slot2")]
+    [InlineData("root/hidden", "item", true, null)]
+    [InlineData("root", "item", false, null)]
+    [InlineData("root", "**", false, "a")]
+    [InlineData("root", "/c/", false, "shallow-c")]
+    public void FindBelow_BareName_GivesTheFirstChildOfThatName(string start, string name, bool activeOnly, string? expectedTag) =>
+        Assert.Equal(expectedTag, ScenePath.Find(_scene.Find(start)!, name, activeOnly)?.Tag);
+
     [Fact]
     public void FindOnObject_RelativePath_StartsBelowIt()
     {

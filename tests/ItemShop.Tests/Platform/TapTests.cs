@@ -97,4 +97,37 @@ public sealed class TapTests
         Assert.Equal(0, handler!.Taps);
         Assert.Null(_ui.Input.HitTest(new Vector2(40, 40)));
     }
+
+    [Theory]
+    [InlineData("a figure comes")]
+    [InlineData("a figure goes")]
+    [InlineData("a figure starts taking taps")]
+    [InlineData("a figure moves in")]
+    [InlineData("a figure gains its collider")]
+    public void RestingPointer_HoversWhatChangedUnderItOnTheNextFrame(string change)
+    {
+        var (obj, _) = Figure("customer", change == "a figure moves in" ? new Vector3(8, 0, 0) : Vector3.Zero,
+            tappable: change != "a figure starts taking taps");
+        if (change is "a figure comes" or "a figure gains its collider") obj.SetActive(false);
+        var bare = _ui.Scene.CreateRoot("bare");
+        bare.AddComponent<Tappable>();
+        _ui.Scene.FinishBuild();
+        _ui.Input.PointerMove(UiFixture.Centre);
+        _ui.Scene.Tick(0.1f);
+        var before = _ui.Input.HoverTarget;
+
+        switch (change)
+        {
+            case "a figure comes": Figure("newcomer", Vector3.Zero); break;
+            case "a figure goes": _ui.Scene.DestroyNow(obj); break;
+            case "a figure starts taking taps": obj.AddComponent<Tappable>(); break;
+            case "a figure gains its collider": bare.AddComponent<Collider>().Size = new Vector3(2, 2, 2); break;
+            default: obj.Transform.LocalPosition = Vector3.Zero; break;
+        }
+        _ui.Scene.Tick(0.1f);
+
+        var expected = change == "a figure goes";
+        Assert.True((before != null) == expected, $"{change}: hovered before only when it was there to go");
+        Assert.True((_ui.Input.HoverTarget != null) == !expected, $"{change}: the next frame hovers what is under the pointer now");
+    }
 }

@@ -259,6 +259,36 @@ public sealed class LedgerTests
     }
 
     [Theory]
+    [InlineData("scrolled to the end")]
+    [InlineData("scrolled a little")]
+    [InlineData("the window turned to portrait")]
+    public void LongLedger_OnTheFrameItsListMovesOrGrows_ShowsEveryRowInView(string change)
+    {
+        // A landscape list is the shorter: turned to portrait, it shows more rows.
+        using var r = change == "the window turned to portrait" ? new RecordsFixture(width: 1600, height: 900) : new RecordsFixture();
+        foreach (var item in ManagerScript.item_data) item.total_sell_num = 5;
+        var ledger = r.OpenSales();
+        r.Game.Host.Step(1);
+        var view = ledger.order_list.GetRequired<ScrollView>();
+
+        switch (change)
+        {
+            case "scrolled to the end": view.ScrollTo(float.MaxValue); break;
+            case "scrolled a little": view.ScrollBy(LedgerScript.row_pitch * 1.5f); break;
+            default: r.Game.Host.ResizeCanvas(540, 960); break;
+        }
+        r.Game.Host.Frame();
+
+        var clip = ledger.order_list.Rect!.CanvasBounds();
+        Assert.All(Rows(ledger), o =>
+        {
+            var b = o.Rect!.CanvasBounds();
+            var inView = b.Max.Y > clip.Min.Y && b.Min.Y < clip.Max.Y;
+            Assert.True(!inView || o.ActiveSelf, $"{change}: {o.Name} lies in the list and is drawn");
+        });
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     [InlineData(360, 640)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using ItemShop.Core;
 using ItemShop.Host;
 using ItemShop.Platform;
@@ -117,19 +118,42 @@ public sealed class SalesChartTests
     }
 
     [Theory]
-    [InlineData("en", "Nothing sold yet")]
-    [InlineData("ja", "まだ売れたものはありません")]
-    public void NoSaleRecorded_SaysSoAndDrawsNoBars(string lang, string says)
+    [InlineData("en", false, "Nothing sold yet")]
+    [InlineData("ja", false, "まだ売れたものはありません")]
+    [InlineData("en", true, "No sales in the last 60 days")]
+    [InlineData("ja", true, "この60日間は売上がありません")]
+    public void NoSaleRecorded_SaysSoAndDrawsNoBars(string lang, bool soldLongAgo, string says)
     {
         using var g = new TestGame(lang, clock: Start);
         SalesHistory.NoteFame(Start.AddDays(-1), 5);
+        if (soldLongAgo) ManagerScript.item_data[23].total_sell_num = 4;
         var chart = Open(g);
 
         Assert.True(chart.empty_note.ActiveSelf, "expected the chart to say no sale is recorded");
         Assert.Equal(says, chart.empty_note.GetRequired<Text>().Value);
         Assert.True(chart.columns.All(c => !c.ActiveSelf) && chart.fame_dots.All(d => !d.ActiveSelf), "expected no column and no fame dot");
         Assert.Equal("", chart.day_figures.Value);
+        var note = chart.empty_note.Rect!.CanvasBounds();
+        var crossing = chart.plot.Children.Where(c => c.ActiveSelf && c.Name.StartsWith("grid_", StringComparison.Ordinal) && Overlap(c.Rect!.CanvasBounds(), note));
+        Assert.True(!crossing.Any(), "expected no grid line through the note, found " + string.Join(", ", crossing.Select(c => c.Name)));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void ChartHead_LegendAndSpanButtonsStandApart(string lang)
+    {
+        using var g = new TestGame(lang, clock: Start);
+        var chart = Open(g);
+        var legend = chart.Object.Children.Where(c => c.Name.StartsWith("legend_", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(legend);
+        var parts = legend.Concat(chart.span_buttons.Select(b => b.Object)).Select(o => (o.Name, Box: o.Rect!.CanvasBounds())).ToList();
+        var touching = from a in parts from b in parts where string.CompareOrdinal(a.Name, b.Name) < 0 && Overlap(a.Box, b.Box) select a.Name + " / " + b.Name;
+        Assert.True(!touching.Any(), "expected the legend's swatches and words and the days buttons apart, found " + string.Join(", ", touching));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void ThirtyDaysButton_ShowsThirtyColumnsNamingEveryFifthDay_AndBackToFourteen()

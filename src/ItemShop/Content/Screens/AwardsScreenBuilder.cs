@@ -9,7 +9,10 @@ namespace ItemShop.Content.Screens;
 /// <summary>The awards screen: twelve title tiles in rows of four on the sheet, and the tile template.</summary>
 public static class AwardsScreenBuilder
 {
-    public const float TileWidth = 130, TileHeight = 238;
+    public const float TileWidth = 130, TileHeight = 238, ListHeight = 740;
+
+    /// <summary>Where the line of what a title counts stands: just under a list of that height.</summary>
+    public static Vector2 CountsLineAt(float listHeight) => new(0, -(listHeight / 2 + 24));
 
     public static SceneObject Build(SceneObject canvas, ManagerScript m)
     {
@@ -17,8 +20,8 @@ public static class AwardsScreenBuilder
         scene.RegisterTemplate(AwardsScript.tile_template, Tile);
         var screen = ScreenBuilder.SubScreen(canvas, "awards", "手に入れた称号", "Awards obtained", "button_home_awards_back", m.ButtonHomePush);
         var s = screen.AddComponent<AwardsScript>();
-        s.awards_list = Ui.Node(screen, "awards_list", Ui.Center, Vector2.Zero, new Vector2(560, 740));
-        s.counts_line = Ui.Label(screen, "counts_line", "", Ui.Center, new Vector2(0, -384), new Vector2(600, 40), 22);
+        s.awards_list = Ui.Node(screen, "awards_list", Ui.Center, Vector2.Zero, new Vector2(560, ListHeight));
+        s.counts_line = Ui.Label(screen, "counts_line", "", Ui.Center, CountsLineAt(ListHeight), new Vector2(600, 40), 22);
         s.counts_line.RaycastTarget = false;
         return screen;
     }

@@ -45,10 +45,11 @@ public static class LandscapeLayoutBuilder
         LandscapePanels.Build(m);
 
         // What must stay in sight of each set, in the portrait view's units: the counters and the customers' path,
-        // the shopkeeper making at the bench, the tavern's adventurers with the away line, the room, the shop's front.
+        // the shopkeeper making at the bench, the tavern's adventurers with the away line and its timers up to the
+        // title, the room, the shop's front.
         layout.focus.Add((m.home, new Vector2(10, 370), new Vector2(710, 910)));
         layout.focus.Add((m.studio, new Vector2(40, 800), new Vector2(720, 1080)));
-        layout.focus.Add((m.adventurer, new Vector2(0, 250), new Vector2(720, 1010)));
+        layout.focus.Add((m.adventurer, new Vector2(0, 236), new Vector2(720, 1054)));
         layout.focus.Add((m.room, new Vector2(30, 670), new Vector2(690, 1070)));
         layout.focus.Add((m.resume, new Vector2(0, 500), new Vector2(720, 1100)));
     }

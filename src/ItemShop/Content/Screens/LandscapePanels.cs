@@ -20,15 +20,16 @@ internal static class LandscapePanels
         Shop(m.home);
         // The workshop's sheet and the room's list reach up to the title: the set beside them needs none of it.
         Raise(m.studio.Find("studio_sheet")!, 320);
-        var room = m.room.Find("room_item_list_window")!;
-        Raise(room, 300);
-        room.Find("room_item_list_scroll")!.Rect!.Landscape = new LandscapePlace { Grow = new Vector2(0, 300) };
+        Raise(m.room.Find("room_item_list_window")!, 300);
         // The visitors' windows stand clear of the ledger button above them.
         foreach (var window in new[] { "adger_message", "soothsayer_message" })
             m.adventurer.Find(window)!.Rect!.Landscape = new LandscapePlace { Shift = new Vector2(0, -40) };
         Orders(m.order, m.Object.GetRequired<LandscapeLayout>());
         Settings(m.setting.Find("sheet")!);
-        m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = new Vector2(6 * 136, 2 * 246) };
+        // Two rows of six tiles; the line of what a title counts comes up under them.
+        var awards = new Vector2(6 * 136, 2 * 246);
+        m.awards.Find("awards_list")!.Rect!.Landscape = new LandscapePlace { SizeDelta = awards };
+        m.awards.Find("counts_line")!.Rect!.Landscape = new LandscapePlace { AnchoredPosition = AwardsScreenBuilder.CountsLineAt(awards.Y) };
     }
 
     /// <summary>Moves a rect's top edge up, its bottom edge staying.</summary>
@@ -52,6 +53,10 @@ internal static class LandscapePanels
             // Hung from the window's top: shorter by as much.
             w.Find(list)!.Rect!.Landscape = new LandscapePlace { Grow = new Vector2(0, -60) };
         }
+        // The item's window over a list comes down with the list's title plate, so it covers none of its words.
+        var item = home.Find("item_dialog/item_dialog_box")!.Rect!;
+        var place = item.Landscape ?? new LandscapePlace();
+        item.Landscape = place with { Shift = place.Shift + new Vector2(0, -30), Grow = place.Grow + new Vector2(0, -16) };
     }
 
     /// <summary>
@@ -60,12 +65,15 @@ internal static class LandscapePanels
     /// </summary>
     private static void Orders(SceneObject order, LandscapeLayout layout)
     {
+        // In the middle of the room a set would have, between the header and the main bar, as a set would stand.
+        var insets = layout.set_insets;
         var beside = new LandscapePlace
         {
             OnCanvas = true,
-            AnchorMin = Ui.Top,
-            AnchorMax = Ui.Top,
-            AnchoredPosition = new Vector2(-LandscapeLayoutBuilder.RightColumn / 2, -(HeaderBuilder.Height + 48)),
+            AnchorMin = Ui.Center,
+            AnchorMax = Ui.Center,
+            Pivot = Ui.Center,
+            AnchoredPosition = new Vector2((insets.X - insets.Z) / 2, (insets.Y - insets.W) / 2),
         };
         foreach (var path in new[] { "board", "normal_order/order_message", "special_order/specialorder_message" })
         {

@@ -28,7 +28,8 @@ public static class OrderTemplates
         row.AddComponent<RectTransform>().Anchor(Ui.Top, Ui.Center).SizeDelta = new Vector2(RowWidth, RowHeight);
         Ui.Panel(row, Palette.Cream, radius: 16, border: 3, borderColor: Palette.WoodLight, raycast: false);
 
-        var text = Ui.Label(row, "Text", "", Ui.Left, new Vector2(30, 0), new Vector2(384, RowHeight - 6), 21, TextAlign.Left);
+        // Clear of the NEW mark in the corner, which ends at 29.
+        var text = Ui.Label(row, "Text", "", Ui.Left, new Vector2(36, 0), new Vector2(378, RowHeight - 6), 21, TextAlign.Left);
         text.Object.Rect!.Pivot = new Vector2(0, 0.5f);
 
         Ui.Picture(row, "coin", "Texture/ui/coin", Ui.Center, new Vector2(118, 14), 24);

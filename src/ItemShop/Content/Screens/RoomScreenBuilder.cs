@@ -29,8 +29,10 @@ public static class RoomScreenBuilder
         ScreenBuilder.TitlePlate(room, "部屋", "Room");
         var window = Ui.Node(room, "room_item_list_window", Ui.Bottom, new Vector2(0, WindowBottom), new Vector2(WindowWidth, WindowHeight));
         Ui.Panel(window, Palette.Cream, radius: 30, border: 5, borderColor: Palette.Wood);
-        var view = Ui.Node(window, "room_item_list_scroll", Ui.Center, Vector2.Zero, new Vector2(WindowWidth - 24, WindowHeight - 24));
-        Ui.Panel(view, Palette.CreamDark, radius: 22);
+        Ui.Panel(Ui.Stretch(window, "room_item_list_back", 12, 12, 12, 12), Palette.CreamDark, radius: 22, raycast: false);
+        // The rows scroll a little inside the backdrop, so the first and the last never meet its edge.
+        var view = Ui.Stretch(window, "room_item_list_scroll", 12, 20, 12, 20);
+        Ui.Panel(view, Color.Clear, radius: 0);
         var content = Ui.Node(view, "room_item_list_content", Ui.Top, Vector2.Zero, new Vector2(RowWidth, RowHeight));
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content;
@@ -55,7 +57,8 @@ public static class RoomScreenBuilder
 
         var text = Ui.Label(row, "text", "", Ui.Center, new Vector2(-71, 0), new Vector2(330, 30), 23, TextAlign.Left);
         text.Wrap = false;
-        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(34, -15), new Vector2(540, 36), Ui.SmallestFont, TextAlign.Left);
+        // The row's lower half, under the name, the price and the button.
+        var effect = Ui.Label(row, "effect_text", "", Ui.Center, new Vector2(34, -16), new Vector2(540, 30), Ui.SmallestFont, TextAlign.Left);
         effect.Color = Palette.Text.WithAlpha(0.8f);
 
         Ui.Picture(row, "icon_coin", "Texture/ui/coin", Ui.Center, new Vector2(124, 0), 30);

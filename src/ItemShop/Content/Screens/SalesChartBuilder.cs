@@ -30,7 +30,7 @@ public static class SalesChartBuilder
         {
             var days = SalesChartScript.spans[k];
             var n = LedgerScript.Num(days);
-            s.span_buttons[k] = Ui.Button(chart, "days_" + n, n + "日", n + " days", Ui.TopRight, new Vector2(-132 + k * 86, -10), new Vector2(80, 36),
+            s.span_buttons[k] = Ui.Button(chart, "days_" + n, n + "日", n + " days", Ui.TopRight, new Vector2(-118 + k * 72, -10), new Vector2(66, 36),
                 () => s.ShowDays(days), color: Palette.Cream, fontSize: Ui.SmallestFont);
             s.span_buttons[k].Object.Rect!.Pivot = new Vector2(0.5f, 1);
         }
@@ -46,8 +46,8 @@ public static class SalesChartBuilder
         (string Name, string Ja, string En, Color Color, float X, float Label)[] keys =
         [
             ("shop", "店頭", "In the shop", Shop, 16, 92),
-            ("away", "不在中", "While away", Away, 140, 88),
-            ("fame", "名声", "Fame", Fame, 258, 46),
+            ("away", "不在中", "While away", Away, 132, 88),
+            ("fame", "名声", "Fame", Fame, 246, 46),
         ];
         foreach (var (name, ja, en, color, x, label) in keys)
         {

@@ -10,8 +10,6 @@ namespace ItemShop.Content.Screens;
 /// </summary>
 public static class SaveBackupBuilder
 {
-    private const float RowHeight = 66;
-
     /// <param name="rowTop">Where the row's button stands, from the sheet's top.</param>
     public static void Build(SceneObject screen, SceneObject sheet, float rowTop)
     {
@@ -32,7 +30,7 @@ public static class SaveBackupBuilder
     private static void BuildList(SceneObject screen, SaveBackupScript script)
     {
         var rows = SaveBackupScript.max_rows;
-        var (dialog, box) = Ui.Dialog(screen, "backup_dialog", new Vector2(0, 20), new Vector2(600, 150 + rows * RowHeight));
+        var (dialog, box) = Ui.Dialog(screen, "backup_dialog", new Vector2(0, 20), new Vector2(600, SaveBackupScript.ListHeight(rows)));
         Ui.Localized(box, "title", "バックアップ", "Backups", Ui.Top, new Vector2(0, -26), new Vector2(440, 56), 34).RaycastTarget = false;
         Ui.CloseButton(box, "button_close", script.CloseBackups);
         script.backup_empty = Ui.Localized(box, "backup_empty", "バックアップはまだありません。\n遊んだ日ごとに1つ残ります。",
@@ -43,7 +41,8 @@ public static class SaveBackupBuilder
         for (var i = 0; i < rows; i++)
         {
             var id = i;
-            var row = Ui.Node(box, "backup_" + i, Ui.Top, new Vector2(0, -(100 + i * RowHeight)), new Vector2(540, RowHeight - 10));
+            var row = Ui.Node(box, "backup_" + i, Ui.Top,
+                new Vector2(0, -(SaveBackupScript.list_top + i * SaveBackupScript.row_pitch)), new Vector2(540, SaveBackupScript.row_pitch - 10));
             Ui.Panel(row, Palette.White, radius: 18, border: 3, borderColor: Palette.WoodLight);
             var button = row.AddComponent<Button>();
             button.HoverBorderColor = Palette.HoneyDark;

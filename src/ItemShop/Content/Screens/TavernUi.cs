@@ -19,19 +19,20 @@ public static class TavernUi
         {
             var p = Ui.Node(group, "AdventurerParameter" + Id(i), Ui.BottomLeft, new Vector2(-500, -500), new Vector2(10, 10), Ui.Center);
             // The tunic's colour ties the return time to its figure on the stage.
-            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 116), new Vector2(134, 38));
-            Ui.Panel(time, Palette.Cream.WithAlpha(0.96f), radius: 19, border: 3, borderColor: Palette.WoodLight, raycast: false);
+            // The parts stand up from the panel's origin, which the tavern places over the figure's head.
+            var time = Ui.Node(p, "GohomeTime", Ui.Center, new Vector2(0, 28), new Vector2(134, 36));
+            Ui.Panel(time, Palette.Cream.WithAlpha(0.96f), radius: 18, border: 3, borderColor: Palette.WoodLight, raycast: false);
             var dot = Ui.Node(time, "colour", Ui.Left, new Vector2(9, 0), new Vector2(18, 18));
             var tunic = dot.AddComponent<Image>();
             tunic.Shape = ImageShape.Circle;
             tunic.Color = TavernFigures.TunicOf(i);
             Ui.Label(time, "text", "", Ui.Right, new Vector2(-8, 0), new Vector2(100, 32), 22);
-            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 90), new Vector2(110, 14));
-            Ui.Panel(slider, Palette.WoodDark, radius: 7, raycast: false);
+            var slider = Ui.Node(p, "Slider", Ui.Center, new Vector2(0, 5), new Vector2(110, 10));
+            Ui.Panel(slider, Palette.WoodDark, radius: 5, raycast: false);
             var fill = Ui.Stretch(slider, "fill", 2, 2, 2, 2);
-            var fillImage = Ui.Panel(fill, Palette.Leaf, radius: 5, raycast: false);
+            var fillImage = Ui.Panel(fill, Palette.Leaf, radius: 3, raycast: false);
             slider.AddComponent<Slider>().Fill = fillImage;
-            var badge = Ui.Node(p, "GohomeBadge", Ui.Center, new Vector2(0, 104), new Vector2(60, 60));
+            var badge = Ui.Node(p, "GohomeBadge", Ui.Center, new Vector2(0, 30), new Vector2(60, 60));
             var circle = badge.AddComponent<Image>();
             circle.Shape = ImageShape.Circle;
             circle.Color = Palette.Honey;

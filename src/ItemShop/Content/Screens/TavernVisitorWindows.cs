@@ -108,8 +108,8 @@ public static class TavernVisitorWindows
         adger.button_itemget = get;
         CloseOnBack.Attach(window, get);
         adger.paperparticle = OrderScreenBuilder.Confetti(box);
-        // Over the chests, under the Receive button, so its label stays clear.
-        adger.paperparticle.SetSiblingIndex(get.Object.SiblingIndex);
+        // Over the chests, under the words of the prize and the Receive button, so both stay clear.
+        adger.paperparticle.SetSiblingIndex(words.SiblingIndex);
         window.SetActive(false);
         adger.adger_get_window = window;
     }

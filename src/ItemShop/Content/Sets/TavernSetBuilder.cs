@@ -17,11 +17,15 @@ public static class TavernSetBuilder
     private static readonly Color PlankTop = Color.FromBytes(206, 150, 96);
     private static readonly Color Lamp = Color.FromBytes(255, 222, 140);
 
-    /// <summary>Where the tavern figures stand, in the set's own frame (x to the right of the view, z away).</summary>
+    /// <summary>
+    /// Where the tavern figures stand, in the set's own frame (x to the right of the view, z away): two rows
+    /// left of the bar, the shorter ones in front, so on screen no one stands in another, the visitors'
+    /// corners below stay free and the heads at the back stay under the stage.
+    /// </summary>
     public static readonly Vector2[] Spots =
     [
-        new(-0.4f, 4.0f), new(-2.6f, 5.4f), new(1.5f, 6.2f), new(-3.6f, 9.4f),
-        new(-1.2f, 8.4f), new(0.9f, 10.6f), new(-2.5f, 12.6f), new(-0.3f, 13.8f),
+        new(-0.87f, 5.8f), new(-3.46f, 5.8f), new(-4.4f, 13.4f), new(-2.16f, 5.8f),
+        new(0.42f, 5.8f), new(0.55f, 13.4f), new(-2.8f, 13.4f), new(-1.1f, 13.4f),
     ];
 
     public sealed record Parts(SceneObject AdventurerMember, SceneObject AreaAdventurerMember, SceneObject Master,
@@ -51,16 +55,18 @@ public static class TavernSetBuilder
         // The away line: its group is laid out by the controller; this spot turns the line across the view.
         // The first to leave stands by the road sign at the left of the stage and the line grows to the
         // right, a step nearer with each one, so the few usually away stand on open boards, clear of the
-        // bottles on the bar's shelf. One step is 1.4 units across, so eight panels fit in two staggered
-        // rows; the group's height of 3 puts the feet on the stage top. They stand a little larger than
-        // life, so a figure at the back of the room still reads.
-        var spot = World.Group(set, "away_spot", new Vector3(8.53f, -1.2f, 21.2f));
+        // bottles on the bar's shelf, and all eight stand across the stage's front, centred. The spot's
+        // scale sets the step, wide enough that neighbours never stand in each other on screen (their
+        // panels take turns in rows over them); its height puts the feet on the stage top.
+        var spot = World.Group(set, "away_spot", new Vector3(9.09f, -1.44f, 21.8f));
         spot.Transform.LocalEulerAngles = new Vector3(0, 225, 0);
+        spot.Transform.LocalScale = new Vector3(1.08f, 1.08f, 1.08f);
         var away = World.Group(spot, "AreaAdventurerMember");
         for (var i = 0; i < AdventurerScript.maxadventurer; i++)
         {
             var f = TavernFigures.Build(away, i, away: true);
-            f.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1.25f);
+            // Life size under the spot's scale: the widest of them, their gear out, still keep apart.
+            f.Transform.LocalScale = new Vector3(0.92f, 0.92f, 0.92f);
             // The spot is turned half round; the figures turn back to face the room.
             f.Find("Adventurer")!.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
             f.AddComponent<AreaAdventurerObjScript>().adventurer_script = script;
@@ -114,11 +120,11 @@ public static class TavernSetBuilder
     private static void Stage(SceneObject set)
     {
         // The raised boards at the back where adventurers set out and come home.
-        World.Mesh(set, "stage", Primitive.Cube, new Vector3(-1.2f, 0.9f, 19.6f), new Vector3(12.5f, 1.8f, 7.6f), Plank);
-        World.Mesh(set, "stage_top", Primitive.Cube, new Vector3(-1.2f, 1.82f, 19.6f), new Vector3(12.7f, 0.06f, 7.8f), PlankTop);
+        World.Mesh(set, "stage", Primitive.Cube, new Vector3(-0.6f, 0.9f, 19.6f), new Vector3(13.7f, 1.8f, 7.6f), Plank);
+        World.Mesh(set, "stage_top", Primitive.Cube, new Vector3(-0.6f, 1.82f, 19.6f), new Vector3(13.9f, 0.06f, 7.8f), PlankTop);
         for (var z = 16.4f; z < 23; z += 1.2f)
-            World.Mesh(set, "stage_board", Primitive.Cube, new Vector3(-1.2f, 1.86f, z), new Vector3(12.6f, 0.01f, 0.04f), FloorLine.WithAlpha(0.6f)).Lit = false;
-        World.Mesh(set, "stage_trim", Primitive.Cube, new Vector3(-1.2f, 1.7f, 15.78f), new Vector3(12.7f, 0.2f, 0.1f), Beam);
+            World.Mesh(set, "stage_board", Primitive.Cube, new Vector3(-0.6f, 1.86f, z), new Vector3(13.8f, 0.01f, 0.04f), FloorLine.WithAlpha(0.6f)).Lit = false;
+        World.Mesh(set, "stage_trim", Primitive.Cube, new Vector3(-0.6f, 1.7f, 15.78f), new Vector3(13.9f, 0.2f, 0.1f), Beam);
         for (var i = 0; i < 3; i++)
             World.Mesh(set, "step", Primitive.Cube, new Vector3(4.2f, 0.3f + i * 0.6f, 15.2f + i * 0.7f), new Vector3(1.6f, 0.6f, 0.7f), PlankTop);
         // A road sign pointing out to the areas.
@@ -136,12 +142,12 @@ public static class TavernSetBuilder
         World.Mesh(set, "barrel", Primitive.Cylinder, new Vector3(5.4f, 0.55f, 12.9f), new Vector3(0.9f, 1.1f, 0.9f), Color.FromBytes(150, 96, 56));
         World.Mesh(set, "barrel_hoop", Primitive.Cylinder, new Vector3(5.4f, 0.8f, 12.9f), new Vector3(0.94f, 0.06f, 0.94f), Color.FromBytes(90, 80, 74));
         World.Mesh(set, "barrel2", Primitive.Cylinder, new Vector3(5.4f, 1.6f, 12.9f), new Vector3(0.8f, 0.9f, 0.8f), Color.FromBytes(160, 104, 60));
-        World.Mesh(set, "shelf", Primitive.Cube, new Vector3(3.6f, 2.2f, 13.4f), new Vector3(3.2f, 0.1f, 0.5f), Beam);
-        // Kept low, so the away line on the stage behind stays in sight.
-        World.Mesh(set, "shelf_back", Primitive.Cube, new Vector3(3.6f, 1.1f, 13.65f), new Vector3(3.4f, 2.2f, 0.1f), Plank);
+        // Kept low, so the bottles stand under the feet of the away line on the stage behind.
+        World.Mesh(set, "shelf", Primitive.Cube, new Vector3(3.6f, 1.6f, 13.4f), new Vector3(3.2f, 0.1f, 0.5f), Beam);
+        World.Mesh(set, "shelf_back", Primitive.Cube, new Vector3(3.6f, 0.8f, 13.65f), new Vector3(3.4f, 1.6f, 0.1f), Plank);
         Color[] bottles = [Color.FromBytes(90, 150, 90), Color.FromBytes(150, 60, 60), Color.FromBytes(110, 120, 190), Color.FromBytes(220, 170, 80)];
         for (var i = 0; i < 6; i++)
-            World.Mesh(set, "bottle", Primitive.Capsule, new Vector3(2.3f + i * 0.5f, 2.5f, 13.4f), new Vector3(0.18f, 0.25f, 0.18f), bottles[i % bottles.Length]);
+            World.Mesh(set, "bottle", Primitive.Capsule, new Vector3(2.3f + i * 0.5f, 1.9f, 13.4f), new Vector3(0.18f, 0.25f, 0.18f), bottles[i % bottles.Length]);
         for (var i = 0; i < 3; i++)
             Mug(set, new Vector3(2.6f + i * 1.1f, 1.2f, 10.4f));
     }
@@ -174,7 +180,9 @@ public static class TavernSetBuilder
 
     private static SceneObject Tree(SceneObject set)
     {
-        var tree = World.Group(set, "christmastree", new Vector3(-4.8f, 0, 13.6f));
+        // A small tree in the corner between the back row and the bar's shelf, clear of everyone's spot.
+        var tree = World.Group(set, "christmastree", new Vector3(1.9f, 0, 14.7f));
+        tree.Transform.LocalScale = new Vector3(0.6f, 0.6f, 0.6f);
         World.Mesh(tree, "pot", Primitive.Cylinder, new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.7f), Color.FromBytes(180, 60, 50));
         World.Mesh(tree, "trunk", Primitive.Cylinder, new Vector3(0, 0.7f, 0), new Vector3(0.22f, 0.5f, 0.22f), Beam);
         for (var i = 0; i < 3; i++)
@@ -198,9 +206,9 @@ public static class TavernSetBuilder
     private static SceneObject Bunting(SceneObject set)
     {
         var bunting = World.Group(set, "areaadventurer_bg");
-        World.Mesh(bunting, "string", Primitive.Cube, new Vector3(-1.2f, 6.8f, 22.8f), new Vector3(12.6f, 0.04f, 0.04f), Beam);
+        World.Mesh(bunting, "string", Primitive.Cube, new Vector3(-0.6f, 6.8f, 22.8f), new Vector3(13.8f, 0.04f, 0.04f), Beam);
         Color[] flags = [Color.FromBytes(232, 120, 110), Color.FromBytes(246, 190, 88), Color.FromBytes(126, 176, 98), Color.FromBytes(140, 190, 220)];
-        for (var i = 0; i < 13; i++)
+        for (var i = 0; i < 14; i++)
             World.Mesh(bunting, "flag", Primitive.Cone, new Vector3(-7.2f + i, 6.55f, 22.75f), new Vector3(0.5f, 0.5f, 0.06f), flags[i % flags.Length], new Vector3(0, 0, 180));
         bunting.SetActive(false);
         return bunting;

@@ -18,8 +18,8 @@ public static class TavernVisitorsSet
     private static readonly Color Drape = Color.FromBytes(96, 56, 140);
 
     /// <summary>Where the peddler's stall and the soothsayer's table stand, in the set's frame.</summary>
-    public static readonly Vector3 PeddlerSpot = new(2.0f, 0, 0.5f);
-    public static readonly Vector3 SoothsayerSpot = new(-2.4f, 0, 0.8f);
+    public static readonly Vector3 PeddlerSpot = new(1.8f, 0, 0.5f);
+    public static readonly Vector3 SoothsayerSpot = new(-2.1f, 0, 0.8f);
 
     public sealed record Parts(SceneObject AdOn, SceneObject AdOff, SceneObject Soothsayer, SceneObject RecallSparkle);
 
@@ -28,7 +28,8 @@ public static class TavernVisitorsSet
         var peddler = World.Group(set, "adger", PeddlerSpot);
         var on = World.Group(peddler, "ad_on_obj");
         Stall(on, covered: false);
-        var figure = World.Group(on, "Adgerobj", new Vector3(0.45f, 0, -0.35f));
+        // He stands a step off his cart's end, so the two never run into each other on screen.
+        var figure = World.Group(on, "Adgerobj", new Vector3(0.45f, 0, -0.3f));
         figure.Transform.LocalEulerAngles = new Vector3(0, -25, 0);
         World.Box(figure, new Vector3(1.2f, 2.2f, 1.2f), new Vector3(0, 1.1f, 0));
         TownFigures.Build(figure, "adgar");
@@ -37,7 +38,7 @@ public static class TavernVisitorsSet
         Stall(off, covered: true);
         Sign(off);
         // The covered cart and its clock answer a tap, so a player learns what they mean.
-        World.Box(off, new Vector3(2.4f, 2f, 1.6f), new Vector3(-0.5f, 1f, 0.3f));
+        World.Box(off, new Vector3(2.4f, 2f, 1.6f), new Vector3(-1.2f, 1f, 0.35f));
 
         var sooth = World.Group(set, "soothsayer", SoothsayerSpot);
         var seat = World.Group(sooth, "Soothsayerobj");
@@ -54,7 +55,7 @@ public static class TavernVisitorsSet
     /// <summary>A low cart with a striped awning and three little chests; covered with a sheet while he is away.</summary>
     private static void Stall(SceneObject parent, bool covered)
     {
-        var stall = World.Group(parent, "stall", new Vector3(-0.75f, 0, 0.35f));
+        var stall = World.Group(parent, "stall", new Vector3(-1.45f, 0, 0.4f));
         stall.Transform.LocalEulerAngles = new Vector3(0, 20, 0);
         World.Mesh(stall, "cart", Primitive.Cube, new Vector3(0, 0.55f, 0), new Vector3(1.7f, 0.5f, 0.9f), Wood);
         World.Mesh(stall, "cart_top", Primitive.Cube, new Vector3(0, 0.82f, 0), new Vector3(1.8f, 0.06f, 1.0f), WoodLight);
@@ -76,16 +77,16 @@ public static class TavernVisitorsSet
             World.Mesh(c, "lid", Primitive.Cylinder, new Vector3(0, 0.28f, 0), new Vector3(0.42f, 0.16f, 0.3f), lids[i], new Vector3(0, 0, 90));
             World.Mesh(c, "lock", Primitive.Cube, new Vector3(0, 0.22f, -0.16f), new Vector3(0.08f, 0.1f, 0.02f), Gold).Lit = false;
         }
-        // A pennant on a pole, so he is seen from across the room.
-        World.Mesh(stall, "pole", Primitive.Cylinder, new Vector3(-0.82f, 1.3f, 0.3f), new Vector3(0.05f, 0.5f, 0.05f), Wood);
-        World.Mesh(stall, "pennant", Primitive.Cone, new Vector3(-0.62f, 1.68f, 0.3f), new Vector3(0.18f, 0.4f, 0.04f), Color.FromBytes(232, 120, 110),
+        // A pennant on a short pole, so he is seen from across the room and it stays under the figures behind.
+        World.Mesh(stall, "pole", Primitive.Cylinder, new Vector3(-0.82f, 1.08f, 0.3f), new Vector3(0.05f, 0.5f, 0.05f), Wood);
+        World.Mesh(stall, "pennant", Primitive.Cone, new Vector3(-0.62f, 1.42f, 0.3f), new Vector3(0.18f, 0.4f, 0.04f), Color.FromBytes(232, 120, 110),
             new Vector3(0, 0, -90));
     }
 
     /// <summary>A little board on a post with a clock: back soon.</summary>
     private static void Sign(SceneObject parent)
     {
-        var sign = World.Group(parent, "sign", new Vector3(-0.8f, 0, -0.6f));
+        var sign = World.Group(parent, "sign", new Vector3(-1.5f, 0, -0.55f));
         World.Mesh(sign, "post", Primitive.Cylinder, new Vector3(0, 0.6f, 0), new Vector3(0.08f, 0.6f, 0.08f), Wood);
         World.Mesh(sign, "board", Primitive.Cube, new Vector3(0, 1.25f, 0), new Vector3(0.8f, 0.55f, 0.06f), WoodLight, new Vector3(0, 0, -4));
         var clock = World.Group(sign, "clock", new Vector3(0, 1.25f, -0.08f));
