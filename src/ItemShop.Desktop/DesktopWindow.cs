@@ -32,7 +32,8 @@ internal sealed partial class DesktopWindow : IDisposable
     private string? _screenshotError;
     private MouseCursor _cursor = MouseCursor.Default;
     private string _title = "Little Item Shop";
-    private readonly ManualResetEventSlim _never = new(false);
+    // Set never: waited on to sleep between polls, with no spin first, as every wait here is milliseconds long.
+    private readonly ManualResetEventSlim _never = new(false, spinCount: 0);
     private WindowPlacement? _windowed;
 
     /// <summary>Opens the window at <paramref name="size"/>, or fitted to the screen it opens on when none is given.</summary>

@@ -89,7 +89,7 @@ internal sealed class FigureRenderer(PartShader shader) : IDisposable
         // A shot's batches are its own: the next shot is another figure.
         using (var batches = new PartBatches(shader, _geometry))
         {
-            batches.Prepare(_parts.Parts, shot.Eye);
+            batches.Prepare(_parts.Parts, PartView.Of(shot.Eye, shot.Target, shot.FieldOfView, size));
             batches.Draw();
         }
         Raylib.EndMode3D();

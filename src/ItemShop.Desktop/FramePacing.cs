@@ -15,12 +15,13 @@ public static class FramePacing
     };
 
     /// <summary>
-    /// Seconds between two looks at the window's events while waiting for the next frame: often in front, so no
-    /// quick click is missed, seldom behind other windows.
+    /// Seconds between two looks at the window's events while waiting for the next frame: often in front, so a
+    /// press and its release are seen apart (the press counters keep even quicker clicks), seldom behind other windows.
+    /// Each look costs a little CPU, and the game only acts on what it saw at the next frame.
     /// </summary>
     public static double PollSeconds(WindowActivity activity) => activity switch
     {
-        WindowActivity.Focused => 0.002,
+        WindowActivity.Focused => 0.004,
         WindowActivity.Unfocused => 0.01,
         _ => 0.25,
     };

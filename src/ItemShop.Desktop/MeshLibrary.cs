@@ -3,23 +3,63 @@ using ItemShop.Platform;
 
 namespace ItemShop.Desktop;
 
-/// <summary>Unit primitives as triangle lists with face normals (low-poly on purpose).</summary>
+/// <summary>
+/// Unit primitives as triangle lists with face normals (low-poly on purpose). The round ones come in levels of
+/// detail, each with fewer segments around or rings along: a part small on screen looks the same from fewer triangles.
+/// </summary>
 internal static class MeshLibrary
 {
     internal readonly record struct Tri(Vector3 A, Vector3 B, Vector3 C, Vector3 N);
 
-    private static readonly Dictionary<Primitive, Tri[]> Meshes = new()
+    /// <summary>Segments around the axis and rings from pole to pole (none for a straight side).</summary>
+    private readonly record struct Level(int Segments, int Rings);
+
+    /// <summary>The most levels of detail a primitive has; a flat-sided one has only level 0, the finest.</summary>
+    public const int Details = 6;
+
+    // Finest first, each with fewer triangles than the one before.
+    private static readonly Level[] SphereLevels = [new(12, 8), new(12, 6), new(9, 6), new(6, 4), new(4, 3)];
+    private static readonly Level[] CapsuleLevels = [new(12, 10), new(12, 6), new(9, 6), new(9, 4), new(6, 4), new(4, 4)];
+    private static readonly Level[] LatheLevels = [new(18, 0), new(12, 0), new(8, 0), new(6, 0)];
+    private static readonly Level[] Flat = [new(0, 0)];
+
+    private static readonly Tri[][][] Meshes = [.. Enum.GetValues<Primitive>().Select(p => LevelsOf(p).Select(l => Make(p, l)).ToArray())];
+
+    public static Tri[] Get(Primitive p, int detail = 0) => Meshes[(int)p][detail];
+
+    /// <summary>How many levels of detail <paramref name="p"/> has.</summary>
+    public static int Levels(Primitive p) => LevelsOf(p).Length;
+
+    /// <summary>
+    /// The sides of a level's outline seen along its axis and across it, which bound how far it strays from a
+    /// circle; 0 where it has no round outline that way.
+    /// </summary>
+    public static (int Around, int Along) Outline(Primitive p, int detail)
     {
-        [Primitive.Cube] = Cube(),
-        [Primitive.Cylinder] = Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], 18, capBottom: true, capTop: true),
-        [Primitive.Cone] = Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], 18, capBottom: true, capTop: false),
-        [Primitive.Sphere] = Sphere(12, 8, 0),
-        [Primitive.Capsule] = Sphere(12, 10, 0.5f),
-        [Primitive.Plane] = Quad(Vector3.UnitY),
-        [Primitive.Quad] = Quad(-Vector3.UnitZ),
+        var level = LevelsOf(p)[detail];
+        // A sphere's rings go half way round; a capsule's two halves make one circle of them.
+        return (level.Segments, 2 * level.Rings);
+    }
+
+    private static Level[] LevelsOf(Primitive p) => p switch
+    {
+        Primitive.Sphere => SphereLevels,
+        Primitive.Capsule => CapsuleLevels,
+        Primitive.Cylinder or Primitive.Cone => LatheLevels,
+        _ => Flat,
     };
 
-    public static Tri[] Get(Primitive p) => Meshes[p];
+    private static Tri[] Make(Primitive p, Level level) => p switch
+    {
+        Primitive.Cube => Cube(),
+        Primitive.Cylinder => Lathe([(0.5f, -0.5f), (0.5f, 0.5f)], level.Segments, capBottom: true, capTop: true),
+        Primitive.Cone => Lathe([(0.5f, -0.5f), (0.0f, 0.5f)], level.Segments, capBottom: true, capTop: false),
+        Primitive.Sphere => Sphere(level.Segments, level.Rings, 0),
+        Primitive.Capsule => Sphere(level.Segments, level.Rings, 0.5f),
+        Primitive.Plane => Quad(Vector3.UnitY),
+        Primitive.Quad => Quad(-Vector3.UnitZ),
+        _ => throw new ArgumentOutOfRangeException(nameof(p), p, "no such primitive"),
+    };
 
     private static Tri[] Cube()
     {

@@ -23,12 +23,12 @@ internal sealed class PartBatches(PartShader shader, PartGeometryCache cache) : 
     private int _count;
 
     /// <summary>
-    /// Takes this frame's parts, seen from <paramref name="eye"/>: their batches (planned again if their shapes
+    /// Takes this frame's parts as <paramref name="view"/> sees them: their batches (planned again if their shapes
     /// changed) and what each draw sends. True when the frame differs from the one prepared before it.
     /// </summary>
-    public bool Prepare(ReadOnlySpan<Part> parts, Vector3 eye)
+    public bool Prepare(ReadOnlySpan<Part> parts, in PartView view)
     {
-        var changed = Shapes(parts, eye);
+        var changed = Shapes(parts, view);
         if (changed) Plan(parts);
         // The last frame's data is kept to compare with: a still set draws the same floats.
         (_data, _drawn) = (_drawn, _data);
@@ -51,14 +51,15 @@ internal sealed class PartBatches(PartShader shader, PartGeometryCache cache) : 
     }
 
     /// <summary>Works out each part's shape; true when the list differs from the one the batches were made for.</summary>
-    private bool Shapes(ReadOnlySpan<Part> parts, Vector3 eye)
+    private bool Shapes(ReadOnlySpan<Part> parts, in PartView view)
     {
         if (_shapes.Length < parts.Length) Array.Resize(ref _shapes, Math.Max(parts.Length, _shapes.Length * 2));
         var changed = parts.Length != _plannedCount;
         for (var i = 0; i < parts.Length; i++)
         {
             ref readonly var p = ref parts[i];
-            var shape = new PartShape(p.Renderer.Mesh, PrimitiveShape.Get(p.Renderer.Mesh).ShowsBothSides(p.World, p.Renderer.Color, eye));
+            var primitive = PrimitiveShape.Get(p.Renderer.Mesh);
+            var shape = new PartShape(p.Renderer.Mesh, primitive.Detail(p.World, view), primitive.ShowsBothSides(p.World, p.Renderer.Color, view.Eye));
             _shapes[i] = shape;
             if (!changed)
             {

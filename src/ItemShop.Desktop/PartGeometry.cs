@@ -3,8 +3,8 @@ using Raylib_cs;
 
 namespace ItemShop.Desktop;
 
-/// <summary>What a part looks like to the GPU: its primitive, and whether both sides of its faces are drawn.</summary>
-internal readonly record struct PartShape(Primitive Primitive, bool TwoSided);
+/// <summary>What a part looks like to the GPU: its primitive at a level of detail, and whether both sides of its faces are drawn.</summary>
+internal readonly record struct PartShape(Primitive Primitive, int Detail, bool TwoSided);
 
 /// <summary>
 /// The triangles of a run of parts, uploaded once: the unit primitives one after another, each vertex naming
@@ -40,7 +40,7 @@ internal sealed unsafe class PartGeometry : IDisposable
         int vertices = 0, indices = 0;
         foreach (var s in shapes)
         {
-            var shape = PrimitiveShape.Get(s.Primitive);
+            var shape = PrimitiveShape.Get(s.Primitive, s.Detail);
             vertices += shape.Positions.Length;
             indices += (s.TwoSided ? shape.TwoSidedIndices : shape.Indices).Length;
         }
@@ -57,7 +57,7 @@ internal sealed unsafe class PartGeometry : IDisposable
         int v = 0, i = 0;
         for (var part = 0; part < shapes.Length; part++)
         {
-            var shape = PrimitiveShape.Get(shapes[part].Primitive);
+            var shape = PrimitiveShape.Get(shapes[part].Primitive, shapes[part].Detail);
             foreach (var index in shapes[part].TwoSided ? shape.TwoSidedIndices : shape.Indices)
                 mesh.Indices[i++] = (ushort)(v + index);
             for (var k = 0; k < shape.Positions.Length; k++, v++)

@@ -23,9 +23,10 @@ internal sealed class PartGeometryCache : IDisposable
     /// <summary>The geometry of this run of shapes, uploaded now if it is new; held until <see cref="Release"/>.</summary>
     public PartGeometry Get(ReadOnlySpan<PartShape> shapes)
     {
-        // One character a part, its primitive and its sides; a run seen before is found without a new string.
+        // One character a part, its primitive, detail and sides; a run seen before is found without a new string.
         Span<char> key = stackalloc char[shapes.Length];
-        for (var i = 0; i < shapes.Length; i++) key[i] = (char)('A' + (int)shapes[i].Primitive * 2 + (shapes[i].TwoSided ? 1 : 0));
+        for (var i = 0; i < shapes.Length; i++)
+            key[i] = (char)('A' + ((int)shapes[i].Primitive * MeshLibrary.Details + shapes[i].Detail) * 2 + (shapes[i].TwoSided ? 1 : 0));
         if (!_byKey.TryGetValue(key, out var geometry))
         {
             geometry = PartGeometry.Build(shapes);

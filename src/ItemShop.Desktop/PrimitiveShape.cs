@@ -11,11 +11,15 @@ namespace ItemShop.Desktop;
 /// </summary>
 internal sealed class PrimitiveShape
 {
-    private static readonly Dictionary<Primitive, PrimitiveShape> Shapes =
-        Enum.GetValues<Primitive>().ToDictionary(p => p, p => From(MeshLibrary.Get(p), IsOpen(p)));
+    private static readonly PrimitiveShape[][] Shapes = [.. Enum.GetValues<Primitive>().Select(p =>
+        Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d => From(MeshLibrary.Get(p, d), IsOpen(p), Largest(p))).ToArray())];
 
-    private PrimitiveShape(Vector3[] positions, Vector3[] normals, ushort[] indices, bool open)
+    // How far, in pixels, a coarser outline may stray from the round one it stands for.
+    private const float OutlinePixels = 0.5f;
+
+    private PrimitiveShape(Vector3[] positions, Vector3[] normals, ushort[] indices, bool open, float[] largest)
     {
+        _largest = largest;
         Positions = positions;
         Normals = normals;
         Indices = indices;
@@ -33,7 +37,10 @@ internal sealed class PrimitiveShape
         Radius = positions.Max(p => p.Length());
     }
 
-    public static PrimitiveShape Get(Primitive p) => Shapes[p];
+    public static PrimitiveShape Get(Primitive p, int detail = 0) => Shapes[(int)p][detail];
+
+    /// <summary>By level of detail, the largest radius on screen, in pixels, at which it still passes for round.</summary>
+    private readonly float[] _largest;
 
     public Vector3[] Positions { get; }
 
@@ -66,14 +73,48 @@ internal sealed class PrimitiveShape
         var y = new Vector3(world.M21, world.M22, world.M23);
         var z = new Vector3(world.M31, world.M32, world.M33);
         if (Vector3.Dot(Vector3.Cross(x, y), z) <= 0) return true;
-        var scale = MathF.Sqrt(MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())));
-        var reach = Radius * scale + InsideMargin;
+        var reach = Radius * Scale(world) + InsideMargin;
         return Vector3.DistanceSquared(eye, world.Translation) <= reach * reach;
+    }
+
+    /// <summary>
+    /// The level of detail with the fewest triangles that draws a part of this shape as the finest would look at its
+    /// size in <paramref name="view"/>: its outline within <see cref="OutlinePixels"/> of a circle as wide as the part's widest.
+    /// </summary>
+    public int Detail(in Matrix4x4 world, in PartView view)
+    {
+        if (_largest.Length == 1) return 0;
+        var depth = Vector3.Dot(world.Translation - view.Eye, view.Forward) - Radius * Scale(world);
+        // Near the eye, or behind it, the part may fill the view.
+        if (depth <= 0.05f) return 0;
+        var radius = 0.5f * Scale(world) * view.PixelsPerUnit / depth;
+        var detail = _largest.Length - 1;
+        while (radius > _largest[detail]) detail--;
+        return detail;
+    }
+
+    /// <summary>The largest of a world matrix's axis scales.</summary>
+    private static float Scale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+
+    /// <summary>
+    /// By level, the radius in pixels up to which it looks as the finest level does: each way its outline has fewer
+    /// sides than the finest's, it keeps within the allowed distance of the circle.
+    /// </summary>
+    private static float[] Largest(Primitive p)
+    {
+        var finest = MeshLibrary.Outline(p, 0);
+        return [.. Enumerable.Range(0, MeshLibrary.Levels(p)).Select(d =>
+        {
+            var (around, along) = MeshLibrary.Outline(p, d);
+            return MathF.Min(Within(around, finest.Around), Within(along, finest.Along));
+        })];
+        static float Within(int sides, int finest) => sides >= finest ? float.PositiveInfinity : OutlinePixels / (1 - MathF.Cos(MathF.PI / sides));
     }
 
     private static bool IsOpen(Primitive p) => p is Primitive.Plane or Primitive.Quad;
 
-    private static PrimitiveShape From(MeshLibrary.Tri[] tris, bool open)
+    private static PrimitiveShape From(MeshLibrary.Tri[] tris, bool open, float[] largest)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
@@ -110,7 +151,7 @@ internal sealed class PrimitiveShape
             }
             indices.Add((ushort)lastIndex);
         }
-        return new PrimitiveShape([.. positions], [.. normals], [.. indices], open);
+        return new PrimitiveShape([.. positions], [.. normals], [.. indices], open, largest);
 
         int Find(Vector3 p, Vector3 n, bool carrying)
         {
