@@ -41,7 +41,7 @@ internal sealed unsafe class TextRenderer
         return new Vector2(w, size);
     }
 
-    private void DrawLine(string line, Vector2 pos, float size, Raylib_cs.Color color)
+    private void DrawLine(string line, Vector2 pos, float size, Raylib_cs.Color color, DrawCulling? cull)
     {
         var scale = size / _font.BaseSize;
         var x = pos.X;
@@ -55,14 +55,15 @@ internal sealed unsafe class TextRenderer
                 var pad = _font.GlyphPadding;
                 var srcPadded = new Rectangle(src.X - pad, src.Y - pad, src.Width + 2 * pad, src.Height + 2 * pad);
                 var dest = new Rectangle(x + (g.OffsetX - pad) * scale, pos.Y + (g.OffsetY - pad) * scale, srcPadded.Width * scale, srcPadded.Height * scale);
-                Raylib.DrawTexturePro(_font.Texture, srcPadded, dest, Vector2.Zero, 0, color);
+                if (cull?.Hides(dest) != true) Raylib.DrawTexturePro(_font.Texture, srcPadded, dest, Vector2.Zero, 0, color);
             }
             x += Advance(i, scale);
         }
     }
 
     /// <summary>Draws the text in its box; the font size it was drawn at, in pixels.</summary>
-    public float Draw(Text t, Rectangle box, float scale, PColor color)
+    /// <param name="cull">Says which glyphs would not show; all are drawn without it.</param>
+    public float Draw(Text t, Rectangle box, float scale, PColor color, DrawCulling? cull = null)
     {
         var (lines, size) = Layout(t.Value, t.FontSize * scale, box.Width, box.Height, t.Wrap, t.ShrinkToFit);
         var lineHeight = size * LineSpacing;
@@ -88,9 +89,9 @@ internal sealed unsafe class TextRenderer
                 var oc = WorldRenderer.ToRaylib(t.OutlineColor);
                 var o = MathF.Max(1, size / 16);
                 foreach (var d in OutlineSteps)
-                    DrawLine(line, new Vector2(MathF.Round(x + d.X * o), MathF.Round(y + d.Y * o)), size, oc);
+                    DrawLine(line, new Vector2(MathF.Round(x + d.X * o), MathF.Round(y + d.Y * o)), size, oc, cull);
             }
-            DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc);
+            DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc, cull);
             y += lineHeight;
         }
         return size;

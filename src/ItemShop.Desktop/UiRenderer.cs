@@ -10,6 +10,7 @@ namespace ItemShop.Desktop;
 internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPictures sharp)
 {
     private readonly Stack<Rectangle> _clips = new();
+    private readonly DrawCulling _cull = new();
     private readonly Vector2[] _fan = new Vector2[38];
     private float _scale = 1;
     private Vector2 _offset;
@@ -24,73 +25,88 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         _height = canvas.Size.Y;
         _offset = offset;
         _clips.Clear();
+        _cull.Reset(new Rectangle(offset.X, offset.Y, canvas.Size.X * scale, canvas.Size.Y * scale));
         // Whatever leaves the canvas (a badge riding on a figure the camera turned from) is cut at the game's edge.
         PushClip(new Rectangle(offset.X, offset.Y, canvas.Size.X * scale, canvas.Size.Y * scale));
-        Walk(canvas.Object, PColor.White);
+        Walk(canvas.Object, PColor.White, null, null);
         FocusRingPainter.Draw(canvas.Scene.Input.Focus, scale, offset);
         PopClip();
     }
 
-    private void Walk(SceneObject o, PColor tint)
+    /// <param name="parentRect">The parent's laid-out rect and canvas matrix, handed down so each rect is laid out once; null where the parent has none.</param>
+    private void Walk(SceneObject o, PColor tint, (Vector2 Min, Vector2 Size)? parentRect, Matrix3x2? parentMatrix)
     {
         if (!o.ActiveSelf) return;
         var rt = o.Rect;
         var button = o.GetComponent<Button>();
         if (button != null) tint *= button.Tint;
         var scroll = o.GetComponent<ScrollView>();
+        (Vector2 Min, Vector2 Size)? rect = null;
+        Matrix3x2? matrix = null;
+        var at = default(Placed);
+        if (rt != null)
+        {
+            rect = rt.LocalRectWithin(parentRect);
+            matrix = rt.CanvasMatrixWithin(rect.Value, parentMatrix);
+            at = Place(rect.Value, matrix.Value);
+        }
         // A button the pointer rests on stands a little larger, with all it holds.
         var lift = rt != null && button is { Hovered: true, Pressed: false, Answers: true };
-        if (lift) Lift(rt!);
+        if (lift) Lift(at.Center);
         if (rt != null)
         {
             // By index: a foreach over the read-only lists would allocate an enumerator per object a frame.
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is Image img) DrawImage(rt, img, tint, lift ? button!.HoverBorderColor : null);
-                else if (components[i] is Text t) DrawText(rt, t, tint);
+                if (components[i] is Image img) DrawImage(at, img, tint, lift ? button!.HoverBorderColor : null);
+                else if (components[i] is Text t) DrawText(at, t, tint);
             }
         }
-        if (scroll != null && rt != null) PushClip(rt);
+        if (scroll != null && rt != null) PushClip(at);
         var children = o.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], tint);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], tint, rect, matrix);
         if (scroll != null && rt != null) PopClip();
-        if (lift) Rlgl.PopMatrix();
+        if (lift) Unlift();
     }
 
     private const float HoverScale = 1.06f;
 
-    private void Lift(RectTransform rt)
+    private void Lift(Vector2 c)
     {
-        var (c, _, _) = Place(rt);
         Rlgl.PushMatrix();
         Rlgl.Translatef(c.X, c.Y, 0);
         Rlgl.Scalef(HoverScale, HoverScale, 1);
         Rlgl.Translatef(-c.X, -c.Y, 0);
+        _cull.Lift(c, HoverScale);
     }
 
-    /// <summary>Centre (pixels, y down), size (pixels) and rotation (degrees clockwise) of a rect.</summary>
-    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt) => Place(rt, out _);
-
-    /// <param name="scaleY">The vertical scale of the rect's chain, which a text's font follows.</param>
-    private (Vector2 Center, Vector2 Size, float Rotation) Place(RectTransform rt, out float scaleY)
+    private void Unlift()
     {
-        var (min, size) = rt.LocalRect;
-        var m = rt.CanvasMatrix;
+        Rlgl.PopMatrix();
+        _cull.Unlift();
+    }
+
+    /// <summary>A rect as drawn: centre (pixels, y down), size (pixels), rotation (degrees clockwise) and the vertical scale of its chain, which a text's font follows.</summary>
+    private readonly record struct Placed(Vector2 Center, Vector2 Size, float Rotation, float ScaleY);
+
+    private Placed Place((Vector2 Min, Vector2 Size) rect, Matrix3x2 m)
+    {
+        var (min, size) = rect;
         var center = Vector2.Transform(min + size / 2, m);
         var sx = new Vector2(m.M11, m.M12).Length();
-        scaleY = new Vector2(m.M21, m.M22).Length();
+        var scaleY = new Vector2(m.M21, m.M22).Length();
         var rot = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
-        return (ToPixels(center), new Vector2(size.X * sx, size.Y * scaleY) * _scale, -rot);
+        return new Placed(ToPixels(center), new Vector2(size.X * sx, size.Y * scaleY) * _scale, -rot, scaleY);
     }
 
     private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (_height - canvas.Y) * _scale);
 
-    private void DrawImage(RectTransform rt, Image img, PColor tint, PColor? hoverBorder = null)
+    private void DrawImage(Placed at, Image img, PColor tint, PColor? hoverBorder = null)
     {
         var col = img.Color * tint;
         if (col.A <= 0.003f) return;
-        var (c, size, rot) = Place(rt);
+        var (c, size, rot, _) = at;
         if (size.X < 0.5f || size.Y < 0.5f) return;
         if (img.Picture != null)
         {
@@ -103,11 +119,19 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 var aspect = src.Width / src.Height;
                 dest = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
+            if (MathF.Abs(rot) < 0.01f && _cull.Hides(new Rectangle(c - dest / 2, dest))) return;
             Raylib.DrawTexturePro(texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
             return;
         }
         var turned = Turn(ref c, rot);
         var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
+        // A border is stroked outside the rect.
+        var outside = img.Shape == ImageShape.Panel ? img.BorderWidth * _scale : 0;
+        if (_cull.Hides(new Rectangle(rect.X - outside, rect.Y - outside, rect.Width + 2 * outside, rect.Height + 2 * outside)))
+        {
+            if (turned) Unturn();
+            return;
+        }
         switch (img.Shape)
         {
             case ImageShape.Circle:
@@ -125,7 +149,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
                 break;
         }
-        if (turned) Rlgl.PopMatrix();
+        if (turned) Unturn();
     }
 
     /// <summary>
@@ -147,29 +171,36 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     /// Shapes and text have no angle of their own: a turned rect is drawn about its centre under a turned
     /// matrix, and <paramref name="c"/> becomes that centre (the origin). Pop the matrix when true.
     /// </summary>
-    private static bool Turn(ref Vector2 c, float rot)
+    private bool Turn(ref Vector2 c, float rot)
     {
         if (MathF.Abs(rot) < 0.01f) return false;
         Rlgl.PushMatrix();
         Rlgl.Translatef(c.X, c.Y, 0);
         Rlgl.Rotatef(rot, 0, 0, 1);
         c = Vector2.Zero;
+        _cull.Turn();
         return true;
     }
 
-    private void DrawText(RectTransform rt, Text t, PColor tint)
+    private void Unturn()
     {
-        if (string.IsNullOrEmpty(t.Value)) return;
-        var (c, size, rot) = Place(rt, out var scaleY);
-        var turned = Turn(ref c, rot);
-        var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale * scaleY, t.Color * tint);
-        DrawnTexts?.Add((t, drawn));
-        if (turned) Rlgl.PopMatrix();
+        Rlgl.PopMatrix();
+        _cull.Unturn();
     }
 
-    private void PushClip(RectTransform rt)
+    private void DrawText(Placed at, Text t, PColor tint)
     {
-        var (c, size, _) = Place(rt);
+        if (string.IsNullOrEmpty(t.Value)) return;
+        var (c, size, rot, scaleY) = at;
+        var turned = Turn(ref c, rot);
+        var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale * scaleY, t.Color * tint, _cull);
+        DrawnTexts?.Add((t, drawn));
+        if (turned) Unturn();
+    }
+
+    private void PushClip(Placed at)
+    {
+        var (c, size, _, _) = at;
         PushClip(new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y));
     }
 
@@ -177,6 +208,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     {
         if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
         _clips.Push(r);
+        _cull.SetClip(r);
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
     }
@@ -188,6 +220,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         if (_clips.Count > 0)
         {
             var r = _clips.Peek();
+            _cull.SetClip(r);
             Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
         }
     }
