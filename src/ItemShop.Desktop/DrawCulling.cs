@@ -5,22 +5,37 @@ namespace ItemShop.Desktop;
 
 /// <summary>
 /// Tells the UI's drawing what no pixel of would show: a quad wholly outside the scissor of the scroll view it
-/// sits in. A software renderer pays for every quad it is handed, clipped away or not, and a long list is mostly
-/// out of its view. Quads are given in the pixels they are drawn at; the lifted buttons' scaling is applied here,
-/// and under a turn nothing is judged.
+/// sits in, or wholly under an opaque panel drawn after it. A software renderer pays for every quad it is handed,
+/// clipped away or painted over, and a long list or a full-screen ledger is mostly that. The UI is walked twice:
+/// once to note the panels that cover (<see cref="Measuring"/>), once to draw. Quads are given in the pixels they
+/// are drawn at; the lifted buttons' scaling is applied here, and under a turn nothing is judged.
 /// </summary>
 internal sealed class DrawCulling
 {
+    // Smaller panels rarely hide anything whole, and each one is looked at for every quad drawn before it.
+    private const float MinCoverPixels = 4096;
+
     private readonly List<(Vector2 Centre, float Scale)> _lifts = [];
+    private readonly List<(int Order, Span Area)> _covers = [];
     private int _turns;
+    private int _order;
+    private int _firstAhead;
 
     /// <summary>The scissor in force, in whole pixels as the renderer cuts.</summary>
     public Rectangle Clip { get; private set; }
 
-    public void Reset(Rectangle clip)
+    /// <summary>True on the walk that only notes the covers; nothing is drawn on it.</summary>
+    public bool Measuring { get; private set; }
+
+    /// <summary>Starts a walk over the UI: the noting one forgets the last frame's covers, the drawing one uses them.</summary>
+    public void Begin(Rectangle clip, bool measuring)
     {
         _lifts.Clear();
         _turns = 0;
+        _order = 0;
+        _firstAhead = 0;
+        Measuring = measuring;
+        if (measuring) _covers.Clear();
         SetClip(clip);
     }
 
@@ -28,6 +43,34 @@ internal sealed class DrawCulling
 
     /// <summary>The pixels a scissor of <paramref name="r"/> lets through, cut to whole pixels as raylib passes it on.</summary>
     public static Rectangle Scissor(Rectangle r) => new((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+
+    /// <summary>The next image or text of the walk: both walks count them alike, so a cover knows what came before it.</summary>
+    public void Next()
+    {
+        _order++;
+        while (_firstAhead < _covers.Count && _covers[_firstAhead].Order <= _order) _firstAhead++;
+    }
+
+    /// <summary>
+    /// Notes that the current image paints every pixel of <paramref name="r"/> opaque (within the scissor), over
+    /// whatever came before it. Lifted or turned, it is not noted.
+    /// </summary>
+    public void Cover(Rectangle r)
+    {
+        if (!Measuring || _turns > 0 || _lifts.Count > 0) return;
+        var area = Intersect(r, Clip);
+        if (area.Width * area.Height < MinCoverPixels) return;
+        _covers.Add((_order, Span.Surely(area)));
+    }
+
+    /// <summary>True when an opaque panel of the UI covers all of <paramref name="r"/>: what is under it is not seen.</summary>
+    public bool Covers(Rectangle r)
+    {
+        var seen = Span.Maybe(r);
+        foreach (var (_, area) in _covers)
+            if (seen.Inside(area)) return true;
+        return false;
+    }
 
     /// <summary>What follows is drawn scaled by <paramref name="scale"/> about <paramref name="centre"/>, until <see cref="Unlift"/>.</summary>
     public void Lift(Vector2 centre, float scale) => _lifts.Add((centre, scale));
@@ -39,10 +82,10 @@ internal sealed class DrawCulling
 
     public void Unturn() => _turns--;
 
-    /// <summary>True when no pixel of the quad <paramref name="r"/> would be drawn.</summary>
+    /// <summary>True when no pixel of the quad <paramref name="r"/> would be seen.</summary>
     public bool Hides(Rectangle r)
     {
-        if (_turns > 0) return false;
+        if (_turns > 0 || Measuring) return false;
         var (min, max) = (new Vector2(r.X, r.Y), new Vector2(r.X + r.Width, r.Y + r.Height));
         // The innermost lift is the last matrix pushed, so the first to act on a vertex.
         for (var i = _lifts.Count - 1; i >= 0; i--)
@@ -51,6 +94,36 @@ internal sealed class DrawCulling
             (min, max) = (c + (min - c) * s, c + (max - c) * s);
         }
         var clip = Clip;
-        return max.X <= clip.X || max.Y <= clip.Y || min.X >= clip.X + clip.Width || min.Y >= clip.Y + clip.Height;
+        if (max.X <= clip.X || max.Y <= clip.Y || min.X >= clip.X + clip.Width || min.Y >= clip.Y + clip.Height) return true;
+        var seen = Span.Maybe(Intersect(new Rectangle(min, max - min), clip));
+        for (var i = _firstAhead; i < _covers.Count; i++)
+            if (seen.Inside(_covers[i].Area)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whole pixels, from the first to past the last: a quad fills the pixels whose centres it holds, so which
+    /// of its edge pixels it fills depends on where the edge falls, and on the rasteriser's rule where it falls on a centre.
+    /// </summary>
+    private readonly record struct Span(int X0, int Y0, int X1, int Y1)
+    {
+        /// <summary>The pixels a quad fills whatever the rule: the centres strictly inside it.</summary>
+        public static Span Surely(Rectangle r) =>
+            new((int)MathF.Floor(r.X - 0.5f) + 1, (int)MathF.Floor(r.Y - 0.5f) + 1, (int)MathF.Ceiling(r.X + r.Width - 0.5f), (int)MathF.Ceiling(r.Y + r.Height - 0.5f));
+
+        /// <summary>The pixels a quad may fill: the centres inside it or on its edge.</summary>
+        public static Span Maybe(Rectangle r) =>
+            new((int)MathF.Ceiling(r.X - 0.5f), (int)MathF.Ceiling(r.Y - 0.5f), (int)MathF.Floor(r.X + r.Width - 0.5f) + 1, (int)MathF.Floor(r.Y + r.Height - 0.5f) + 1);
+
+        public bool Inside(Span o) => X0 >= o.X0 && Y0 >= o.Y0 && X1 <= o.X1 && Y1 <= o.Y1;
+    }
+
+    public static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var x0 = MathF.Max(a.X, b.X);
+        var y0 = MathF.Max(a.Y, b.Y);
+        var x1 = MathF.Min(a.X + a.Width, b.X + b.Width);
+        var y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 }

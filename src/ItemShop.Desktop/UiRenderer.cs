@@ -19,18 +19,42 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     /// <summary>While set, each text drawn is listed with the font size it was drawn at, in pixels.</summary>
     public List<(Text Text, float Pixels)>? DrawnTexts { get; set; }
 
-    public void Draw(Canvas canvas, float scale, Vector2 offset)
+    private Canvas? _canvas;
+
+    /// <summary>Lays the canvas out for this frame and notes what its opaque panels cover; before <see cref="Draw"/>.</summary>
+    public void Prepare(Canvas canvas, float scale, Vector2 offset)
     {
+        _canvas = canvas;
         _scale = scale;
         _height = canvas.Size.Y;
         _offset = offset;
-        _clips.Clear();
-        _cull.Reset(new Rectangle(offset.X, offset.Y, canvas.Size.X * scale, canvas.Size.Y * scale));
-        // Whatever leaves the canvas (a badge riding on a figure the camera turned from) is cut at the game's edge.
-        PushClip(new Rectangle(offset.X, offset.Y, canvas.Size.X * scale, canvas.Size.Y * scale));
-        Walk(canvas.Object, PColor.White, null, null);
-        FocusRingPainter.Draw(canvas.Scene.Input.Focus, scale, offset);
+        Walk(measuring: true);
+    }
+
+    /// <summary>True when the UI paints every pixel of <paramref name="r"/> (window pixels) opaque: what lies under it need not be drawn.</summary>
+    public bool Covers(Rectangle r) => _canvas != null && _cull.Covers(r);
+
+    /// <summary>Draws the canvas made ready by <see cref="Prepare"/>.</summary>
+    public void Draw()
+    {
+        if (_canvas == null) return;
+        Walk(measuring: false);
+        FocusRingPainter.Draw(_canvas.Scene.Input.Focus, _scale, _offset);
         PopClip();
+        _canvas = null;
+    }
+
+    private void Walk(bool measuring)
+    {
+        var canvas = _canvas!;
+        // The game's area as the window rounds it, so its last row and column are the UI's too.
+        var area = new Rectangle(_offset.X, _offset.Y, MathF.Round(canvas.Size.X * _scale), MathF.Round(canvas.Size.Y * _scale));
+        _clips.Clear();
+        _cull.Begin(area, measuring);
+        // Whatever leaves the canvas (a badge riding on a figure the camera turned from) is cut at the game's edge.
+        PushClip(area);
+        Walk(canvas.Object, PColor.White, null, null);
+        if (measuring) PopClip();
     }
 
     /// <param name="parentRect">The parent's laid-out rect and canvas matrix, handed down so each rect is laid out once; null where the parent has none.</param>
@@ -74,17 +98,18 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
 
     private void Lift(Vector2 c)
     {
+        _cull.Lift(c, HoverScale);
+        if (_cull.Measuring) return;
         Rlgl.PushMatrix();
         Rlgl.Translatef(c.X, c.Y, 0);
         Rlgl.Scalef(HoverScale, HoverScale, 1);
         Rlgl.Translatef(-c.X, -c.Y, 0);
-        _cull.Lift(c, HoverScale);
     }
 
     private void Unlift()
     {
-        Rlgl.PopMatrix();
         _cull.Unlift();
+        if (!_cull.Measuring) Rlgl.PopMatrix();
     }
 
     /// <summary>A rect as drawn: centre (pixels, y down), size (pixels), rotation (degrees clockwise) and the vertical scale of its chain, which a text's font follows.</summary>
@@ -104,10 +129,16 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
 
     private void DrawImage(Placed at, Image img, PColor tint, PColor? hoverBorder = null)
     {
+        _cull.Next();
         var col = img.Color * tint;
         if (col.A <= 0.003f) return;
         var (c, size, rot, _) = at;
         if (size.X < 0.5f || size.Y < 0.5f) return;
+        if (_cull.Measuring)
+        {
+            NoteCover(c, size, rot, img, col);
+            return;
+        }
         if (img.Picture != null)
         {
             if (!atlas.TryGet(img.Picture, out var src)) return;
@@ -138,7 +169,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 Ellipse((int)c.X, (int)c.Y, size.X / 2, size.Y / 2, WorldRenderer.ToRaylib(col));
                 break;
             case ImageShape.Panel:
-                var radius = MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
+                var radius = Radius(img, rect);
                 var roundness = MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height)));
                 Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
                 var border = hoverBorder ?? img.BorderColor;
@@ -150,6 +181,24 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 break;
         }
         if (turned) Unturn();
+    }
+
+    private float Radius(Image img, Rectangle rect) => MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
+
+    /// <summary>An opaque plain rect covers all of itself, an opaque panel all but its rounded corners (a pixel more to be sure).</summary>
+    private void NoteCover(Vector2 c, Vector2 size, float rot, Image img, PColor col)
+    {
+        if (img.Picture != null || MathF.Abs(rot) >= 0.01f || WorldRenderer.Byte(col.A) < 255 || img.Shape == ImageShape.Circle) return;
+        var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
+        var radius = img.Shape == ImageShape.Panel ? Radius(img, rect) : 0;
+        if (radius <= 0)
+        {
+            _cull.Cover(rect);
+            return;
+        }
+        var r = MathF.Ceiling(radius) + 1;
+        _cull.Cover(new Rectangle(rect.X, rect.Y + r, rect.Width, rect.Height - 2 * r));
+        _cull.Cover(new Rectangle(rect.X + r, rect.Y, rect.Width - 2 * r, rect.Height));
     }
 
     /// <summary>
@@ -190,7 +239,8 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
 
     private void DrawText(Placed at, Text t, PColor tint)
     {
-        if (string.IsNullOrEmpty(t.Value)) return;
+        _cull.Next();
+        if (string.IsNullOrEmpty(t.Value) || _cull.Measuring) return;
         var (c, size, rot, scaleY) = at;
         var turned = Turn(ref c, rot);
         var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale * scaleY, t.Color * tint, _cull);
@@ -206,9 +256,10 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
 
     private void PushClip(Rectangle r)
     {
-        if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
+        if (_clips.Count > 0) r = DrawCulling.Intersect(r, _clips.Peek());
         _clips.Push(r);
         _cull.SetClip(r);
+        if (_cull.Measuring) return;
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
     }
@@ -216,21 +267,14 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     private void PopClip()
     {
         _clips.Pop();
+        if (_clips.Count > 0) _cull.SetClip(_clips.Peek());
+        if (_cull.Measuring) return;
         Raylib.EndScissorMode();
         if (_clips.Count > 0)
         {
             var r = _clips.Peek();
-            _cull.SetClip(r);
             Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
         }
     }
 
-    private static Rectangle Intersect(Rectangle a, Rectangle b)
-    {
-        var x0 = MathF.Max(a.X, b.X);
-        var y0 = MathF.Max(a.Y, b.Y);
-        var x1 = MathF.Min(a.X + a.Width, b.X + b.Width);
-        var y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
-        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
-    }
 }

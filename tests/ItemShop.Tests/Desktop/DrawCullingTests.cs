@@ -12,7 +12,7 @@ public class DrawCullingTests
     private static DrawCulling Culling(Rectangle clip)
     {
         var cull = new DrawCulling();
-        cull.Reset(clip);
+        cull.Begin(clip, measuring: false);
         return cull;
     }
 
@@ -64,5 +64,67 @@ public class DrawCullingTests
         Assert.True(cull.Hides(new Rectangle(200, 250, 20, 20)), "a quad in the outer view but right of the inner one is hidden");
         cull.SetClip(new Rectangle(100, 200, 300, 400));
         Assert.False(cull.Hides(new Rectangle(200, 250, 20, 20)), "back in the outer view it is drawn");
+    }
+
+    // The walk's order: a text, a panel over most of the view, then a text on the panel.
+    private static readonly Rectangle Under = new(150, 250, 100, 30), Panel = new(120.2f, 230.7f, 250, 300), OnTop = new(150, 300, 100, 30);
+
+    /// <summary>Both walks over those three, the drawing one stopped at <paramref name="at"/> (1 to 3).</summary>
+    private static DrawCulling Walked(int at, Rectangle panel)
+    {
+        var cull = InView();
+        cull.Begin(new Rectangle(100, 200, 300, 400), measuring: true);
+        cull.Next();
+        cull.Next();
+        cull.Cover(panel);
+        cull.Next();
+        cull.Begin(new Rectangle(100, 200, 300, 400), measuring: false);
+        for (var i = 0; i < at; i++) cull.Next();
+        return cull;
+    }
+
+    [Fact]
+    public void OpaquePanel_HidesWhatCameBeforeItOnly()
+    {
+        Assert.True(Walked(1, Panel).Hides(Under), "a text wholly under the panel drawn after it is hidden");
+        Assert.False(Walked(1, Panel).Hides(new Rectangle(110, 250, 100, 30)), "a text reaching out of the panel is drawn");
+        Assert.False(Walked(2, Panel).Hides(Panel), "the panel does not hide itself");
+        Assert.False(Walked(3, Panel).Hides(OnTop), "a text drawn on the panel is drawn");
+    }
+
+    [Fact]
+    public void SmallPanel_HidesNothing()
+    {
+        var small = new Rectangle(140, 240, 60, 60);
+
+        Assert.False(Walked(1, small).Hides(new Rectangle(150, 250, 20, 20)), "a panel under the size worth looking at is not noted");
+    }
+
+    [Fact]
+    public void LiftedPanel_HidesNothing()
+    {
+        var cull = InView();
+        cull.Begin(new Rectangle(100, 200, 300, 400), measuring: true);
+        cull.Next();
+        cull.Next();
+        cull.Lift(new Vector2(200, 300), 1.06f);
+        cull.Cover(Panel);
+        cull.Unlift();
+
+        Assert.False(cull.Covers(Under), "a panel the pointer lifts is drawn larger, and not noted");
+    }
+
+    [Theory]
+    [InlineData(920.89f, true)] // the canvas is 920.89 pixels tall: the last row's centre (920.5) is the panel's
+    [InlineData(920.4f, false)] // the last row's centre is past the panel
+    [InlineData(921f, true)]
+    public void WholeCanvasPanel_CoversTheWorldByPixelCentres(float panelHeight, bool covers)
+    {
+        var cull = Culling(new Rectangle(0, 0, 518, 921));
+        cull.Begin(new Rectangle(0, 0, 518, 921), measuring: true);
+        cull.Next();
+        cull.Cover(new Rectangle(0, 0, 518, panelHeight));
+
+        Assert.True(cull.Covers(new Rectangle(0, 0, 518, 921)) == covers, $"a panel {panelHeight} pixels tall covers the world's 921 rows: expected {covers}");
     }
 }
