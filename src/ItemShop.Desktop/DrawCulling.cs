@@ -24,6 +24,9 @@ internal sealed class DrawCulling
     /// <summary>The scissor in force, in whole pixels as the renderer cuts.</summary>
     public Rectangle Clip { get; private set; }
 
+    /// <summary>True where what is drawn is neither lifted nor turned: its quads land where they are given.</summary>
+    public bool Plain => _turns == 0 && _lifts.Count == 0;
+
     /// <summary>True on the walk that only notes the covers; nothing is drawn on it.</summary>
     public bool Measuring { get; private set; }
 
@@ -57,7 +60,7 @@ internal sealed class DrawCulling
     /// </summary>
     public void Cover(Rectangle r)
     {
-        if (!Measuring || _turns > 0 || _lifts.Count > 0) return;
+        if (!Measuring || !Plain) return;
         var area = Intersect(r, Clip);
         if (area.Width * area.Height < MinCoverPixels) return;
         _covers.Add((_order, Span.Surely(area)));

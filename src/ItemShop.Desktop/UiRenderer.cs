@@ -171,17 +171,20 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
             case ImageShape.Panel:
                 var radius = Radius(img, rect);
                 var roundness = MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height)));
-                Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
+                if (radius > 0 || !Fill(rect, col)) Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
                 var border = hoverBorder ?? img.BorderColor;
                 if (img.BorderWidth > 0 && border.A > 0)
                     Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _scale, WorldRenderer.ToRaylib(border * tint));
                 break;
             default:
-                Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
+                if (!Fill(rect, col)) Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
                 break;
         }
         if (turned) Unturn();
     }
+
+    /// <summary>An opaque plain rect as a clear of its pixels; false where a quad must draw it (lifted, turned, see-through or small).</summary>
+    private bool Fill(Rectangle rect, PColor col) => _cull.Plain && OpaqueFill.TryFill(rect, WorldRenderer.ToRaylib(col), _cull.Clip);
 
     private float Radius(Image img, Rectangle rect) => MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
 
