@@ -18,6 +18,7 @@ internal sealed class DrawCulling
     private readonly List<(Vector2 Centre, float Scale)> _lifts = [];
     private readonly List<(int Order, Span Area)> _covers = [];
     private int _turns;
+    private int _scrolls;
     private int _order;
     private int _firstAhead;
 
@@ -35,6 +36,7 @@ internal sealed class DrawCulling
     {
         _lifts.Clear();
         _turns = 0;
+        _scrolls = 0;
         _order = 0;
         _firstAhead = 0;
         Measuring = measuring;
@@ -47,9 +49,14 @@ internal sealed class DrawCulling
     /// <summary>The pixels a scissor of <paramref name="r"/> lets through, cut to whole pixels as raylib passes it on.</summary>
     public static Rectangle Scissor(Rectangle r) => new((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
 
-    /// <summary>The next image or text of the walk: both walks count them alike, so a cover knows what came before it.</summary>
+    /// <summary>
+    /// The next image or text of the walk: both walks count them alike, so a cover knows what came before it. A
+    /// scroll view's content is not counted (the noting walk passes over it): it all comes after the view's own
+    /// images and before what follows the view.
+    /// </summary>
     public void Next()
     {
+        if (_scrolls > 0) return;
         _order++;
         while (_firstAhead < _covers.Count && _covers[_firstAhead].Order <= _order) _firstAhead++;
     }
@@ -74,6 +81,11 @@ internal sealed class DrawCulling
             if (seen.Inside(area)) return true;
         return false;
     }
+
+    /// <summary>What follows is a scroll view's content, until <see cref="LeaveScroll"/>.</summary>
+    public void EnterScroll() => _scrolls++;
+
+    public void LeaveScroll() => _scrolls--;
 
     /// <summary>What follows is drawn scaled by <paramref name="scale"/> about <paramref name="centre"/>, until <see cref="Unlift"/>.</summary>
     public void Lift(Vector2 centre, float scale) => _lifts.Add((centre, scale));

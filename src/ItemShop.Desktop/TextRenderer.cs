@@ -15,11 +15,19 @@ internal sealed unsafe class TextRenderer
     private readonly Font _font;
     private readonly int _fallback;
 
+    // How far above and below a line's top any glyph's quad reaches, in font units.
+    private readonly float _glyphsTop, _glyphsBottom;
+
     /// <summary>Indexes the glyphs once: the library's own lookup scans every glyph for every character.</summary>
     public TextRenderer(Font font)
     {
         _font = font;
-        for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+            _glyphsTop = MathF.Min(_glyphsTop, font.Glyphs[i].OffsetY - font.GlyphPadding);
+            _glyphsBottom = MathF.Max(_glyphsBottom, font.Glyphs[i].OffsetY + font.Recs[i].Height + font.GlyphPadding);
+        }
         _fallback = _glyphIndex.GetValueOrDefault('?', 0);
     }
 
@@ -74,6 +82,12 @@ internal sealed unsafe class TextRenderer
             TextVAlign.Bottom => box.Y + box.Height - total,
             _ => box.Y + (box.Height - total) / 2,
         };
+        // A text scrolled out of its view is passed over whole: its lines are not even measured.
+        var reach = size / _font.BaseSize;
+        var outline = MathF.Max(1, size / 16) + 1;
+        var top = y + _glyphsTop * reach - outline;
+        var bottom = y + lineHeight * (lines.Length - 1) + _glyphsBottom * reach + outline;
+        if (cull?.Hides(new Rectangle(-1e6f, top, 2e6f, bottom - top)) == true) return size;
         var rc = WorldRenderer.ToRaylib(color);
         foreach (var line in lines)
         {

@@ -87,10 +87,25 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 else if (components[i] is Text t) DrawText(at, t, tint);
             }
         }
-        if (scroll != null && rt != null) PushClip(at);
+        var scrolls = scroll != null && rt != null;
+        // A list's rows cover nothing outside it, so the walk that notes covers passes over them.
+        if (scrolls && _cull.Measuring)
+        {
+            if (lift) Unlift();
+            return;
+        }
+        if (scrolls)
+        {
+            PushClip(at);
+            _cull.EnterScroll();
+        }
         var children = o.Children;
         for (var i = 0; i < children.Count; i++) Walk(children[i], tint, rect, matrix);
-        if (scroll != null && rt != null) PopClip();
+        if (scrolls)
+        {
+            _cull.LeaveScroll();
+            PopClip();
+        }
         if (lift) Unlift();
     }
 

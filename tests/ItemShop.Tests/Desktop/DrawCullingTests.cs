@@ -127,4 +127,29 @@ public class DrawCullingTests
 
         Assert.True(cull.Covers(new Rectangle(0, 0, 518, 921)) == covers, $"a panel {panelHeight} pixels tall covers the world's 921 rows: expected {covers}");
     }
+
+    [Theory]
+    [InlineData(false, false)] // the view's own opaque panel lies under its rows
+    [InlineData(true, true)] // a window opened over the list hides the rows under it
+    public void ScrollViewRows_AreHiddenOnlyByWhatIsDrawnAfterTheView(bool coverAfterView, bool hidden)
+    {
+        var view = new Rectangle(100, 200, 300, 400);
+        var cull = Culling(view);
+        cull.Begin(view, measuring: true);
+        cull.Next();
+        if (!coverAfterView) cull.Cover(Panel);
+        // The noting walk passes over the rows.
+        if (coverAfterView)
+        {
+            cull.Next();
+            cull.Cover(Panel);
+        }
+        cull.Begin(view, measuring: false);
+        cull.Next();
+        cull.EnterScroll();
+        cull.Next();
+        cull.Next();
+
+        Assert.True(cull.Hides(OnTop) == hidden, $"a row under the panel hidden: expected {hidden}");
+    }
 }
