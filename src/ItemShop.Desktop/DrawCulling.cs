@@ -7,17 +7,17 @@ namespace ItemShop.Desktop;
 /// Tells the UI's drawing what no pixel of would show: a quad wholly outside the scissor of the scroll view it
 /// sits in, or wholly under an opaque panel drawn after it. A software renderer pays for every quad it is handed,
 /// clipped away or painted over, and a long list or a full-screen ledger is mostly that. The UI is walked twice:
-/// once to note the panels that cover (<see cref="Measuring"/>), once to draw. Quads are given in the pixels they
-/// are drawn at; the lifted buttons' scaling is applied here, and under a turn nothing is judged.
+/// once to note the panels that cover (<see cref="Measuring"/>), once to draw. Quads are given as drawn, before the
+/// lifted buttons' scaling and the turns, which are applied here (a turned quad by the box around it).
 /// </summary>
 internal sealed class DrawCulling
 {
     // Smaller panels rarely hide anything whole, and each one is looked at for every quad drawn before it.
     private const float MinCoverPixels = 4096;
 
-    private readonly List<(Vector2 Centre, float Scale)> _lifts = [];
+    // The lifts and turns in force, outermost first: a lift scales about its centre, a turn (scale 0) turns about it.
+    private readonly List<(Vector2 Centre, float Scale, float Degrees)> _moves = [];
     private readonly List<(int Order, Span Area)> _covers = [];
-    private int _turns;
     private int _scrolls;
     private int _order;
     private int _firstAhead;
@@ -26,7 +26,7 @@ internal sealed class DrawCulling
     public Rectangle Clip { get; private set; }
 
     /// <summary>True where what is drawn is neither lifted nor turned: its quads land where they are given.</summary>
-    public bool Plain => _turns == 0 && _lifts.Count == 0;
+    public bool Plain => _moves.Count == 0;
 
     /// <summary>True on the walk that only notes the covers; nothing is drawn on it.</summary>
     public bool Measuring { get; private set; }
@@ -34,8 +34,7 @@ internal sealed class DrawCulling
     /// <summary>Starts a walk over the UI: the noting one forgets the last frame's covers, the drawing one uses them.</summary>
     public void Begin(Rectangle clip, bool measuring)
     {
-        _lifts.Clear();
-        _turns = 0;
+        _moves.Clear();
         _scrolls = 0;
         _order = 0;
         _firstAhead = 0;
@@ -88,25 +87,25 @@ internal sealed class DrawCulling
     public void LeaveScroll() => _scrolls--;
 
     /// <summary>What follows is drawn scaled by <paramref name="scale"/> about <paramref name="centre"/>, until <see cref="Unlift"/>.</summary>
-    public void Lift(Vector2 centre, float scale) => _lifts.Add((centre, scale));
+    public void Lift(Vector2 centre, float scale) => _moves.Add((centre, scale, 0));
 
-    public void Unlift() => _lifts.RemoveAt(_lifts.Count - 1);
+    public void Unlift() => _moves.RemoveAt(_moves.Count - 1);
 
-    /// <summary>What follows is drawn turned, until <see cref="Unturn"/>: its quads are not judged.</summary>
-    public void Turn() => _turns++;
+    /// <summary>What follows is drawn about the origin, turned by <paramref name="degrees"/> and moved to <paramref name="centre"/>, until <see cref="Unturn"/>.</summary>
+    public void Turn(Vector2 centre, float degrees) => _moves.Add((centre, 0, degrees));
 
-    public void Unturn() => _turns--;
+    public void Unturn() => _moves.RemoveAt(_moves.Count - 1);
 
     /// <summary>True when no pixel of the quad <paramref name="r"/> would be seen.</summary>
     public bool Hides(Rectangle r)
     {
-        if (_turns > 0 || Measuring) return false;
+        if (Measuring) return false;
         var (min, max) = (new Vector2(r.X, r.Y), new Vector2(r.X + r.Width, r.Y + r.Height));
-        // The innermost lift is the last matrix pushed, so the first to act on a vertex.
-        for (var i = _lifts.Count - 1; i >= 0; i--)
+        // The innermost move is the last matrix pushed, so the first to act on a vertex.
+        for (var i = _moves.Count - 1; i >= 0; i--)
         {
-            var (c, s) = _lifts[i];
-            (min, max) = (c + (min - c) * s, c + (max - c) * s);
+            var (c, s, degrees) = _moves[i];
+            (min, max) = s > 0 ? (c + (min - c) * s, c + (max - c) * s) : Turned(min, max, c, degrees);
         }
         var clip = Clip;
         if (max.X <= clip.X || max.Y <= clip.Y || min.X >= clip.X + clip.Width || min.Y >= clip.Y + clip.Height) return true;
@@ -114,6 +113,20 @@ internal sealed class DrawCulling
         for (var i = _firstAhead; i < _covers.Count; i++)
             if (seen.Inside(_covers[i].Area)) return true;
         return false;
+    }
+
+    /// <summary>
+    /// The box round a box turned about the origin and moved to <paramref name="c"/>; either way round, so the
+    /// matrix's sense of turning need not be known.
+    /// </summary>
+    private static (Vector2 Min, Vector2 Max) Turned(Vector2 min, Vector2 max, Vector2 c, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+        var (m, h) = ((min + max) / 2, (max - min) / 2);
+        var half = new Vector2(MathF.Abs(cos) * h.X + MathF.Abs(sin) * h.Y, MathF.Abs(sin) * h.X + MathF.Abs(cos) * h.Y);
+        var one = c + new Vector2(m.X * cos - m.Y * sin, m.X * sin + m.Y * cos);
+        var other = c + new Vector2(m.X * cos + m.Y * sin, -m.X * sin + m.Y * cos);
+        return (Vector2.Min(one, other) - half, Vector2.Max(one, other) + half);
     }
 
     /// <summary>

@@ -165,7 +165,10 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 var aspect = src.Width / src.Height;
                 dest = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
             }
-            if (MathF.Abs(rot) < 0.01f && _cull.Hides(new Rectangle(c - dest / 2, dest))) return;
+            _cull.Turn(c, rot);
+            var hidden = _cull.Hides(new Rectangle(-dest / 2, dest));
+            _cull.Unturn();
+            if (hidden) return;
             Raylib.DrawTexturePro(texture, src, new Rectangle(c.X, c.Y, dest.X, dest.Y), dest / 2, rot, WorldRenderer.ToRaylib(col));
             return;
         }
@@ -244,8 +247,8 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         Rlgl.PushMatrix();
         Rlgl.Translatef(c.X, c.Y, 0);
         Rlgl.Rotatef(rot, 0, 0, 1);
+        _cull.Turn(c, rot);
         c = Vector2.Zero;
-        _cull.Turn();
         return true;
     }
 

@@ -44,15 +44,18 @@ public class DrawCullingTests
         Assert.True(cull.Hides(justBelow), "without the lift it stays out of view");
     }
 
-    [Fact]
-    public void TurnedQuad_IsAlwaysDrawn()
+    [Theory]
+    [InlineData(0f, true)] // a flat bar just above the view
+    [InlineData(90f, false)] // stood up, it reaches down into the view
+    [InlineData(-90f, false)]
+    [InlineData(30f, false)] // tilted, its box reaches in: drawn, to be sure
+    [InlineData(8f, true)] // barely tilted, it stays above
+    public void TurnedQuad_IsJudgedByTheBoxAroundIt(float degrees, bool hidden)
     {
         var cull = InView();
-        cull.Turn();
+        cull.Turn(new Vector2(250, 170), degrees);
 
-        Assert.False(cull.Hides(new Rectangle(150, 700, 20, 20)), "under a turn a quad's place is not known here, so it is drawn");
-        cull.Unturn();
-        Assert.True(cull.Hides(new Rectangle(150, 700, 20, 20)), "after the turn it is judged again");
+        Assert.True(cull.Hides(new Rectangle(-100, -10, 200, 20)) == hidden, $"a bar turned {degrees} degrees hidden: expected {hidden}");
     }
 
     [Fact]
