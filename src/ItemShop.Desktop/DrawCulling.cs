@@ -81,6 +81,9 @@ internal sealed class DrawCulling
         return false;
     }
 
+    /// <summary>True within a scroll view's content.</summary>
+    public bool InScroll => _scrolls > 0;
+
     /// <summary>What follows is a scroll view's content, until <see cref="LeaveScroll"/>.</summary>
     public void EnterScroll() => _scrolls++;
 

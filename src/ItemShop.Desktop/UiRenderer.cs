@@ -3,6 +3,7 @@ using ItemShop.Platform;
 using Raylib_cs;
 using Image = ItemShop.Platform.Image;
 using PColor = ItemShop.Platform.Color;
+using Placed = ItemShop.Desktop.UiLayout.Placed;
 
 namespace ItemShop.Desktop;
 
@@ -12,9 +13,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     private readonly Stack<Rectangle> _clips = new();
     private readonly DrawCulling _cull = new();
     private readonly Vector2[] _fan = new Vector2[38];
-    private float _scale = 1;
-    private Vector2 _offset;
-    private float _height = Canvas.DesignSize.Y;
+    private readonly UiLayout _layout = new();
 
     /// <summary>While set, each text drawn is listed with the font size it was drawn at, in pixels.</summary>
     public List<(Text Text, float Pixels)>? DrawnTexts { get; set; }
@@ -25,9 +24,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     public void Prepare(Canvas canvas, float scale, Vector2 offset)
     {
         _canvas = canvas;
-        _scale = scale;
-        _height = canvas.Size.Y;
-        _offset = offset;
+        _layout.Frame(scale, offset, canvas.Size.Y);
         Walk(measuring: true);
     }
 
@@ -39,7 +36,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     {
         if (_canvas == null) return;
         Walk(measuring: false);
-        FocusRingPainter.Draw(_canvas.Scene.Input.Focus, _scale, _offset);
+        FocusRingPainter.Draw(_canvas.Scene.Input.Focus, _layout.Scale, _layout.Offset);
         PopClip();
         _canvas = null;
     }
@@ -48,7 +45,8 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     {
         var canvas = _canvas!;
         // The game's area as the window rounds it, so its last row and column are the UI's too.
-        var area = new Rectangle(_offset.X, _offset.Y, MathF.Round(canvas.Size.X * _scale), MathF.Round(canvas.Size.Y * _scale));
+        _layout.Begin();
+        var area = new Rectangle(_layout.Offset.X, _layout.Offset.Y, MathF.Round(canvas.Size.X * _layout.Scale), MathF.Round(canvas.Size.Y * _layout.Scale));
         _clips.Clear();
         _cull.Begin(area, measuring);
         // Whatever leaves the canvas (a badge riding on a figure the camera turned from) is cut at the game's edge.
@@ -70,9 +68,8 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         var at = default(Placed);
         if (rt != null)
         {
-            rect = rt.LocalRectWithin(parentRect);
-            matrix = rt.CanvasMatrixWithin(rect.Value, parentMatrix);
-            at = Place(rect.Value, matrix.Value);
+            var laid = _layout.Lay(o, rt, parentRect, parentMatrix, keep: _cull.Measuring, reuse: !_cull.Measuring && !_cull.InScroll);
+            (rect, matrix, at) = (laid.Rect, laid.Matrix, laid.At);
         }
         // A button the pointer rests on stands a little larger, with all it holds.
         var lift = rt != null && button is { Hovered: true, Pressed: false, Answers: true };
@@ -127,21 +124,6 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         if (!_cull.Measuring) Rlgl.PopMatrix();
     }
 
-    /// <summary>A rect as drawn: centre (pixels, y down), size (pixels), rotation (degrees clockwise) and the vertical scale of its chain, which a text's font follows.</summary>
-    private readonly record struct Placed(Vector2 Center, Vector2 Size, float Rotation, float ScaleY);
-
-    private Placed Place((Vector2 Min, Vector2 Size) rect, Matrix3x2 m)
-    {
-        var (min, size) = rect;
-        var center = Vector2.Transform(min + size / 2, m);
-        var sx = new Vector2(m.M11, m.M12).Length();
-        var scaleY = new Vector2(m.M21, m.M22).Length();
-        var rot = MathF.Atan2(m.M12, m.M11) * 180f / MathF.PI;
-        return new Placed(ToPixels(center), new Vector2(size.X * sx, size.Y * scaleY) * _scale, -rot, scaleY);
-    }
-
-    private Vector2 ToPixels(Vector2 canvas) => _offset + new Vector2(canvas.X * _scale, (_height - canvas.Y) * _scale);
-
     private void DrawImage(Placed at, Image img, PColor tint, PColor? hoverBorder = null)
     {
         _cull.Next();
@@ -175,7 +157,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         var turned = Turn(ref c, rot);
         var rect = new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X * img.Fill, size.Y);
         // A border is stroked outside the rect.
-        var outside = img.Shape == ImageShape.Panel ? img.BorderWidth * _scale : 0;
+        var outside = img.Shape == ImageShape.Panel ? img.BorderWidth * _layout.Scale : 0;
         if (_cull.Hides(new Rectangle(rect.X - outside, rect.Y - outside, rect.Width + 2 * outside, rect.Height + 2 * outside)))
         {
             if (turned) Unturn();
@@ -192,7 +174,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
                 if (radius > 0 || !Fill(rect, col)) Raylib.DrawRectangleRounded(rect, roundness, 6, WorldRenderer.ToRaylib(col));
                 var border = hoverBorder ?? img.BorderColor;
                 if (img.BorderWidth > 0 && border.A > 0)
-                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _scale, WorldRenderer.ToRaylib(border * tint));
+                    Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 6, img.BorderWidth * _layout.Scale, WorldRenderer.ToRaylib(border * tint));
                 break;
             default:
                 if (!Fill(rect, col)) Raylib.DrawRectangleRec(rect, WorldRenderer.ToRaylib(col));
@@ -204,7 +186,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
     /// <summary>An opaque plain rect as a clear of its pixels; false where a quad must draw it (lifted, turned, see-through or small).</summary>
     private bool Fill(Rectangle rect, PColor col) => _cull.Plain && OpaqueFill.TryFill(rect, WorldRenderer.ToRaylib(col), _cull.Clip);
 
-    private float Radius(Image img, Rectangle rect) => MathF.Min(img.CornerRadius * _scale, MathF.Min(rect.Width, rect.Height) / 2);
+    private float Radius(Image img, Rectangle rect) => MathF.Min(img.CornerRadius * _layout.Scale, MathF.Min(rect.Width, rect.Height) / 2);
 
     /// <summary>An opaque plain rect covers all of itself, an opaque panel all but its rounded corners (a pixel more to be sure).</summary>
     private void NoteCover(Vector2 c, Vector2 size, float rot, Image img, PColor col)
@@ -264,7 +246,7 @@ internal sealed class UiRenderer(PictureAtlas atlas, TextRenderer text, SharpPic
         if (string.IsNullOrEmpty(t.Value) || _cull.Measuring) return;
         var (c, size, rot, scaleY) = at;
         var turned = Turn(ref c, rot);
-        var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _scale * scaleY, t.Color * tint, _cull);
+        var drawn = text.Draw(t, new Rectangle(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y), _layout.Scale * scaleY, t.Color * tint, _cull);
         DrawnTexts?.Add((t, drawn));
         if (turned) Unturn();
     }
