@@ -231,8 +231,10 @@ internal sealed partial class DesktopWindow : IDisposable
         // One full-window fill in the canvas colour, then the backdrop where the window is wider or taller.
         Raylib.ClearBackground(WorldRenderer.ToRaylib(bg));
         Backdrop.Draw(area, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), scale);
-        if (scene.MainCamera is { } cam) _world.Draw(scene, ViewArea(cam.View, scale, size, offset));
-        if (scene.Canvas != null) _ui.Draw(scene.Canvas, scale, new Vector2(area.X, area.Y));
+        if (scene.Canvas != null) _ui.Prepare(scene.Canvas, scale, new Vector2(area.X, area.Y));
+        // A screen whose opaque panels hide the whole set (a ledger, the orders) draws no world under them.
+        if (scene.MainCamera is { } cam && ViewArea(cam.View, scale, size, offset) is var view && !_ui.Covers(view)) _world.Draw(scene, view);
+        _ui.Draw();
         if (screenshotFile != null) _screenshotError = Capture(screenshotFile);
         LastBuildMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         _presses.BeforePoll();

@@ -15,11 +15,19 @@ internal sealed unsafe class TextRenderer
     private readonly Font _font;
     private readonly int _fallback;
 
+    // How far above and below a line's top any glyph's quad reaches, in font units.
+    private readonly float _glyphsTop, _glyphsBottom;
+
     /// <summary>Indexes the glyphs once: the library's own lookup scans every glyph for every character.</summary>
     public TextRenderer(Font font)
     {
         _font = font;
-        for (var i = 0; i < font.GlyphCount; i++) _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+            _glyphsTop = MathF.Min(_glyphsTop, font.Glyphs[i].OffsetY - font.GlyphPadding);
+            _glyphsBottom = MathF.Max(_glyphsBottom, font.Glyphs[i].OffsetY + font.Recs[i].Height + font.GlyphPadding);
+        }
         _fallback = _glyphIndex.GetValueOrDefault('?', 0);
     }
 
@@ -41,7 +49,7 @@ internal sealed unsafe class TextRenderer
         return new Vector2(w, size);
     }
 
-    private void DrawLine(string line, Vector2 pos, float size, Raylib_cs.Color color)
+    private void DrawLine(string line, Vector2 pos, float size, Raylib_cs.Color color, DrawCulling? cull)
     {
         var scale = size / _font.BaseSize;
         var x = pos.X;
@@ -55,14 +63,15 @@ internal sealed unsafe class TextRenderer
                 var pad = _font.GlyphPadding;
                 var srcPadded = new Rectangle(src.X - pad, src.Y - pad, src.Width + 2 * pad, src.Height + 2 * pad);
                 var dest = new Rectangle(x + (g.OffsetX - pad) * scale, pos.Y + (g.OffsetY - pad) * scale, srcPadded.Width * scale, srcPadded.Height * scale);
-                Raylib.DrawTexturePro(_font.Texture, srcPadded, dest, Vector2.Zero, 0, color);
+                if (cull?.Hides(dest) != true) Raylib.DrawTexturePro(_font.Texture, srcPadded, dest, Vector2.Zero, 0, color);
             }
             x += Advance(i, scale);
         }
     }
 
     /// <summary>Draws the text in its box; the font size it was drawn at, in pixels.</summary>
-    public float Draw(Text t, Rectangle box, float scale, PColor color)
+    /// <param name="cull">Says which glyphs would not show; all are drawn without it.</param>
+    public float Draw(Text t, Rectangle box, float scale, PColor color, DrawCulling? cull = null)
     {
         var (lines, size) = Layout(t.Value, t.FontSize * scale, box.Width, box.Height, t.Wrap, t.ShrinkToFit);
         var lineHeight = size * LineSpacing;
@@ -73,6 +82,12 @@ internal sealed unsafe class TextRenderer
             TextVAlign.Bottom => box.Y + box.Height - total,
             _ => box.Y + (box.Height - total) / 2,
         };
+        // A text scrolled out of its view is passed over whole: its lines are not even measured.
+        var reach = size / _font.BaseSize;
+        var outline = MathF.Max(1, size / 16) + 1;
+        var top = y + _glyphsTop * reach - outline;
+        var bottom = y + lineHeight * (lines.Length - 1) + _glyphsBottom * reach + outline;
+        if (cull?.Hides(new Rectangle(-1e6f, top, 2e6f, bottom - top)) == true) return size;
         var rc = WorldRenderer.ToRaylib(color);
         foreach (var line in lines)
         {
@@ -88,9 +103,9 @@ internal sealed unsafe class TextRenderer
                 var oc = WorldRenderer.ToRaylib(t.OutlineColor);
                 var o = MathF.Max(1, size / 16);
                 foreach (var d in OutlineSteps)
-                    DrawLine(line, new Vector2(MathF.Round(x + d.X * o), MathF.Round(y + d.Y * o)), size, oc);
+                    DrawLine(line, new Vector2(MathF.Round(x + d.X * o), MathF.Round(y + d.Y * o)), size, oc, cull);
             }
-            DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc);
+            DrawLine(line, new Vector2(MathF.Round(x), MathF.Round(y)), size, rc, cull);
             y += lineHeight;
         }
         return size;

@@ -40,42 +40,44 @@ public sealed class RectTransform : Component
     private Vector2 ActivePivot => Place?.Pivot ?? Pivot;
 
     /// <summary>The laid-out rectangle in the parent's unscaled space: (min corner, size).</summary>
-    public (Vector2 Min, Vector2 Size) LocalRect
+    public (Vector2 Min, Vector2 Size) LocalRect => LocalRectWithin(null);
+
+    /// <summary>
+    /// <see cref="LocalRect"/> from the parent's own, where a walk down the tree has it already: asked for alone,
+    /// each rect walks up its whole chain.
+    /// </summary>
+    public (Vector2 Min, Vector2 Size) LocalRectWithin((Vector2 Min, Vector2 Size)? parentRect)
     {
-        get
-        {
-            var place = Place;
-            var (pMin, pSize) = place is { OnCanvas: true } ? CanvasRect() : ParentRect();
-            var anchorMin = place?.AnchorMin ?? AnchorMin;
-            var anchorMax = place?.AnchorMax ?? AnchorMax;
-            var pivot = place?.Pivot ?? Pivot;
-            var position = (place?.AnchoredPosition ?? AnchoredPosition) + (place?.Shift ?? Vector2.Zero);
-            var aMin = pMin + anchorMin * pSize;
-            var aMax = pMin + anchorMax * pSize;
-            var size = aMax - aMin + (place?.SizeDelta ?? SizeDelta) + (place?.Grow ?? Vector2.Zero);
-            var pivotPoint = aMin + (aMax - aMin) * pivot + position + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-            return (pivotPoint - pivot * size, size);
-        }
+        var place = Place;
+        var (pMin, pSize) = place is { OnCanvas: true } ? CanvasRect() : parentRect ?? ParentRect();
+        var anchorMin = place?.AnchorMin ?? AnchorMin;
+        var anchorMax = place?.AnchorMax ?? AnchorMax;
+        var pivot = place?.Pivot ?? Pivot;
+        var position = (place?.AnchoredPosition ?? AnchoredPosition) + (place?.Shift ?? Vector2.Zero);
+        var aMin = pMin + anchorMin * pSize;
+        var aMax = pMin + anchorMax * pSize;
+        var size = aMax - aMin + (place?.SizeDelta ?? SizeDelta) + (place?.Grow ?? Vector2.Zero);
+        var pivotPoint = aMin + (aMax - aMin) * pivot + position + new Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+        return (pivotPoint - pivot * size, size);
     }
 
     public Vector2 Size => LocalRect.Size;
 
     /// <summary>Canvas-space transform of this element (includes the scale and z rotation of its chain).</summary>
-    public Matrix3x2 CanvasMatrix
+    public Matrix3x2 CanvasMatrix => CanvasMatrixWithin(LocalRect, Object.Parent?.Rect?.CanvasMatrix);
+
+    /// <summary><see cref="CanvasMatrix"/> from this rect's <see cref="LocalRect"/> and the parent's matrix (none at the top).</summary>
+    public Matrix3x2 CanvasMatrixWithin((Vector2 Min, Vector2 Size) localRect, Matrix3x2? parentMatrix)
     {
-        get
-        {
-            var (min, size) = LocalRect;
-            var pivot = min + ActivePivot * size;
-            var tr = Transform;
-            var k = Place?.Scale ?? 1;
-            var local = Matrix3x2.CreateTranslation(-pivot)
-                        * Matrix3x2.CreateScale(tr.LocalScale.X * k, tr.LocalScale.Y * k)
-                        * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
-                        * Matrix3x2.CreateTranslation(pivot);
-            var parent = Object.Parent?.Rect;
-            return parent == null ? local : local * parent.CanvasMatrix;
-        }
+        var (min, size) = localRect;
+        var pivot = min + ActivePivot * size;
+        var tr = Transform;
+        var k = Place?.Scale ?? 1;
+        var local = Matrix3x2.CreateTranslation(-pivot)
+                    * Matrix3x2.CreateScale(tr.LocalScale.X * k, tr.LocalScale.Y * k)
+                    * Matrix3x2.CreateRotation(tr.LocalEulerAngles.Z * MathF.PI / 180f)
+                    * Matrix3x2.CreateTranslation(pivot);
+        return parentMatrix is { } p ? local * p : local;
     }
 
     /// <summary>The four corners in canvas space: bottom-left, bottom-right, top-right, top-left.</summary>

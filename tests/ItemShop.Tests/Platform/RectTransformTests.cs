@@ -126,4 +126,31 @@ public sealed class RectTransformTests
 
         Near(new Vector2(target.X, target.Y), new Vector2(child.Transform.Position.X, child.Transform.Position.Y), "pivot");
     }
+
+    [Fact]
+    public void WithinParentsOwn_MatchesTheRectAndMatrixFoundAlone()
+    {
+        // Three deep, each scaled, turned or shifted, under an object with no rect of its own.
+        var top = Node();
+        top.SizeDelta = new Vector2(400, 300);
+        top.Transform.LocalScale = new Vector3(1.5f, 0.8f, 1);
+        var middle = Node(top.Object).Stretch(left: 10, bottom: 20, right: 30, top: 5);
+        middle.Transform.LocalEulerAngles = new Vector3(0, 0, 12);
+        var bare = new SceneObject("bare", middle.Object);
+        var leaf = Node(bare).Anchor(new Vector2(1, 0), new Vector2(0.2f, 0.7f));
+        leaf.AnchoredPosition = new Vector2(-15, 40);
+
+        var topRect = top.LocalRectWithin(null);
+        var topMatrix = top.CanvasMatrixWithin(topRect, null);
+        var middleRect = middle.LocalRectWithin(topRect);
+        var middleMatrix = middle.CanvasMatrixWithin(middleRect, topMatrix);
+        var leafRect = leaf.LocalRectWithin(null);
+        var leafMatrix = leaf.CanvasMatrixWithin(leafRect, null);
+
+        Near(middle.LocalRect.Min, middleRect.Min, "the middle rect's corner from its parent's");
+        Near(middle.LocalRect.Size, middleRect.Size, "the middle rect's size from its parent's");
+        Assert.True(Matrix3x2.Equals(middle.CanvasMatrix, middleMatrix), $"the middle matrix from its parent's: expected {middle.CanvasMatrix}, got {middleMatrix}");
+        Assert.True(Matrix3x2.Equals(leaf.CanvasMatrix, leafMatrix), $"a rect under one without a rect stands alone: expected {leaf.CanvasMatrix}, got {leafMatrix}");
+        Near(leaf.LocalRect.Min, leafRect.Min, "that rect's corner");
+    }
 }
