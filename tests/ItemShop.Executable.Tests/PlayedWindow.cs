@@ -37,9 +37,11 @@ internal sealed class PlayedWindow : IDisposable
     }
 
     /// <summary>Waits for the script's end, which must pass: <paramref name="what"/> says what its checks mean.</summary>
-    public void AssertPassed(string what)
+    /// <param name="waitsUntilDone">The script waits until the play's last step has shown ("wait N until ..."), so it
+    /// may have ended already; otherwise it must still be waiting, or it looked before the play was all given.</param>
+    public void AssertPassed(string what, bool waitsUntilDone = false)
     {
-        Assert.False(_game.HasExited, "the play was all given before the script looked");
+        if (!waitsUntilDone) Assert.False(_game.HasExited, "the play was all given before the script looked");
         Assert.True(_game.WaitForExit(30000), "the script ends");
         var output = _game.StandardOutput.ReadToEnd();
         Assert.True(_game.ExitCode == 0, $"{what}: {output}{_game.StandardError.ReadToEnd()}");

@@ -14,6 +14,9 @@ internal sealed record ScriptCommand(int Line, string Verb)
     /// <summary>The size of "window".</summary>
     public (int Width, int Height) Size { get; init; }
     public float Seconds { get; init; }
+
+    /// <summary>A "wait" that ends once its expectation (Name, Op, Value) holds.</summary>
+    public bool Until { get; init; }
     public TimeSpan? Jump { get; init; }
     public DateTime? Moment { get; init; }
     public ValuePath? Name { get; init; }
@@ -98,12 +101,15 @@ internal sealed record ScriptCommand(int Line, string Verb)
                 if (KeyOf(key) == null) throw new ScriptException($"\"{key}\" is not one of {KeyNames}");
                 return c with { Path = key };
             case "wait":
-                var text = Single(args, "SECONDS");
+                var text = Single(args.Take(1).ToList(), "SECONDS");
                 if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
                     || !float.IsFinite(s) || s < 0)
                     throw new ScriptException($"\"{text}\" is not a number of seconds");
                 if (s > MaxWait) throw new ScriptException($"at most {MaxWait} seconds; use clock to jump further");
-                return c with { Seconds = s };
+                if (args.Count == 1) return c with { Seconds = s };
+                // "wait 20 until NAME OP VALUE" ends as soon as the expectation holds, at the latest after the seconds.
+                if (args[1].Quoted || args[1].Text != "until") throw new ScriptException("use wait SECONDS [until NAME OP VALUE]");
+                return Expectation(c, args.Skip(2).ToList(), "use wait SECONDS until NAME OP VALUE") with { Seconds = s, Until = true };
             case "clock":
                 return ParseClock(c, args);
             case "set":
@@ -113,15 +119,20 @@ internal sealed record ScriptCommand(int Line, string Verb)
                 if (args.Count < 1) throw new ScriptException("use call NAME [ARGS...]");
                 return c with { Name = ParseName(args[0], forCall: true), Args = args.Skip(1).ToList() };
             case "expect":
-                if (args.Count < 3) throw new ScriptException("use expect NAME OP VALUE");
-                var op = args[1].Text;
-                if (args[1].Quoted || !ScriptValues.Operators.Contains(op))
-                    throw new ScriptException($"{args[1]} is not one of {string.Join(" ", ScriptValues.Operators)}");
-                return c with { Name = ParseName(args[0]), Op = op, Value = Rest(args, 2) };
+                return Expectation(c, args, "use expect NAME OP VALUE");
             default:
                 if (args.Count > 0) throw new ScriptException($"takes nothing after it, found {args[0]}");
                 return c;
         }
+    }
+
+    private static ScriptCommand Expectation(ScriptCommand c, List<ScriptToken> args, string usage)
+    {
+        if (args.Count < 3) throw new ScriptException(usage);
+        var op = args[1].Text;
+        if (args[1].Quoted || !ScriptValues.Operators.Contains(op))
+            throw new ScriptException($"{args[1]} is not one of {string.Join(" ", ScriptValues.Operators)}");
+        return c with { Name = ParseName(args[0]), Op = op, Value = Rest(args, 2) };
     }
 
     private static ScriptCommand ParseClock(ScriptCommand c, List<ScriptToken> args)

@@ -90,6 +90,9 @@ public sealed class ScriptRunner
             case "key":
                 _host.Press(ScriptCommand.KeyOf(c.Path)!.Value);
                 break;
+            case "wait" when c.Until:
+                WaitUntil(c);
+                break;
             case "wait":
                 _host.Step(c.Seconds);
                 break;
@@ -130,6 +133,17 @@ public sealed class ScriptRunner
                 break;
             default:
                 throw new ScriptException("unknown command");
+        }
+    }
+
+    // Frame by frame, so a play from outside (real keys, clicks) is looked at as soon as it has happened.
+    private void WaitUntil(ScriptCommand c)
+    {
+        var frames = Math.Max(1, (int)MathF.Round(c.Seconds / GameHost.FrameTime));
+        for (var i = 0; i < frames && !_host.Stopped; i++)
+        {
+            if (ScriptValues.Holds(c.Name!.Read(_host), c.Op, c.Value)) return;
+            _host.Frame();
         }
     }
 

@@ -38,6 +38,17 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal(closing, lines[^1]);
     }
 
+    [Theory]
+    [InlineData("wait 60 until ManagerScript.nowtime == 09:00:00", "09:00:00")] // holds at once: no time passes
+    [InlineData("wait 60 until ManagerScript.nowtime == 09:00:05", "09:00:05")] // ends the frame it holds
+    [InlineData("wait 3 until ManagerScript.coin == 99", "09:00:03")]           // never holds: the whole wait, no failure
+    public void WaitUntil_EndsWhenItsExpectationHoldsOrItsSecondsAreUp(string wait, string time)
+    {
+        var (code, lines) = Run("wait 0\n" + wait + "\nwait 0\nexpect ManagerScript.nowtime == " + time);
+
+        Assert.True(code == 0, $"expected the clock at {time} after '{wait}': {string.Join(" | ", lines)}");
+    }
+
     [Fact]
     public void Expect_PrintsOkOrFailWithLineExpressionAndActual()
     {
@@ -96,6 +107,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("key f2", "script.txt:3: key: \"f2\" is not one of 1 to 5, enter, f1, up, down, left, right, tab, shift+tab, space, lb, rb, start")]
     [InlineData("window 1280", "script.txt:3: window: \"1280\" is not a size like 540x960")]
     [InlineData("texts", "script.txt:3: texts: needs exactly one FILE")]
+    [InlineData("wait 5 till ManagerScript.coin == 1", "script.txt:3: wait: use wait SECONDS [until NAME OP VALUE]")]
+    [InlineData("wait 5 until ManagerScript.coin", "script.txt:3: wait: use wait SECONDS until NAME OP VALUE")]
     public void SyntaxError_IsReportedWithItsLineAndNothingRuns(string badLine, string message)
     {
         var (code, lines) = Run("set ManagerScript.coin 7\nexpect ManagerScript.coin == 7\n" + badLine + "\nwait 1");
