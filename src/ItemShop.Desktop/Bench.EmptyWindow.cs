@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.IO.Pipes;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Raylib_cs;
 
 namespace ItemShop.Desktop;
@@ -66,30 +68,46 @@ internal static partial class Bench
                 problem = "it did not start";
                 return null;
             }
-            var (stdout, stderr) = (new StringBuilder(), new StringBuilder());
-            child.OutputDataReceived += (_, e) => stdout.AppendLine(e.Data);
-            child.ErrorDataReceived += (_, e) => stderr.AppendLine(e.Data);
-            child.BeginOutputReadLine();
-            child.BeginErrorReadLine();
+            var stdout = ReadAll(child.StandardOutput.BaseStream);
+            var stderr = ReadAll(child.StandardError.BaseStream);
             if (!child.WaitForExit(EmptyTimeout))
             {
                 child.Kill(entireProcessTree: true);
                 problem = $"it did not finish within {EmptyTimeout.TotalSeconds:0} s";
                 return null;
             }
-            // The last of its output is read once it has ended.
-            child.WaitForExit();
+            stdout.Reader.Join();
+            stderr.Reader.Join();
             if (child.ExitCode != 0)
             {
-                problem = $"it exited with {child.ExitCode}: {stderr.ToString().Trim()}";
+                problem = $"it exited with {child.ExitCode}: {stderr.Text.ToString().Trim()}";
                 return null;
             }
-            return EmptyWindowFigures.Parse(stdout.ToString(), out problem);
+            return EmptyWindowFigures.Parse(stdout.Text.ToString(), out problem);
         }
         catch (System.ComponentModel.Win32Exception e)
         {
             problem = $"it could not be started: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>A thread that reads the pipe to its end into the text, ended when the child's side closes.</summary>
+    /// <remarks>
+    /// Read as a plain file: the runtime reads a pipe on Linux through its socket layer (near 2 MB and a thread
+    /// of its own), which would then count in the game's memory measured next.
+    /// </remarks>
+    private static (Thread Reader, StringBuilder Text) ReadAll(Stream pipe)
+    {
+        var text = new StringBuilder();
+        var file = pipe is PipeStream p ? new FileStream(new SafeFileHandle(p.SafePipeHandle.DangerousGetHandle(), ownsHandle: false), FileAccess.Read, 1) : pipe;
+        var reader = new Thread(() =>
+        {
+            using var read = new StreamReader(file);
+            text.Append(read.ReadToEnd());
+        })
+        { IsBackground = true, Name = "empty window's output" };
+        reader.Start();
+        return (reader, text);
     }
 }

@@ -47,6 +47,7 @@ internal static partial class Bench
         Item($"managed heap committed (in use {gc.HeapSizeBytes / Mb:0.0} MB)", gc.TotalCommittedBytes);
         var driver = DriverCodeBytes();
         Item("the graphics driver's code (its libraries' resident pages)", driver);
+        Item("code compiled by the runtime", CompiledCodeBytes());
         output.WriteLine($"  runtime, window system and the rest: {(resident - known) / Mb:0.0} MB");
         // A software renderer (Xvfb's) runs its shaders through a compiler and keeps the textures in the process:
         // on a graphics card both live elsewhere.
@@ -57,26 +58,31 @@ internal static partial class Bench
     private const double Mb = 1024 * 1024;
 
     /// <summary>Resident pages of the OpenGL driver's libraries (Mesa's and its shader compiler's); 0 off Linux.</summary>
-    private static long DriverCodeBytes()
+    private static long DriverCodeBytes() => ResidentOf(name =>
+    {
+        var file = Path.GetFileName(name);
+        return file.StartsWith("libLLVM", StringComparison.Ordinal) || file.EndsWith("_dri.so", StringComparison.Ordinal)
+            || file.StartsWith("libgallium", StringComparison.Ordinal) || file.StartsWith("libGLX_", StringComparison.Ordinal)
+            || file.StartsWith("libnvidia", StringComparison.Ordinal);
+    });
+
+    /// <summary>Resident pages of the code the runtime compiled, which it maps twice (written through one, run from the other).</summary>
+    private static long CompiledCodeBytes() => ResidentOf(name => name.StartsWith("/memfd:doublemapper", StringComparison.Ordinal));
+
+    /// <summary>Resident pages of the process's mappings whose name passes; 0 off Linux.</summary>
+    private static long ResidentOf(Func<string, bool> named)
     {
         if (!OperatingSystem.IsLinux()) return 0;
         long kb = 0;
-        var driver = false;
+        var counted = false;
         try
         {
             foreach (var line in File.ReadLines("/proc/self/smaps"))
             {
                 if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-', StringComparison.Ordinal))
-                {
-                    var name = Path.GetFileName(line.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(5) ?? "");
-                    driver = name.StartsWith("libLLVM", StringComparison.Ordinal) || name.EndsWith("_dri.so", StringComparison.Ordinal)
-                        || name.StartsWith("libgallium", StringComparison.Ordinal) || name.StartsWith("libGLX_", StringComparison.Ordinal)
-                        || name.StartsWith("libnvidia", StringComparison.Ordinal);
-                }
-                else if (driver && Kilobytes(line, "Rss:") is { } pages)
-                {
+                    counted = named(line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(5)?.Trim() ?? "");
+                else if (counted && Kilobytes(line, "Rss:") is { } pages)
                     kb += pages;
-                }
             }
         }
         catch (IOException)
