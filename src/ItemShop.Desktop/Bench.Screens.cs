@@ -9,6 +9,10 @@ namespace ItemShop.Desktop;
 internal static partial class Bench
 {
     private const int ScreenWarmUp = 30, ScreenFrames = 120, BlockFrames = 30, EmptySettleFrames = 5;
+
+    // The runtime recompiles a method that keeps being called only after a quiet spell of its own; a screen's
+    // figures are taken once that has happened, as they are after a moment of play.
+    private static readonly TimeSpan ScreenWarmUpTime = TimeSpan.FromSeconds(0.75);
     private const double DrawGoal = 2.5, BusyGoal = 1.5, BuildGoalMs = 1, UpdateGoalMs = 0.1;
 
     private sealed record ScreenFigures(string Name, double Empty, double Draw, double Build, double Update, bool Stayed)
@@ -25,7 +29,8 @@ internal static partial class Bench
     private static bool Screens(GameHost host, DesktopWindow window, TextWriter output)
     {
         var (w, h) = DesktopWindow.Size;
-        output.WriteLine($"screens of a played game at {w} x {h}, medians of {ScreenFrames} frames after {ScreenWarmUp} warm-up frames");
+        output.WriteLine($"screens of a played game at {w} x {h}, medians of {ScreenFrames} frames after a warm-up of "
+            + $"{ScreenWarmUpTime.TotalSeconds:0.##} s and at least {ScreenWarmUp} frames");
         output.WriteLine($"  goals: draw <= {DrawGoal} x an empty frame, building the frame <= {BuildGoalMs} ms, update <= {UpdateGoalMs} ms");
         output.WriteLine($"  {"screen",-20} {"empty",8} {"draw",9} {"x empty",8} {"building",9} {"x empty",8} {"update",9}");
         var ok = true;
@@ -59,7 +64,8 @@ internal static partial class Bench
     /// </summary>
     private static ScreenFigures Measure(GameHost host, DesktopWindow window, BenchScreen screen, out int customers)
     {
-        for (var i = 0; i < ScreenWarmUp; i++)
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < ScreenWarmUp || warm.Elapsed < ScreenWarmUpTime; i++)
         {
             host.Frame();
             window.Draw();
