@@ -107,6 +107,26 @@ internal sealed class PartList
         _parts[Count++] = new Part { Renderer = renderer, World = world };
     }
 
+    /// <summary>
+    /// Drops the parts <paramref name="view"/> cannot see, keeping the order; a unit whose first part goes starts
+    /// at its next one kept.
+    /// </summary>
+    public void Cull(in ViewFrustum view)
+    {
+        var kept = 0;
+        var start = false;
+        for (var i = 0; i < Count; i++)
+        {
+            var p = _parts[i];
+            start |= p.UnitStart;
+            if (!view.Sees(p.World, PrimitiveShape.Get(p.Renderer.Mesh).Extent)) continue;
+            p.UnitStart = start;
+            start = false;
+            _parts[kept++] = p;
+        }
+        Count = kept;
+    }
+
     /// <summary>From the top: a subtree small enough is one unit; a larger one's own meshes are units of one each.</summary>
     private void MarkUnits()
     {

@@ -35,6 +35,7 @@ internal sealed class PrimitiveShape
         }
         Open = open;
         Radius = positions.Max(p => p.Length());
+        Extent = positions.Aggregate(Vector3.Zero, (e, p) => Vector3.Max(e, Vector3.Abs(p)));
     }
 
     public static PrimitiveShape Get(Primitive p, int detail = 0) => Shapes[(int)p][detail];
@@ -57,6 +58,9 @@ internal sealed class PrimitiveShape
 
     /// <summary>The farthest corner from the centre, in unit space.</summary>
     public float Radius { get; }
+
+    /// <summary>The half sizes of the box around it along its own axes, in unit space.</summary>
+    public Vector3 Extent { get; }
 
     // Nearer than this to a part's bounds the camera may be inside it, or cut it with the near plane.
     private const float InsideMargin = 0.1f;

@@ -51,6 +51,7 @@ internal sealed class WorldRenderer(PictureAtlas atlas, PartShader shader, PartG
         var lens = cam.View;
         var view = new View(c3.Position, c3.Target, lens.FieldOfView, lens.Aspect, (int)(area.X * k), (int)(fbHeight - (area.Y + area.Height) * k),
             (int)(area.Width * k), (int)(area.Height * k), cam.Background, atlas.Version);
+        _parts.Cull(ViewFrustum.Of(c3.Position, c3.Target, lens.FieldOfView, lens.Aspect));
         var changed = _batches.Prepare(_parts.Parts, PartView.Of(c3.Position, c3.Target, lens.FieldOfView, view.Height)) | Billboards() | view != _view;
         _view = view;
         if (_parts.Count == 0 && _billboards.Count == 0) return;

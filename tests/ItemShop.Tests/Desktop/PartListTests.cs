@@ -85,6 +85,44 @@ public class PartListTests
         Assert.Equal([0], UnitStarts(list.Parts));
     }
 
+    private static readonly ViewFrustum View = ViewFrustum.Of(new Vector3(0, 0, -10), Vector3.Zero, 60, 1);
+
+    // A figure whose first part leaves the view still starts its own batch at its next part.
+    [Fact]
+    public void Cull_DropsPartsOutOfView_KeepingOrderAndUnits()
+    {
+        var scene = new Scene();
+        var set = scene.CreateRoot("set");
+        Mesh(set, "floor", Vector3.Zero);
+        foreach (var (name, at) in new[] { ("a", Vector3.Zero), ("b", new Vector3(0, 0, -20)), ("c", new Vector3(1, 0, 0)) })
+        {
+            var figure = set.AddChild(name);
+            for (var i = 0; i < 25; i++) Mesh(figure, $"{name}{i}", name == "a" && i == 0 ? new Vector3(50, 0, 0) : at);
+        }
+
+        var list = new PartList();
+        list.Collect(set);
+        list.Cull(View);
+
+        Assert.Equal(["floor", .. Enumerable.Range(1, 24).Select(i => $"a{i}"), .. Enumerable.Range(0, 25).Select(i => $"c{i}")], Names(list));
+        Assert.Equal([0, 1, 25], UnitStarts(list.Parts));
+    }
+
+    // Eye 10 in front of the origin, 60° each way: the view is 5.77 wide either side there.
+    [Theory]
+    [InlineData(0, 0, 0, 1, 1, 1, true)]
+    [InlineData(20, 0, 0, 1, 1, 1, false)]
+    [InlineData(-20, 0, 0, 1, 1, 1, false)]
+    [InlineData(0, 20, 0, 1, 1, 1, false)]
+    [InlineData(0, 0, -10.5f, 0.5f, 0.5f, 0.5f, false)]
+    [InlineData(6.5f, 0, 0, 2, 2, 2, true)]
+    [InlineData(30, 0, 0, 60, 0.01f, 0.1f, true)]
+    public void Sees_APartOnlyWhenSomeOfItsBoxIsInView(float x, float y, float z, float sx, float sy, float sz, bool seen)
+    {
+        var world = Matrix4x4.CreateScale(sx, sy, sz) * Matrix4x4.CreateTranslation(x, y, z);
+        Assert.True(View.Sees(world, PrimitiveShape.Get(Primitive.Cube).Extent) == seen, $"expected a box at ({x}, {y}, {z}) seen: {seen}");
+    }
+
     [Theory]
     [InlineData(new[] { 1, 25, 25, 25 }, new[] { 0, 51, 51, 25 })]
     [InlineData(new[] { 60, 1 }, new[] { 0, 60, 60, 1 })]
