@@ -89,7 +89,7 @@ public static class TavernSetBuilder
     {
         World.Mesh(set, "floor", Primitive.Cube, new Vector3(0, -0.1f, 9), new Vector3(2 * HalfWidth, 0.2f, 34), Floor);
         for (var x = -HalfWidth + 1; x <= HalfWidth - 1; x += 1.4f)
-            World.Mesh(set, "board", Primitive.Cube, new Vector3(x, 0.002f, 9), new Vector3(0.05f, 0.01f, 34), FloorLine.WithAlpha(0.55f)).Lit = false;
+            World.Mesh(set, "board", Primitive.Plane, new Vector3(x, 0.007f, 9), new Vector3(0.05f, 1, 34), FloorLine.WithAlpha(0.55f)).Lit = false;
         World.Mesh(set, "rug", Primitive.Cube, new Vector3(-1.4f, 0.01f, 8.5f), new Vector3(5.6f, 0.02f, 8.5f), Color.FromBytes(178, 70, 62));
         World.Mesh(set, "rug_border", Primitive.Cube, new Vector3(-1.4f, 0.005f, 8.5f), new Vector3(6.0f, 0.02f, 8.9f), Color.FromBytes(240, 200, 120));
 
