@@ -146,29 +146,24 @@ public sealed class InputRouter
     {
         var canvas = _scene.Canvas;
         if (canvas == null || !canvas.Object.ActiveInHierarchy) return null;
-        // The scene's graphics are already in draw order: from the last one back, the first that takes the point
-        // wins, and only those under the point climb their parents to see they are on the canvas and not clipped.
-        var graphics = _scene.AllComponents<Graphic>();
-        for (var i = graphics.Count - 1; i >= 0; i--)
-        {
-            var g = graphics[i];
-            if (!g.RaycastTarget) continue;
-            var o = g.Object;
-            if (o.Rect is not { } rect || !o.ActiveInHierarchy || !rect.Contains(p)) continue;
-            if (Reaches(o, canvas.Object, p)) return g;
-        }
-        return null;
+        Graphic? top = null;
+        Visit(canvas.Object, p, ref top);
+        return top;
     }
 
-    /// <summary>Whether the object is on the canvas with no list above it that clips this point away.</summary>
-    private static bool Reaches(SceneObject o, SceneObject canvas, Vector2 p)
+    private void Visit(SceneObject o, Vector2 p, ref Graphic? top)
     {
-        for (var x = o; x != null; x = x.Parent)
-        {
-            if (x.Rect is { } rect && x.GetComponent<ScrollView>() != null && !rect.Contains(p)) return false;
-            if (x == canvas) return true;
-        }
-        return false;
+        // Nothing without a rect can be hit, nor below it unless a rect is: a 3D set under a screen is passed over.
+        if (!o.ActiveInHierarchy || (o.Rect == null && !_scene.HoldsUi(o))) return;
+        var clip = o.GetComponent<ScrollView>();
+        if (clip != null && o.Rect != null && !o.Rect.Contains(p)) return;
+        // Indexed, as this runs for every object under a resting pointer each frame.
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { RaycastTarget: true } g && o.Rect != null && o.Rect.Contains(p))
+                top = g;
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], p, ref top);
     }
 
     /// <summary>The nearest active collider with a tap handler on the camera's ray through this point, or null.</summary>

@@ -16,6 +16,8 @@ public sealed class Scene
     // Each type's components in hierarchy order. A list is dropped when one of its kind joins or leaves the scene,
     // and every list when an object already in the scene moves (the order may change).
     private readonly List<(Type Type, Array Components)> _byType = [];
+    private IReadOnlyList<RectTransform>? _markedRects;
+    private int _uiMark;
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
@@ -148,6 +150,24 @@ public sealed class Scene
         }
         _byType.Add((typeof(T), snapshot));
         return snapshot;
+    }
+
+    /// <summary>
+    /// Whether the object or anything below it is laid out on the canvas: a hit test passes over a 3D set held
+    /// under a screen. Worked out again for each new snapshot of the scene's rects.
+    /// </summary>
+    internal bool HoldsUi(SceneObject o)
+    {
+        var rects = AllComponents<RectTransform>();
+        if (!ReferenceEquals(rects, _markedRects))
+        {
+            _markedRects = rects;
+            _uiMark++;
+            for (var i = 0; i < rects.Count; i++)
+                for (var x = rects[i].Object; x != null && x.UiMark != _uiMark; x = x.Parent)
+                    x.UiMark = _uiMark;
+        }
+        return o.UiMark == _uiMark;
     }
 
     /// <summary>Names a factory that <see cref="Instantiate"/> calls; a second registration of a path replaces the first.</summary>

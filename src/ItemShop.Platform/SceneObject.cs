@@ -57,6 +57,9 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The scene's mark of an object with a rect at or below it (see <see cref="Scene.HoldsUi"/>).</summary>
+    internal int UiMark { get; set; }
+
     /// <summary>The layout rectangle when this is a UI object.</summary>
     public RectTransform? Rect { get; private set; }
 
