@@ -45,17 +45,19 @@ public sealed class Collider : Component
     /// <summary>Distance along a ray to this collider, or null when missed.</summary>
     public float? Raycast(Vector3 origin, Vector3 dir)
     {
-        if (Shape == ColliderShape.Sphere)
+        // One walk up the parents for the whole test: a resting pointer asks every tappable collider each frame.
+        var w = World();
+        if (w.IsSphere)
         {
-            var oc = origin - WorldCenter;
+            var oc = origin - w.Center;
             var b = Vector3.Dot(oc, dir);
-            var c = oc.LengthSquared() - WorldRadius * WorldRadius;
+            var c = oc.LengthSquared() - w.Radius * w.Radius;
             var disc = b * b - c;
             if (disc < 0) return null;
             var t = -b - MathF.Sqrt(disc);
             return t >= 0 ? t : (c <= 0 ? 0 : null);
         }
-        var (min, max) = WorldBounds();
+        var (min, max) = (w.Min, w.Max);
         float tmin = 0, tmax = float.MaxValue;
         for (var i = 0; i < 3; i++)
         {

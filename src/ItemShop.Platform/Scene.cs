@@ -21,6 +21,7 @@ public sealed class Scene
     private bool _building = true;
     private bool _startsPending;
     private bool _flatDirty = true;
+    private FrameUpdates? _updates;
 
     /// <summary>An empty scene in its build phase: components added now wake only at <see cref="FinishBuild"/>.</summary>
     public Scene()
@@ -62,6 +63,7 @@ public sealed class Scene
         Attach(o);
         _roots.Add(o);
         _flatDirty = true;
+        _updates = null;
         return o;
     }
 
@@ -108,12 +110,14 @@ public sealed class Scene
     internal void MarkHierarchyChanged(bool moved)
     {
         _flatDirty = true;
+        _updates = null;
         if (moved) _byType.Clear();
     }
 
     /// <summary>Drops the lists that hold, or should hold, this component.</summary>
     private void ForgetListsOf(Component c)
     {
+        _updates = null;
         for (var i = _byType.Count - 1; i >= 0; i--)
             if (_byType[i].Type.IsInstanceOfType(c)) _byType.RemoveAt(i);
     }
@@ -210,26 +214,19 @@ public sealed class Scene
         AllObjects();
         var objects = _flatSnapshot;
         var ends = _flatEndSnapshot;
-        for (var k = 0; k < objects.Length; k++)
+        var updates = _updates ??= FrameUpdates.Of(objects);
+        var components = updates.Components;
+        for (var j = 0; j < components.Length; j++)
         {
-            var o = objects[k];
-            if (!o.ActiveInHierarchy)
+            var c = components[j];
+            var o = c.Object;
+            if (o.ActiveInHierarchy) Step(c, dt);
+            // What an update changed may bring components the list does not hold yet: the rest of the frame walks
+            // the objects themselves from here, as the list would have been made from them.
+            if (_updates != updates || _flatDirty || _flatSnapshot != objects)
             {
-                // Everything under a hidden object is hidden too: skip it while the walk still matches the scene.
-                if (!_flatDirty) k = ends[k] - 1;
-                continue;
-            }
-            var components = o.Components;
-            for (var i = 0; i < components.Count; i++)
-            {
-                var c = components[i];
-                if (!c.Enabled || o.IsDestroyed) continue;
-                if (!c.Started)
-                {
-                    c.Started = true;
-                    c.Start();
-                }
-                c.Update(dt);
+                WalkFrom(objects, ends, updates.ObjectAt[j], updates.ComponentAt[j] + 1, dt);
+                break;
             }
         }
         Routines.Tick(dt, FrameCount);
@@ -238,6 +235,33 @@ public sealed class Scene
         RunDestroys(dt);
         // The ring follows what this frame did: a window that opened, a button that went.
         Input.Focus.Settle();
+    }
+
+    private void WalkFrom(SceneObject[] objects, int[] ends, int start, int firstComponent, float dt)
+    {
+        for (var k = start; k < objects.Length; k++)
+        {
+            var o = objects[k];
+            if (k > start && !o.ActiveInHierarchy)
+            {
+                // Everything under a hidden object is hidden too: skip it while the walk still matches the scene.
+                if (!_flatDirty) k = ends[k] - 1;
+                continue;
+            }
+            var components = o.Components;
+            for (var i = k == start ? firstComponent : 0; i < components.Count; i++) Step(components[i], dt);
+        }
+    }
+
+    private static void Step(Component c, float dt)
+    {
+        if (!c.Enabled || c.Object.IsDestroyed) return;
+        if (!c.Started)
+        {
+            c.Started = true;
+            c.Start();
+        }
+        c.Update(dt);
     }
 
     /// <summary>Every Start of a frame runs before its first Update, so an Update may use what another set up.</summary>
@@ -377,5 +401,6 @@ public sealed class Scene
         obj.DetachFromParent();
         _roots.Remove(obj);
         _flatDirty = true;
+        _updates = null;
     }
 }

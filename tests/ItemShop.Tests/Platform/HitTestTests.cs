@@ -33,19 +33,26 @@ public sealed class HitTestTests
     [InlineData("hidden")]
     [InlineData("not a raycast target")]
     [InlineData("parent hidden")]
+    [InlineData("clipped by a list")]
+    [InlineData("off the canvas")]
     public void TopmostThatCannotBeHit_IsSkipped(string how)
     {
-        var holder = _ui.CanvasObject.AddChild("holder");
+        var holder = how == "off the canvas" ? _ui.Scene.CreateRoot("elsewhere") : _ui.CanvasObject.AddChild("holder");
         holder.AddComponent<RectTransform>().Stretch();
+        if (how == "clipped by a list")
+        {
+            holder.Rect!.Stretch(0, 0, Canvas.DesignSize.X - 20, Canvas.DesignSize.Y - 20);
+            holder.AddComponent<ScrollView>();
+        }
         var top = UiFixture.Panel(holder, "top", UiFixture.Centre, new Vector2(300, 300));
         switch (how)
         {
             case "hidden": top.Object.SetActive(false); break;
             case "not a raycast target": top.RaycastTarget = false; break;
-            default: holder.SetActive(false); break;
+            case "parent hidden": holder.SetActive(false); break;
         }
 
-        Assert.Same(_front.Object, HitAt(UiFixture.Centre)?.Object);
+        Assert.True(HitAt(UiFixture.Centre)?.Object == _front.Object, $"{how}: the front button expected under the point");
     }
 
     [Fact]
