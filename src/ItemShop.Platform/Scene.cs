@@ -110,6 +110,8 @@ public sealed class Scene
     internal void MarkHierarchyChanged(bool moved)
     {
         _flatDirty = true;
+        // A root given a parent is a root no longer, or every walk would meet it twice.
+        _roots.RemoveAll(r => r.Parent != null);
         _updates = null;
         if (moved) _byType.Clear();
     }

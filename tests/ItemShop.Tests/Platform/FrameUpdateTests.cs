@@ -53,6 +53,11 @@ public sealed class FrameUpdateTests
                 loose.SetParent(_shown);
                 break;
             case "a ticker joins on a new root": _scene.CreateRoot("late").AddComponent(new Ticker(_ran, "added")); break;
+            case "a new root moves under a shown one":
+                var root = _scene.CreateRoot("late");
+                root.AddComponent(new Ticker(_ran, "added"));
+                root.SetParent(_shown);
+                break;
             case "a starter is added": _shown.AddComponent(new Starter(_ran)); break;
             default: throw new ArgumentException(change);
         }
@@ -68,6 +73,7 @@ public sealed class FrameUpdateTests
     [InlineData("a ticker's hidden object is shown", "added target", "added target")]
     [InlineData("a ticker's object moves under a shown one", "added target", "target")]
     [InlineData("a ticker joins on a new root", "target added", "target")]
+    [InlineData("a new root moves under a shown one", "added target", "target")] // once, not again as a root
     [InlineData("a starter is added", "started target", "started target")]
     public void Change_CountsOnTheNextFrameOrForLaterObjectsOfThisOne(string change, string betweenFrames, string byAnEarlierUpdate)
     {
