@@ -234,7 +234,7 @@ public abstract class LedgerScript : Component
     /// <summary>The design's canvas height, or on a landscape canvas the height of the screen's column.</summary>
     private float ScreenHeight => ScreenSize.Y;
 
-    /// <summary>The design's canvas size, or on a landscape canvas the size of the screen's column.</summary>
+    /// <summary>The portrait canvas's size, or on a landscape canvas the size of the screen's column.</summary>
     private Vector2 ScreenSize => Scene.Canvas is { Landscape: true } && Object.Rect is { } rt ? rt.Size : Canvas.DesignSize;
 
     /// <summary>Room under the frame for the back button, and for the extra line when it is shown.</summary>
@@ -266,12 +266,12 @@ public abstract class LedgerScript : Component
         }
         var room = 0f;
         var listX = 0f;
-        // Without a piece on top, as many columns of rows as the design's frames fit side by side.
+        // Without a piece on top, as many columns of rows as portrait frames fit side by side.
         _columns = TopPiece == null ? Math.Max(1, (int)(w / frame_centre_width)) : 1;
         var listWidth = _columns == 1 ? list_width : w + list_width - frame_centre_width;
         if (TopPiece?.Rect is { } piece)
         {
-            // Side by side where two of the design's frames fit: each in its half as it stands in the design's.
+            // Side by side where two portrait frames fit: each in its half as it stands in portrait.
             var beside = w >= 2 * frame_centre_width;
             listX = beside ? (w - frame_centre_width) / 2 : 0;
             piece.AnchoredPosition = new Vector2(-listX, yMid + h / 2 - 48 - 8);
