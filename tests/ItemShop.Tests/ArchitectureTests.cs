@@ -9,10 +9,10 @@ namespace ItemShop.Tests;
 /// </summary>
 public class ArchitectureTests
 {
-    private enum Layer { Platform, Core, Subsystem, Content, Host, Desktop }
+    private enum Layer { Platform, Core, Subsystem, Content, Host, Desktop, BuildTool }
 
     // The projects and tests whose folder names their root namespace.
-    private static readonly string[] ProjectParents = ["src", "tools", "tests"];
+    private static readonly string[] ProjectParents = ["src", "tests"];
 
     [Fact]
     public void EverySourceFile_RefersOnlyToLayersTheRuleAllows()
@@ -113,12 +113,18 @@ public class ArchitectureTests
         "Content" => Layer.Content,
         "Host" => Layer.Host,
         "Desktop" => Layer.Desktop,
+        "EmojiRaster" => Layer.BuildTool,
         _ => null,
     };
 
-    // Each layer uses those under it and its own; the desktop only the engine and the host.
-    private static bool Allowed(Layer from, Layer to) =>
-        from == Layer.Desktop ? to is Layer.Platform or Layer.Host or Layer.Desktop : to <= from;
+    // Each layer uses those under it and its own; the desktop only the engine and the host; the build's emoji tool
+    // only itself, and nothing uses it.
+    private static bool Allowed(Layer from, Layer to) => from switch
+    {
+        Layer.Desktop => to is Layer.Platform or Layer.Host or Layer.Desktop,
+        Layer.BuildTool => to == Layer.BuildTool,
+        _ => to <= from,
+    };
 
     private static HashSet<string> KnownNames(IEnumerable<string> codes)
     {
